@@ -1,1 +1,3 @@
 namespace Slackwater.Script;
+
+public enum DisplayType { None, Show, Hide, Replace, MoveToFront }

@@ -1,1 +1,3 @@
 namespace Slackwater.Game;
+
+public enum ArcEndingStatus { NORMAL, GOOD }
