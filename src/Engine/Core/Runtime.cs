@@ -1,0 +1,75 @@
+using SkiaSharp;
+
+namespace Slackwater.Engine;
+
+/// <summary>The frame loop. A host calls <see cref="Step"/>, <see cref="Draw"/> and <see cref="EndFrame"/> in turn.</summary>
+public static class Runtime
+{
+    /// <summary>A hitch longer than this slows the game instead of making it jump.</summary>
+    private const float LongestFrame = 0.1f;
+
+    private static IHost? host;
+
+    /// <summary>Raised for an exception that a callback let out, after it is logged.</summary>
+    public static event Action<Exception>? Faulted;
+
+    public static IHost Host => host ?? throw new InvalidOperationException("The engine has not been started on a host.");
+
+    /// <summary>Starts the engine afresh, with no scenes.</summary>
+    public static void Start(IHost newHost)
+    {
+        Stop();
+        host = newHost;
+        Dice.Seed(newHost.Seed);
+    }
+
+    /// <summary>Destroys everything that runs.</summary>
+    public static void Stop()
+    {
+        Scenes.Reset();
+        Routine.Reset();
+        Tween.Reset();
+        Callbacks.Reset();
+        Clock.Reset();
+        host = null;
+    }
+
+    public static void Step(float seconds)
+    {
+        Clock.Advance(Math.Min(seconds, LongestFrame));
+        Callbacks.StartNewcomers();
+        Callbacks.Update.Run();
+        Tween.AdvanceAll();
+        Routine.ResumeDue();
+        Callbacks.LateUpdate.Run();
+        Callbacks.RawInput.Run();
+        Callbacks.Arrange();
+    }
+
+    public static void Draw(SKCanvas canvas) => Guard(canvas, Renderer.Draw);
+
+    public static void EndFrame()
+    {
+        Routine.ResumeAtEndOfFrame();
+        Scenes.FinishFrame();
+    }
+
+    /// <summary>Calls back into the game so that an exception is logged and the frame goes on.</summary>
+    public static void Guard<T>(T subject, Action<T> callback)
+    {
+        try
+        {
+            callback(subject);
+        }
+        catch (Exception exception)
+        {
+            Fault(exception);
+        }
+    }
+
+    internal static void Fault(Exception exception)
+    {
+        Log.Error(exception);
+        Faulted?.Invoke(exception);
+    }
+}

@@ -1,0 +1,86 @@
+namespace Slackwater.Engine;
+
+/// <summary>The one running scene, the nodes that outlive it, and the builders of all scenes by name.</summary>
+public static class Scenes
+{
+    private static readonly Dictionary<string, Action<Node>> Builders = [];
+    private static readonly Queue<Node> Doomed = [];
+    private static readonly List<SceneLoad> Loads = [];
+
+    /// <summary>The running scene's root, which bears its name.</summary>
+    public static Node Current { get; private set; } = ShownRoot("");
+
+    /// <summary>The root of the nodes that survive scene loads.</summary>
+    public static Node Kept { get; private set; } = ShownRoot("Kept");
+
+    public static IEnumerable<string> Names => Builders.Keys;
+
+    /// <summary>A builder only constructs: it may run long before its scene starts, so game state is read on waking.</summary>
+    public static void Register(string name, Action<Node> build) => Builders[name] = build;
+
+    public static bool Exists(string name) => Builders.ContainsKey(name);
+
+    /// <summary>Replaces the running scene at the end of this frame.</summary>
+    public static SceneLoad Load(string name) => Begin(name, inBackground: false);
+
+    /// <summary>Builds a scene and readies its pictures on other threads; it starts once it is let in.</summary>
+    public static SceneLoad LoadInBackground(string name) => Begin(name, inBackground: true);
+
+    public static void KeepAcrossLoads(Node node) => Kept.Adopt(node);
+
+    /// <summary>The first component of a type on a shown node.</summary>
+    public static T? Find<T>() where T : class => FindBelow<T>(Kept) ?? FindBelow<T>(Current);
+
+    public static IEnumerable<Node> ShownNodes() => Kept.SelfAndBelow().Concat(Current.SelfAndBelow()).Where(node => node.IsShown);
+
+    internal static void Doom(Node node) => Doomed.Enqueue(node);
+
+    internal static void FinishFrame()
+    {
+        DestroyDoomed();
+        if (Loads.Find(static load => load.Poll()) is not { } ready) return;
+        Loads.Remove(ready);
+        Current.DestroyNow();
+        Current = ready.Finish();
+        Current.Visible = true;
+        DestroyDoomed();
+    }
+
+    internal static void Reset()
+    {
+        Current.DestroyNow();
+        Kept.DestroyNow();
+        Builders.Clear();
+        Doomed.Clear();
+        Loads.Clear();
+        (Current, Kept) = (ShownRoot(""), ShownRoot("Kept"));
+    }
+
+    private static SceneLoad Begin(string name, bool inBackground)
+    {
+        if (!Builders.TryGetValue(name, out var build)) throw new ArgumentException($"There is no scene named '{name}'.");
+        var load = new SceneLoad(name, build, inBackground);
+        Loads.Add(load);
+        return load;
+    }
+
+    private static void DestroyDoomed()
+    {
+        while (Doomed.TryDequeue(out var node)) node.DestroyNow();
+    }
+
+    private static T? FindBelow<T>(Node node) where T : class
+    {
+        if (!node.IsShown) return null;
+        var found = node.Get<T>();
+        for (var i = 0; found is null && i < node.Children.Count; i++) found = FindBelow<T>(node.Children[i]);
+        return found;
+    }
+
+    private static Node ShownRoot(string name)
+    {
+        var root = Node.SceneRoot(name);
+        root.Visible = true;
+        return root;
+    }
+}

@@ -1,0 +1,141 @@
+using SkiaSharp;
+
+namespace Slackwater.Engine;
+
+// A picture keeps a few rasters. While its size on screen is changing, the nearest one is stretched;
+// once the size has settled, a sharp one is made on another thread.
+public sealed partial class Picture
+{
+    private const float SoftestFit = 0.97f;
+    private const float FinestFit = 1.55f;
+    private const float MostPixels = 7_000_000;
+    private const float LongestSide = 8192;
+    private const int MostRasters = 3;
+    private const int SettlingFrames = 5;
+
+    private static readonly HashSet<Picture> Resident = [];
+
+    private readonly List<Raster> rasters = [];
+    private readonly (float Scale, long Frame)[] misses = new (float, long)[MostRasters];
+    private Task<Raster?>? coming;
+    private long lastUsed;
+
+    /// <summary>Frees the pictures that have not been drawn or readied since a frame of the renderer.</summary>
+    internal static void ReleaseUnusedSince(long frame) => Resident.RemoveWhere(picture => picture.ReleaseIfUnusedSince(frame));
+
+    internal static long ResidentBytes()
+    {
+        long bytes = 0;
+        foreach (var picture in Resident)
+            foreach (var raster in picture.rasters) bytes += 4L * raster.Image.Width * raster.Image.Height;
+        return bytes;
+    }
+
+    /// <summary>Reads the picture on another thread and rasterises it for the scale that its bounds give.</summary>
+    public Task Prepare(Func<SKRect, float> scaleFor)
+    {
+        Touch();
+        if (rasters.Count > 0 || !Runtime.Host.DrawsEveryFrame) return Task.CompletedTask;
+        return coming ??= Task.Run(() => Rasterise(Limit(scaleFor(Bounds))));
+    }
+
+    /// <summary>The raster to draw where one of the picture's pixels covers <paramref name="scale"/> of the window's.</summary>
+    internal SKImage? RasterFor(float scale)
+    {
+        Touch();
+        if (coming is not null && (coming.IsCompleted || rasters.Count == 0))
+        {
+            Keep(coming.Result);
+            coming = null;
+        }
+        scale = Limit(scale);
+        var nearest = Nearest(scale);
+        if (nearest is null || Misfit(nearest.Scale, scale) > 0)
+        {
+            if (nearest is null || !Runtime.Host.DrawsEveryFrame) nearest = Keep(Rasterise(scale));
+            else if (coming is null && HasSettled(scale)) RasteriseLater(scale);
+        }
+        nearest?.LastUsed = Renderer.Frame;
+        return nearest?.Image;
+    }
+
+    private static float Misfit(float have, float want) =>
+        have < want * SoftestFit ? want / have : have > want * FinestFit ? have / want / 4 : 0;
+
+    private void RasteriseLater(float scale) => coming = Task.Run(() => Rasterise(scale));
+
+    private void Touch()
+    {
+        lastUsed = Renderer.Frame;
+        Resident.Add(this);
+    }
+
+    private Raster? Nearest(float scale)
+    {
+        Raster? nearest = null;
+        foreach (var raster in rasters)
+            if (nearest is null || Misfit(raster.Scale, scale) < Misfit(nearest.Scale, scale)) nearest = raster;
+        return nearest;
+    }
+
+    private bool HasSettled(float scale)
+    {
+        var oldest = 0;
+        for (var i = 0; i < misses.Length; i++)
+        {
+            if (Math.Abs(misses[i].Scale / scale - 1) < 0.005f) return Renderer.Frame - misses[i].Frame >= SettlingFrames;
+            if (misses[i].Frame < misses[oldest].Frame) oldest = i;
+        }
+        misses[oldest] = (scale, Renderer.Frame);
+        return false;
+    }
+
+    private float Limit(float scale)
+    {
+        var size = Vector2.Max(Size, Vector2.One);
+        return Math.Min(Math.Max(scale, 0.01f), Math.Min(MathF.Sqrt(MostPixels / (size.X * size.Y)), LongestSide / Math.Max(size.X, size.Y)));
+    }
+
+    private Raster? Rasterise(float scale)
+    {
+        if (Drawing is not { } art) return null;
+        var box = art.CullRect;
+        var (width, height) = (Math.Max(1, (int)MathF.Round(box.Width * scale)), Math.Max(1, (int)MathF.Round(box.Height * scale)));
+        using var surface = SKSurface.Create(new SKImageInfo(width, height));
+        surface.Canvas.Scale(width / box.Width, height / box.Height);
+        surface.Canvas.Translate(-box.Left, -box.Top);
+        surface.Canvas.DrawPicture(art);
+        return new(scale, surface.Snapshot());
+    }
+
+    private Raster? Keep(Raster? fresh)
+    {
+        if (fresh is null) return null;
+        foreach (var covered in rasters.FindAll(raster => Misfit(fresh.Scale, raster.Scale) == 0)) Drop(covered);
+        if (rasters.Count == MostRasters) Drop(rasters.MinBy(raster => raster.LastUsed)!);
+        fresh.LastUsed = Renderer.Frame;
+        rasters.Add(fresh);
+        return fresh;
+    }
+
+    private void Drop(Raster raster)
+    {
+        rasters.Remove(raster);
+        raster.Image.Dispose();
+    }
+
+    private bool ReleaseIfUnusedSince(long frame)
+    {
+        if (lastUsed >= frame || coming is { IsCompleted: false }) return false;
+        coming?.Result?.Image.Dispose();
+        while (rasters.Count > 0) Drop(rasters[0]);
+        drawing?.Dispose();
+        (coming, drawing) = (null, null);
+        return true;
+    }
+
+    private sealed record Raster(float Scale, SKImage Image)
+    {
+        public long LastUsed { get; set; }
+    }
+}

@@ -1,0 +1,27 @@
+using SkiaSharp;
+
+namespace Slackwater.Engine;
+
+/// <summary>A flat polygon with an optional edge; its corners are fractions of the node's rectangle.</summary>
+public sealed class Polygon(Vector2[] corners) : Visual
+{
+    private SKPath? path;
+    private SKRect pathBox;
+
+    public Colour EdgeColour { get; set; }
+    public float EdgeWidth { get; set; }
+
+    internal static SKPath Through(Vector2[] corners, SKRect box)
+    {
+        using var builder = new SKPathBuilder();
+        builder.AddPoly([.. corners.Select(corner => new SKPoint(box.Left + corner.X * box.Width, box.Bottom - corner.Y * box.Height))]);
+        return builder.Detach();
+    }
+
+    protected internal override void Draw(Painter painter, SKRect box)
+    {
+        if (path is null || pathBox != box) (path, pathBox) = (Through(corners, box), box);
+        if (Alpha > 0) painter.Canvas.DrawPath(path, painter.Fill(Colour));
+        if (EdgeWidth > 0) painter.Canvas.DrawPath(path, painter.Stroke(EdgeColour, EdgeWidth));
+    }
+}

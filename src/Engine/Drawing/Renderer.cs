@@ -1,0 +1,116 @@
+using SkiaSharp;
+
+namespace Slackwater.Engine;
+
+/// <summary>Draws a frame: the world through each camera, then the canvases.</summary>
+internal static class Renderer
+{
+    public static readonly Matrix3x2 FlipY = Matrix3x2.CreateScale(1, -1);
+
+    private const long RasterBudget = 72 << 20;
+    private const int FramesBetweenSweeps = 120;
+
+    private static readonly Painter Painter = new();
+    private static readonly SKPaint LayerPaint = new();
+
+    /// <summary>Counts drawn frames and scene changes; pictures note when they were last used by it.</summary>
+    public static long Frame { get; private set; }
+
+    public static void Draw(SKCanvas canvas)
+    {
+        if (++Frame % FramesBetweenSweeps == 0 && Picture.ResidentBytes() > RasterBudget)
+            Picture.ReleaseUnusedSince(Frame - FramesBetweenSweeps);
+        Painter.Canvas = canvas;
+        canvas.RestoreToCount(1);
+        canvas.Clear(SKColors.Black);
+        canvas.Save();
+        canvas.ClipRect(Screen.Picture);
+        var toPixels = Screen.ToPixels;
+        foreach (var camera in Camera.All)
+            if (camera.Viewport is not null) DrawWorld(camera, camera.ScreenBox, toPixels, 1);
+        foreach (var group in DrawOrder.Screen) DrawGroup(group, toPixels);
+        canvas.Restore();
+    }
+
+    /// <summary>Draws what a camera sees into a box, which <paramref name="toPixels"/> places in the window.</summary>
+    public static void DrawWorld(Camera camera, Box box, Matrix3x2 toPixels, float opacity)
+    {
+        var canvas = Painter.Canvas;
+        var depth = canvas.Save();
+        (Painter.Matrix, Painter.Opacity) = (FlipY * toPixels, 1);
+        canvas.ClipRect(YDown(box));
+        if (opacity < 1) BeginLayer(opacity);
+        if (camera.Background.A > 0) canvas.DrawColor(camera.Background.ToSkia(), SKBlendMode.SrcOver);
+        var view = camera.ViewInto(box) * toPixels;
+        foreach (var group in DrawOrder.World)
+            if ((camera.Layers >> group.Layer & 1) != 0) DrawGroup(group, view);
+        canvas.RestoreToCount(depth);
+    }
+
+    /// <summary>Readies the pictures that a tree will show at first, on other threads.</summary>
+    public static Task Prepare(Node root)
+    {
+        if (!Runtime.Host.DrawsEveryFrame) return Task.CompletedTask;
+        var screenScale = Screen.ToPixels.M11;
+        var cameraSize = root.AllBelow<Camera>().FirstOrDefault(camera => camera.Viewport is not null)?.Size ?? 1;
+        List<Task> work = [];
+        Visit(root);
+        return Task.WhenAll(work);
+
+        void Visit(Node node)
+        {
+            var matrix = node.WorldMatrix;
+            var scale = new Vector2(matrix.M11, matrix.M12).Length() * screenScale * (node.IsOnCanvas ? 1 : Screen.Height / 2 / cameraSize);
+            work.AddRange(node.Components.OfType<Visual>().Select(visual => visual.Prepare(scale)));
+            foreach (var child in node.Children.Where(child => child.Visible)) Visit(child);
+        }
+    }
+
+    /// <summary>Readies a scene that is about to start and frees the pictures that only earlier ones used.</summary>
+    public static void Settle(Node scene)
+    {
+        Frame++;
+        Prepare(scene);
+        Prepare(Scenes.Kept);
+        Picture.ReleaseUnusedSince(Frame);
+    }
+
+    private static void DrawGroup(Node group, Matrix3x2 view) =>
+        DrawNode(group, group.Rect, group.WorldMatrix * view, group.Parent?.TotalOpacity ?? 1);
+
+    private static void DrawNode(Node node, Box rect, Matrix3x2 matrix, float opacity)
+    {
+        opacity *= node.Opacity;
+        if (opacity <= 0) return;
+        var (canvas, depth) = (Painter.Canvas, 0);
+        if (node.Get<Mask>() is { IsActive: true } mask)
+        {
+            depth = canvas.Save();
+            Painter.Matrix = FlipY * matrix;
+            mask.Clip(canvas, YDown(rect));
+        }
+        if (node.FadesAsOne && opacity < 1)
+        {
+            var layer = BeginLayer(opacity);
+            (depth, opacity) = (depth == 0 ? layer : depth, 1);
+        }
+        for (var i = 0; i < node.Components.Count; i++)
+        {
+            if (node.Components[i] is not Visual { IsActive: true } visual) continue;
+            (Painter.Matrix, Painter.Opacity) = (FlipY * matrix, opacity);
+            visual.Draw(Painter, YDown(rect));
+        }
+        for (var i = 0; i < node.Children.Count; i++)
+            if (node.Children[i] is { IsShown: true, Order: null } child)
+                DrawNode(child, child.RectIn(rect), child.MatrixIn(rect) * matrix, opacity);
+        if (depth > 0) canvas.RestoreToCount(depth);
+    }
+
+    private static int BeginLayer(float opacity)
+    {
+        LayerPaint.Color = Colour.White.ToSkia(opacity);
+        return Painter.Canvas.SaveLayer(LayerPaint);
+    }
+
+    private static SKRect YDown(Box box) => new(box.Min.X, -box.Max.Y, box.Max.X, -box.Min.Y);
+}

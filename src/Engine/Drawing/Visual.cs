@@ -1,0 +1,18 @@
+using SkiaSharp;
+
+namespace Slackwater.Engine;
+
+/// <summary>A component that draws.</summary>
+public abstract class Visual : Component
+{
+    /// <summary>What is drawn in, or for a picture what its colours are multiplied by.</summary>
+    public Colour Colour { get; set; } = Colour.White;
+
+    public float Alpha { get => Colour.A; set => Colour = Colour.WithAlpha(value); }
+
+    /// <summary>Draws in the node's own units, but with y down; <paramref name="box"/> is the node's rectangle there.</summary>
+    protected internal abstract void Draw(Painter painter, SKRect box);
+
+    /// <summary>Readies pictures on other threads, given the window pixels that one of the node's units is likely to cover.</summary>
+    protected internal virtual Task Prepare(float pixelsPerUnit) => Task.CompletedTask;
+}
