@@ -30,6 +30,7 @@ public static class Runtime
         Routine.Reset();
         Tween.Reset();
         Callbacks.Reset();
+        Input.Reset();
         Clock.Reset();
         host = null;
     }
@@ -37,6 +38,7 @@ public static class Runtime
     public static void Step(float seconds)
     {
         Clock.Advance(Math.Min(seconds, LongestFrame));
+        Input.BeginFrame();
         Callbacks.StartNewcomers();
         Callbacks.Update.Run();
         Tween.AdvanceAll();
