@@ -22,10 +22,10 @@ class Arm:
     but = replace
 
 
-REST = Arm("rest", 2, angle=13, reach=0.8)
-LOOSE = Arm("fist", 10, angle=15, reach=0.72, offset=(-4, 0))
-FOLD = Arm("rest", -8, angle=8, reach=0.98, offset=(26, 2))
-TUCK = Arm("fist", -6, angle=1, reach=0.98, offset=(26, -4))
+REST = Arm("rest", 2, angle=16, reach=0.72, offset=(-8, 0))
+LOOSE = Arm("fist", 2, angle=7, reach=0.72, offset=(6, -2))
+FOLD = Arm("rest", -4, angle=9, reach=0.76, offset=(14, 2))
+TUCK = Arm("fist", 12, angle=12, reach=0.7, offset=(12, 0))
 CLENCH = Arm("fist", 8, angle=24, reach=0.55, offset=(-14, -4))
 OFFER = Arm("open", -126, angle=-100, reach=0.82, offset=(22, 0))
 HALT = Arm("open", -98, angle=-74, reach=0.92, offset=(4, -6))
@@ -36,17 +36,17 @@ WRING = Arm("grip", -38, angle=-40, reach=0.9, offset=(18, 0))
 CLASP = Arm("fist", -48, angle=-40, reach=0.9, offset=(18, 0))
 CROSS_OVER = Arm("flat", -22, angle=-8, reach=1.12, offset=(34, -58))
 CROSS_UNDER = Arm("fist", -10, angle=-6, reach=1.05, offset=(34, -66))
-CHIN = Arm("fist", -62, touch="chin", offset=(-8, 4), reach=1.15, out=10)
+CHIN = Arm("fist", -62, touch="chin", offset=(-14, 0), reach=1.15, out=16)
 CHEEK = Arm("fist", -66, touch="jaw", reach=1.2, out=20)
 TEMPLE = Arm("flat", -58, touch="temple", reach=1.25, out=50)
 CHEST = Arm("flat", -32, touch="chest", offset=(14, 0), out=50)
 HUSH = Arm("flat", -52, touch="mouth", offset=(-6, 12), reach=1.15)
-TAKE_CUP = Arm("grip", 2, touch="cup", out=66, reach=0.8)
+TAKE_CUP = Arm("grip", 2, touch="cup", out=24, reach=0.8)
 HOLD_CUP = Arm("grip", -6, touch="chest", offset=(26, 20), out=56)
 SIP = Arm("grip", -24, touch="lips", reach=1.15, out=44)
-TAKE_PHONE = Arm("rest", 16, touch="phone", out=66, reach=0.6)
+TAKE_PHONE = Arm("rest", 16, touch="phone", out=76, reach=0.6)
 READ_PHONE = Arm("grip", -22, touch="chest", offset=(-8, 4), out=52)
-AT_EAR = Arm("grip", -62, touch="ear", reach=1.25, out=48)
+AT_EAR = Arm("grip", -62, touch="ear", offset=(-10, 6), reach=1.25, out=48)
 
 
 @dataclass(frozen=True)
@@ -86,7 +86,7 @@ class Scene:
 READING = Act("down", "level", "flat", READ_PHONE, tilt=-4, lean=-1, duck=6, nod=6, holds="phone-lit", tip=8, moves=("scroll",))
 
 REPERTOIRE = {
-    "idle": Act(tilt=-2, moves=("sway", "drum-far")),
+    "idle": Act(tilt=-2, lean=-1.2, moves=("sway", "drum-far")),
     "smile": Act("smile", "raised", "grin", far=OFFER, tilt=-6, lean=-1.5, moves=("sway", "wave-far")),
     "laugh": Act("laugh", "raised", "laugh", CHEST, tilt=-12, lean=-3, nod=-5, moves=("chuckle",)),
     "sad": Act("sad", "sad", "sad", FOLD, TUCK, tilt=10, lean=1.5, sink=16, duck=10, nod=6),
@@ -118,5 +118,5 @@ def ring(idle, reading):
     startled = waiting.but(eyes="surprised", brows="high", mouth="pursed", sink=-6, tilt=3)
     looking = waiting.but(eyes="down", brows="raised", mouth="flat", tilt=-5, nod=6, duck=5)
     beats = ((0, waiting), (0.2, startled, "out"), (0.55, startled), (0.9, looking), (1.3, looking.but(near=TAKE_PHONE)),
-             (1.45, reading.but(near=TAKE_PHONE.but(hand="grip", turn=0, offset=(0, -26)), tip=40)), (2, reading))
+             (1.45, reading.but(near=TAKE_PHONE.but(hand="grip", turn=0, offset=(0, -26)), tip=20)), (2, reading))
     return Scene(beats, ((0.05, "audioRingtone"),), ("buzz",))

@@ -28,7 +28,7 @@ EYES = {
     "half": Lids(-5, -6, 15, (0, 2)),
     "sly": Lids(-7, -7, 11, (-7, 1)),
     "up": Lids(-19, -21, 14, (7, -6)),
-    "down": Lids(-2, -3, 18, (-4, 8)),
+    "down": Lids(2, 1, 20, (-2, 13), 0.95),
     "drowsy": Lids(4, 3, 17, (0, 7)),
     "squint": (Lids(-5, -4, 9, (0, 1), 0.92), Lids(-22, -24, 17, (0, 0), 0.92)),
     "wink": (Lids(-17, -19, 10, (0, -1)), -13),
@@ -54,7 +54,7 @@ class Eyes:
     white: str = WHITE
 
     def _shut(self, sag):
-        lash = f"M-26,3C-16,{sag + 3} 12,{sag + 3} 23,7C12,{sag - 5} -16,{sag - 6} -26,-1"
+        lash = f"M-26,3C-16,{sag + 3} 12,{sag + 3} 23,7C12,{sag - 7} -16,{sag - 8} -26,-2"
         lid = fill("M-27,1C-23,-24 15,-27 24,7C12,12 -16,12 -27,1Z", self.skin.shade, 0.75) if sag > 0 else ""
         cheek = slivers(self.skin.shade, 3, "-20,18 -2,10 18,18") if sag < 0 else ""
         return lid + cheek + fill(lash + ("Q-31,0 -35,-4Q-33,5 -26,3Z" if self.flick else "L-29,3Z"), INK)

@@ -1,5 +1,5 @@
 """Hands. Each starts at the wrist and points along +x, as the screen-left hand does when it lies on the counter."""
-from .shapes import CREAM, at, box, clipped, fill, oval, part, slivers
+from .shapes import CONTACT, CREAM, at, box, clipped, fill, line, oval, part, slivers
 
 # Where each hand meets what it touches or holds.
 TOUCH = {"rest": (90, 10), "flat": (100, -6), "fist": (84, -4), "point": (128, -26), "grip": (100, -8),
@@ -13,9 +13,14 @@ def _nails(*points):
     return fill("".join(oval(x, y, 5, 3.7) for x, y in points), CREAM, 0.35)
 
 
+def _mass(outline, *shading, **more):
+    """A part with a thin shadow under it, which tells skin from the counter and from the face."""
+    return at(1, 3, line(outline, CONTACT, 3, 0.35)) + part(outline, *shading, **more)
+
+
 def _rest(skin):
-    thumb = part("M20,-20C36,-36 58,-40 80,-35C90,-32 88,-22 79,-22L50,-14Z", skin.shade)
-    return thumb + part(
+    thumb = part("M20,-20C36,-33 58,-36 78,-31C88,-28 87,-18 78,-17L50,-14Z", skin.shade, edge=(skin.base, 0, 4))
+    return thumb + _mass(
         "M-14,-19C4,-19 20,-26 40,-28C52,-29 60,-27 68,-23C82,-17 98,-8 110,4C116,11 109,18 101,13C108,22 100,29 91,24"
         "C92,32 82,35 75,29L66,22C68,31 59,35 52,29C47,25 42,22 36,21C22,23 8,20 -14,20Z", skin.base,
         fill("M-20,6C0,6 8,10 20,12C36,12 46,18 56,34H-20Z", skin.shade),
@@ -25,7 +30,7 @@ def _rest(skin):
 
 
 def _grip(skin):
-    return part(
+    return _mass(
         "M-14,-18C6,-18 18,-29 34,-37C46,-43 56,-44 66,-43C78,-43 90,-40 100,-35C108,-31 106,-22 99,-22C112,-18 113,-6 103,-5"
         "C110,1 107,11 97,10C100,17 96,24 87,24C72,26 60,28 48,27C30,27 14,21 2,19L-14,20Z", skin.base,
         fill("M-20,8C0,6 10,10 24,14C44,20 70,20 100,17V40H-20Z", skin.shade),
@@ -40,7 +45,7 @@ def _thumb(skin):
 
 
 def _curled(skin, outline, *gaps):
-    return part(outline, skin.base,
+    return _mass(outline, skin.base,
                 fill("M-20,7C0,6 14,12 28,17C46,23 66,24 90,20V40H-20Z", skin.shade),
                 fill("M72,-14C76,0 74,18 64,34H100V-14Z", skin.shade, 0.55),
                 slivers(skin.deep, 3, "87,1 74,-2 58,1", "84,17 72,14 57,16", *gaps),
@@ -49,7 +54,7 @@ def _curled(skin, outline, *gaps):
 
 
 def _flat(skin):
-    return part(
+    return _mass(
         "M-14,-18C2,-18 10,-22 18,-30C28,-42 40,-52 56,-57C66,-60 71,-51 63,-45C56,-41 52,-35 52,-29C72,-31 96,-33 115,-31"
         "C125,-30 125,-19 117,-17L125,-15C135,-13 135,-1 125,0L118,1C128,4 126,15 116,15L86,14C94,17 100,20 105,24"
         "C111,29 106,37 98,34C86,30 74,28 60,27C38,28 18,23 2,18L-14,19Z", skin.base,

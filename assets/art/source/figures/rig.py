@@ -24,17 +24,17 @@ class Build:
     upper_arm: float = 200          # the lengths at which the limbs are drawn
     forearm: float = 165
     girth: float = 46               # the forearm's radius at the elbow
-    hand: float = 0.92
+    hand: float = 0.98
     mouth: tuple = (19, 70)         # these four are in the head's space
     chin: tuple = (20, 117)
     cheeks: tuple = (-80, 90)
     parting: tuple = (40, -130)     # what the front hair swings from
     turn: float = 7                 # how far the features slide in a look to the side
-    cup_x: float = 62
+    cup_x: float = 104
 
 
 class Figure:
-    """Slots, back to front: backHair, upperArmL/R, neck, torso, head, nose, mouth, eyes, hair, brows, mark, then for each
+    """Slots, back to front: backHair, upperArmL/R, neck, torso, head, mouth, eyes, nose, hair, brows, mark, then for each
     arm hand and forearm, then Smartphone, Cup and the fingers round them."""
 
     def __init__(self, key, build, skin, cup, phone, breath="breathe", blink="blink"):
@@ -69,7 +69,7 @@ class Figure:
         self.bone("saucer", "root", build.cup_x, CUP_FOOT)
         self.bone("cup", "root", build.cup_x, CUP_FOOT - self.cup.height / 2)
         self.bone("steamPos", "cup", 0, -self.cup.height / 2)
-        self.bone("phone", "root", -62, CUP_FOOT)
+        self.bone("phone", "root", -36, CUP_FOOT)
 
     def _add_slots(self):
         behind = {"behindCounter": True}

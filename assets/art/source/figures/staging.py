@@ -8,6 +8,7 @@ from .playback import REST_VALUE, matrices
 from .shapes import polar
 
 SHADOW_RADIUS = 100
+PLANTING = 32  # An elbow this near the counter is put down on it.
 TURNED_LEAN = 1.5
 HANGING = 0.85  # How much of the head's tilt a plait or an earring takes back.
 SHUT_EYES = ("shut", "laugh", "wince")
@@ -48,11 +49,10 @@ def _arm(figure, world, arm, side, near):
     touch = Matrix.placing(rotate=arm.turn, scaleX=build.hand, scaleY=build.hand).point(*TOUCH[arm.hand])
     if arm.touch:
         x, y = _landmark(figure, world, arm.touch, near)
-        x = x if arm.touch == "phone" else x * inwards
-        wrist = x + arm.offset[0] - touch[0], y + arm.offset[1] - touch[1]
+        wrist = x * inwards + arm.offset[0] - touch[0], y + arm.offset[1] - touch[1]
         elbow_x = world[f"upperArm{side}"].x * inwards - arm.out
         drop = math.sqrt(max(length ** 2 - (wrist[0] - elbow_x) ** 2, 0))
-        elbow = elbow_x, min(wrist[1] + drop, build.elbow[1])
+        elbow = elbow_x, wrist[1] + drop if wrist[1] + drop < build.elbow[1] - PLANTING else build.elbow[1]
     else:
         elbow = arm.offset[0] - build.elbow[0], arm.offset[1] + build.elbow[1]
         wrist = tuple(a + b for a, b in zip(elbow, polar(arm.angle, length)))
@@ -73,17 +73,21 @@ def _moved(figure, bone, point, inwards=1):
     return {"x": point[0] * inwards - x, "y": point[1] - y}
 
 
-def _sides(facing, mirror_arms):
-    return ("R", "L") if facing == "left" and mirror_arms else ("L", "R")
+def _sides(act, facing):
+    """The sides of the near arm and the far one. Gestures follow the look; arms that only rest, or that deal with
+    what stands on the counter, stay as they are."""
+    gestures = any(arm.touch or arm.angle < 0 for arm in (act.near, act.far))
+    busy = act.holds not in (None, "phone") or "Smartphone" in act.slots
+    return ("R", "L") if facing == "left" and gestures and not busy else ("L", "R")
 
 
-def _pose(figure, act, facing, mirror_arms=True):
+def _pose(figure, act, facing):
     bones = _body(figure, act, facing)
     world = matrices(figure.bones, bones)
     glance = f"eyes-{act.eyes}-side"
     slots = {"eyes": glance if facing != "front" and glance in figure.attachments else f"eyes-{act.eyes}",
              "brows": f"brows-{act.brows}", "mouth": f"mouth-{act.mouth}", "mark": act.mark and f"mark-{act.mark}"}
-    for side, arm, near in zip(_sides(facing, mirror_arms), (act.near, act.far), (True, False)):
+    for side, arm, near in zip(_sides(act, facing), (act.near, act.far), (True, False)):
         inwards = 1 if side == "L" else -1
         elbow, wrist, tip = _arm(figure, world, arm, side, (side == "L") == (facing != "left"))
         middle, across, down = _shadow(figure.build, elbow, wrist, tip)
@@ -93,10 +97,9 @@ def _pose(figure, act, facing, mirror_arms=True):
         slots[f"hand{side}"] = f"hand-{arm.hand}"
         if near and act.holds:
             bone, slot = ("cup", "Cup") if act.holds.startswith("cup") else ("phone", "Smartphone")
-            bones[bone] = _moved(figure, bone, tip, inwards) | {"rotate": act.tip * (-1 if facing == "left" else 1)}
+            mirror = -1 if facing == "left" and act.holds != "phone-lit" else 1
+            bones[bone] = _moved(figure, bone, tip, inwards) | {"rotate": act.tip * mirror}
             slots |= {slot: act.holds, f"fingers{side}": "fingers" if arm.hand == "grip" else None}
-        elif near and side == "R" and act.slots.get("Smartphone"):
-            bones["phone"] = _moved(figure, "phone", figure.setup("phone"), inwards)
     for name, channels in act.bones.items():
         bones[name] = bones.get(name, {}) | channels
     return bones, slots | act.slots
@@ -131,10 +134,7 @@ def _switches(slot, beats, names):
 def piece(figure, performance, facing):
     """The piece that holds an act, or plays a scene."""
     beats = performance.beats if isinstance(performance, Scene) else ((0, performance),)
-    # The cup stands on one side whichever way its owner looks, so the same hand always takes it.
-    drinks = any((beat[1].holds or "").startswith("cup") for beat in beats)
-    poses = [_pose(figure, beat[1], facing, not drinks or index in (0, len(beats) - 1) and len(beats) > 1)
-             for index, beat in enumerate(beats)]
+    poses = [_pose(figure, beat[1], facing) for beat in beats]
     bones, slots = {}, {}
     for name, channel in dict.fromkeys((name, channel) for pose, _ in poses for name in pose for channel in pose[name]):
         keys = _channel(channel, beats, [pose.get(name, {}).get(channel, REST_VALUE[channel]) for pose, _ in poses])
@@ -151,7 +151,7 @@ def piece(figure, performance, facing):
 
 def overlays(figure, performance, facing):
     """The names of the pieces that keep a pose alive: breath, tics, its own moves and, unless the eyes are shut, blinks."""
-    near, far = _sides(facing, True)
-    moves = [move.replace("-near", near).replace("-far", far) for move in performance.moves]
     held = performance.beats[-1][1] if isinstance(performance, Scene) else performance
+    near, far = _sides(held, facing)
+    moves = [move.replace("-near", near).replace("-far", far) for move in performance.moves]
     return [figure.breath, *figure.tics, *moves] + ([] if held.eyes in SHUT_EYES else [figure.blink])

@@ -117,7 +117,7 @@ def forearm():
 
 
 def make():
-    selka = Figure("selka", Build(head_scale=0.97), SKIN, Cup(), phone(VEST, "#b5452a"))
+    selka = Figure("selka", Build(head_scale=0.97), SKIN, Cup(), phone("#21496b", "#192b50", fill(oval(-8, -44, 7), VEST)))
     selka.dress(backHair=back_hair(), neck=neck(), torso=torso(), head=head(), nose=nose(), hair=front_hair(),
                 upperArmL=upper_arm(False), upperArmR=upper_arm(True), forearm=forearm())
     selka.face(Eyes(SKIN, "#542a1c", flick=True), Brows(HAIR.shade), Mouths(SKIN, "#8f3a34"))
