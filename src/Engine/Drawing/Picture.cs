@@ -65,6 +65,10 @@ public sealed partial class Picture
     /// <summary>A picture that the caller records; its cull rectangle is its bounds. Any thread may ask for the recording.</summary>
     public static Picture FromDrawing(string name, Func<SKPicture?> record) => new(name, record);
 
+    /// <summary>A part of this picture as a picture of its own, so that a large sheet is never rasterised whole.</summary>
+    public Picture Crop(SKRect box) =>
+        new(Name, () => Record(box, canvas => { if (Drawing is { } whole) canvas.DrawPicture(whole); })) { bounds = box };
+
     private static SKPicture? Read(string? path)
     {
         if (!File.Exists(path)) return null;

@@ -1,0 +1,60 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Slackwater.Engine;
+
+/// <summary>Runs a fluid about its node, turning with it, and draws it as a square for a round mask to trim.</summary>
+public sealed class FluidView(float radius, Colour ownColour, FluidActor[] actors) : Visual
+{
+    private static readonly SKImageInfo Format = new(DyeField.Size, DyeField.Size, SKColorType.Bgra8888, SKAlphaType.Opaque);
+
+    private readonly FluidPalette palette = new(ownColour);
+    private readonly FluidStamp[] stamps = new FluidStamp[actors.Length];
+    private SKColor[]? pixels;
+    private SKImage? image;
+    private bool isStale = true;
+
+    public Fluid Fluid { get; } = new();
+
+    public float Radius => radius;
+
+    /// <summary>How far a colour lies along the way from the fluid's own to white.</summary>
+    internal float ShadeOf(Colour dye)
+    {
+        var way = 3 - (ownColour.R + ownColour.G + ownColour.B);
+        return way <= 0 ? 1 : Math.Clamp(1 - (3 - (dye.R + dye.G + dye.B)) / way, 0, 1);
+    }
+
+    // Late, so that the actors stand where this frame's input put them.
+    protected internal override void LateUpdate()
+    {
+        if (Clock.Delta <= 0) return;
+        var count = 0;
+        foreach (var actor in actors)
+            if (actor.IsActive) stamps[count++] = actor.StampOn(this, Clock.Delta);
+        isStale |= Fluid.Step(Clock.Delta, stamps.AsSpan(0, count));
+    }
+
+    protected internal override void Draw(Painter painter, SKRect box)
+    {
+        var square = new SKRect(-radius, -radius, radius, radius);
+        if (painter.Canvas.QuickReject(square)) return;
+        if (isStale) Repaint();
+        painter.Matrix = Renderer.FlipY * painter.Matrix;
+        painter.Canvas.DrawImage(image, square, Painter.Smooth, painter.Tinted(Colour));
+    }
+
+    protected override void OnDestroy() => image?.Dispose();
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void Repaint()
+    {
+        var shades = Fluid.Dye.Shades;
+        pixels ??= new SKColor[shades.Length];
+        for (var i = 0; i < shades.Length; i++) pixels[i] = palette[shades[i]];
+        image?.Dispose();
+        image = SKImage.FromPixelCopy(Format, MemoryMarshal.AsBytes(pixels.AsSpan()));
+        isStale = false;
+    }
+}

@@ -1,0 +1,51 @@
+using System.Text.Json;
+
+namespace Slackwater.Engine;
+
+/// <summary>
+/// What all skeletons of one figure share: bones, slots, attachments and animations, as docs/figures.md describes them.
+/// It is read when first needed. A missing or broken file is logged by name and leaves the rig empty.
+/// </summary>
+public sealed class Rig
+{
+    private static readonly Dictionary<(string Folder, string Name), Rig> Known = [];
+
+    private readonly Lazy<RigFile?> file;
+
+    private Rig(string name, string assetFolder) => (Name, file) = (name, new(() => Read(assetFolder)));
+
+    public string Name { get; }
+
+    /// <summary>In the order of the file.</summary>
+    public IReadOnlyList<RigAnimation> Animations => file.Value?.Animations ?? [];
+
+    internal BoneSetup[] Bones => file.Value?.Bones ?? [];
+    internal SlotSetup[] Slots => file.Value?.Slots ?? [];
+
+    /// <summary>The rig at a path under assets/art, without extension. Its sheet is the picture of the same name.</summary>
+    public static Rig Named(string name)
+    {
+        var key = (Folders.Assets, name);
+        return Known.TryGetValue(key, out var known) ? known : Known[key] = new(name, key.Assets);
+    }
+
+    public RigAnimation? FindAnimation(string name) => Animations.FirstOrDefault(animation => animation.Name == name);
+
+    /// <summary>Readies the attachments on other threads, given the window pixels that one art pixel will cover.</summary>
+    public Task Prepare(float scale) =>
+        Task.WhenAll(file.Value?.Attachments.Values.Select(attachment => attachment.Picture.Prepare(_ => scale)) ?? []);
+
+    private RigFile? Read(string assetFolder)
+    {
+        try
+        {
+            return new RigFile(Path.Combine(assetFolder, "art", Name + ".json"), Picture.Named(Name));
+        }
+        catch (Exception exception) when (exception is IOException or JsonException or InvalidDataException
+            or InvalidOperationException or KeyNotFoundException or IndexOutOfRangeException or ArgumentException)
+        {
+            Log.Error($"The rig '{Name}' is missing or broken: {exception.Message}");
+            return null;
+        }
+    }
+}

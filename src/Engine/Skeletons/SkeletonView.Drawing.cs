@@ -1,0 +1,54 @@
+using SkiaSharp;
+
+namespace Slackwater.Engine;
+
+public sealed partial class SkeletonView
+{
+    /// <summary>In art pixels: further than any figure reaches.</summary>
+    private const float Far = 10_000;
+
+    private static readonly SKRect AboveCounter = new(-Far, -Far, Far, 0);
+
+    protected internal override Task Prepare(float pixelsPerUnit) =>
+        Rig?.Prepare(pixelsPerUnit / ArtPixelsPerUnit) ?? Task.CompletedTask;
+
+    protected internal override void Draw(Painter painter, SKRect box)
+    {
+        if (Skeleton is not { } skeleton) return;
+        var (canvas, inherited) = (painter.Canvas, painter.Opacity);
+        var opacity = skeleton.Opacity * Alpha * inherited;
+        var figure = painter.Matrix = Matrix3x2.CreateScale(1 / ArtPixelsPerUnit) * painter.Matrix;
+        var extent = Extent(skeleton);
+        if (opacity <= 0 || canvas.QuickReject(extent)) return;
+
+        // Every attachment is rasterised at the figure's scale, not its bone's, or each breath would ask for a new raster.
+        var scale = painter.PixelsPerUnit;
+        painter.Opacity = 1;
+        var depth = opacity < 1 ? canvas.SaveLayer(extent, painter.Tinted(Colour.White.WithAlpha(opacity))) : canvas.Save();
+        var tint = (skeleton.Tint * Colour).WithAlpha(1);
+        foreach (var slot in skeleton.Slots)
+        {
+            var colour = skeleton.Slots[slot.Setup.ColourOf].Colour * tint;
+            if (colour.A <= 0 || slot.Attachment?.Picture.RasterFor(scale) is not { } image) continue;
+            canvas.Save();
+            if (slot.Setup.BehindCounter) canvas.ClipRect(AboveCounter);
+            painter.Matrix = skeleton.Matrices[slot.Setup.Bone] * figure;
+            canvas.DrawImage(image, slot.Attachment.Place, Painter.Smooth, painter.Tinted(colour));
+            canvas.Restore();
+        }
+        canvas.RestoreToCount(depth);
+        painter.Opacity = inherited;
+    }
+
+    private static SKRect Extent(Skeleton skeleton)
+    {
+        var (low, high) = (Vector2.Zero, Vector2.Zero);
+        foreach (var slot in skeleton.Slots)
+        {
+            if (slot.Attachment is not { Place: var place }) continue;
+            var box = new Box(place.Left, place.Top, place.Width, place.Height).Transformed(skeleton.Matrices[slot.Setup.Bone]);
+            (low, high) = (Vector2.Min(low, box.Min), Vector2.Max(high, box.Max));
+        }
+        return new(low.X, low.Y, high.X, high.Y);
+    }
+}
