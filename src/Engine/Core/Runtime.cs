@@ -31,6 +31,7 @@ public static class Runtime
         Tween.Reset();
         Callbacks.Reset();
         Input.Reset();
+        Sound.Reset();
         Clock.Reset();
         host = null;
     }

@@ -36,6 +36,7 @@ public sealed partial class HeadlessHost : IHost, IDisposable
     public Resolution PixelSize => WindowSize;
     public bool IsFullScreen { get; private set; }
     public IReadOnlyList<Resolution> Resolutions { get; set; } = [new(1280, 720), new(1600, 900), new(1920, 1080)];
+    public IAudioOutput? Audio { get; set; }
     public bool HasQuit { get; private set; }
     public List<Uri> OpenedPages { get; } = [];
     public List<(LogLevel Level, string Message)> Logged { get; } = [];

@@ -17,6 +17,9 @@ public interface IHost
     /// <summary>The size of the surface that is drawn on, which is larger than the window's on a dense display.</summary>
     Resolution PixelSize { get; }
 
+    /// <summary>Null where nothing can be heard; no sound is decoded then.</summary>
+    IAudioOutput? Audio { get; }
+
     bool IsFullScreen { get; }
     IReadOnlyList<Resolution> Resolutions { get; }
 
