@@ -96,7 +96,7 @@ RECIPES = {
     "ambience/car-passing": (car_passing, -19),
 }
 LOOPS = {
-    "ambience/rain": (rain, -16),
-    "ambience/wind": (wind, -17),
+    "ambience/rain": (rain, -19),
+    "ambience/wind": (wind, -19),
     "ambience/harbour": (harbour, -16),
 }
