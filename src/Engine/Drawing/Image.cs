@@ -1,0 +1,62 @@
+using SkiaSharp;
+
+namespace Slackwater.Engine;
+
+/// <summary>A picture in its node's rectangle; on a node without a size, at its own size about the pivot.</summary>
+public sealed class Image(Picture? picture = null) : Visual
+{
+    public Picture? Picture { get; set; } = picture;
+    public ImageFit Fit { get; set; }
+
+    /// <summary>The width of a sliced picture's border, in its own pixels.</summary>
+    public float Border { get; set; }
+
+    /// <summary>How much of the width, from the left, and of the height, from the bottom, is shown.</summary>
+    public Vector2 Filled { get; set; } = Vector2.One;
+
+    public ColourShift? Shift { get; set; }
+
+    protected internal override void Draw(Painter painter, SKRect box)
+    {
+        if (Picture is not { Bounds.IsEmpty: false } picture) return;
+        if (box.Size.IsEmpty)
+            box = SKRect.Create(-picture.Size.X * Node.Pivot.X, -picture.Size.Y * (1 - Node.Pivot.Y), picture.Size.X, picture.Size.Y);
+        var isCut = Fit == ImageFit.Cover || Filled != Vector2.One;
+        if (isCut)
+        {
+            painter.Canvas.Save();
+            painter.Canvas.ClipRect(new(box.Left, box.Bottom - box.Height * Filled.Y, box.Left + box.Width * Filled.X, box.Bottom));
+        }
+        if (Fit == ImageFit.Sliced) DrawSliced(painter, picture, box);
+        else painter.Draw(picture, Fitted(box, picture.Bounds), Colour, Shift?.Filter);
+        if (isCut) painter.Canvas.Restore();
+    }
+
+    protected internal override Task Prepare(float pixelsPerUnit)
+    {
+        var box = SKRect.Create(Node.Rect.Width, Node.Rect.Height);
+        var isStretched = !box.Size.IsEmpty && Fit != ImageFit.Sliced;
+        return Picture?.Prepare(bounds => pixelsPerUnit * (isStretched ? Fitted(box, bounds).Width / bounds.Width : 1)) ?? Task.CompletedTask;
+    }
+
+    private SKRect Fitted(SKRect box, SKRect bounds) => Fit switch
+    {
+        ImageFit.Contain => box.AspectFit(bounds.Size),
+        ImageFit.Cover => box.AspectFill(bounds.Size),
+        _ => box,
+    };
+
+    private void DrawSliced(Painter painter, Picture picture, SKRect box)
+    {
+        if (painter.RasterOf(picture) is not { } raster) return;
+        var scale = raster.Width / picture.Size.X;
+        var border = (int)MathF.Round(Border * scale);
+        painter.Matrix = Matrix3x2.CreateScale(1 / scale) * painter.Matrix;
+        painter.Canvas.DrawImageNinePatch(
+            raster,
+            new(border, border, raster.Width - border, raster.Height - border),
+            new(box.Left * scale, box.Top * scale, box.Right * scale, box.Bottom * scale),
+            SKFilterMode.Linear,
+            painter.Tinted(Colour));
+    }
+}

@@ -1,0 +1,30 @@
+using SkiaSharp;
+
+namespace Slackwater.Engine;
+
+/// <summary>Its node's rectangle in a flat colour, with optional round corners, edge and cut-paper shadow.</summary>
+public sealed class Panel : Visual
+{
+    public float Radius { get; set; }
+    public Colour EdgeColour { get; set; }
+    public float EdgeWidth { get; set; }
+    public Colour Shadow { get; set; }
+    public float ShadowDrop { get; set; }
+
+    protected internal override void Draw(Painter painter, SKRect box)
+    {
+        var radius = Math.Min(Radius, Math.Min(box.Width, box.Height) / 2);
+        if (Shadow.A * Alpha > 0)
+            Shape(painter, SKRect.Create(box.Left, box.Top + ShadowDrop, box.Width, box.Height), radius, painter.Fill(Shadow.WithAlpha(Shadow.A * Alpha)));
+        if (Alpha > 0) Shape(painter, box, radius, painter.Fill(Colour));
+        if (EdgeWidth <= 0 || EdgeColour.A <= 0) return;
+        var inset = EdgeWidth / 2;
+        Shape(painter, SKRect.Inflate(box, -inset, -inset), radius - inset, painter.Stroke(EdgeColour, EdgeWidth));
+    }
+
+    private static void Shape(Painter painter, SKRect box, float radius, SKPaint paint)
+    {
+        if (radius > 0) painter.Canvas.DrawRoundRect(box, radius, radius, paint);
+        else painter.Canvas.DrawRect(box, paint);
+    }
+}

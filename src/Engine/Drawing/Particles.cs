@@ -1,0 +1,95 @@
+using SkiaSharp;
+
+namespace Slackwater.Engine;
+
+/// <summary>
+/// A stream of small pictures, or of streaks when there is no picture, in its node's units. A particle is a pure function
+/// of its number and its age, so nothing is simulated and nothing is spent unless the stream is drawn.
+/// </summary>
+public sealed class Particles : Visual
+{
+    private static int streams;
+
+    private uint seed;
+    private double startedAt;
+
+    public Picture? Picture { get; set; }
+
+    /// <summary>Particles born a second.</summary>
+    public float Rate { get; set; } = 10;
+
+    public int MostAtOnce { get; set; } = 400;
+    public float Lifetime { get; set; } = 1;
+
+    /// <summary>Where particles are born.</summary>
+    public Box Source { get; set; }
+
+    public Between<Vector2> Velocity { get; set; }
+    public Vector2 Acceleration { get; set; }
+
+    /// <summary>A picture's width or a streak's length, at birth.</summary>
+    public Between<float> Size { get; set; } = 1;
+
+    /// <summary>What the size is multiplied by at the end of a life.</summary>
+    public float Growth { get; set; } = 1;
+
+    public float StreakWidth { get; set; } = 0.01f;
+
+    /// <summary>How far a particle wanders from side to side.</summary>
+    public float Sway { get; set; }
+
+    public Between<float> Opacity { get; set; } = 1;
+
+    /// <summary>The fractions of a life spent fading in and fading out.</summary>
+    public (float In, float Out) Fade { get; set; } = (0.1f, 0.3f);
+
+    /// <summary>Whether the stream is already in full flow when it starts.</summary>
+    public bool StartsFull { get; set; }
+
+    public void Restart() => startedAt = Clock.Time - (StartsFull ? Lifetime : 0);
+
+    internal static void Reset() => streams = 0;
+
+    protected override void OnWake() => seed = (uint)++streams * 0x9e3779b9;
+
+    protected override void OnActivate() => Restart();
+
+    protected internal override void Draw(Painter painter, SKRect box)
+    {
+        if (Rate <= 0) return;
+        var time = Clock.Time - startedAt;
+        var rate = Math.Min(Rate, MostAtOnce / Lifetime);
+        var raster = Picture is null ? null : painter.RasterOf(Picture, Size.High * Math.Max(1, Growth) / Picture.Size.X);
+        for (var number = (long)Math.Ceiling(Math.Max(0, time - Lifetime) * rate); number <= time * rate; number++)
+        {
+            var age = (float)(time - number / (double)rate);
+            var life = age / Lifetime;
+            var velocity = Vector2.Lerp(Velocity.Low, Velocity.High, Chance(number, 0));
+            var place = Source.At(new(Chance(number, 1), Chance(number, 2))) + velocity * age + Acceleration * age * age / 2;
+            place.X += Sway * life * MathF.Sin(MathF.Tau * (life + Chance(number, 3)));
+            var size = float.Lerp(Size.Low, Size.High, Chance(number, 4)) * float.Lerp(1, Growth, life);
+            var fade = Math.Min(1, Math.Min(life / Math.Max(Fade.In, 1e-4f), (1 - life) / Math.Max(Fade.Out, 1e-4f)));
+            var colour = Colour.WithAlpha(Alpha * fade * float.Lerp(Opacity.Low, Opacity.High, Chance(number, 5)));
+            if (raster is not null) DrawPicture(painter, raster, place, size, colour);
+            else if (Picture is null) DrawStreak(painter, place, Vector2.Normalize(velocity + Acceleration * age) * size, colour);
+        }
+    }
+
+    private static void DrawPicture(Painter painter, SKImage raster, Vector2 place, float width, Colour colour)
+    {
+        var height = width * raster.Height / raster.Width;
+        var box = SKRect.Create(place.X - width / 2, -place.Y - height / 2, width, height);
+        if (!painter.Canvas.QuickReject(box)) painter.Canvas.DrawImage(raster, box, Painter.Smooth, painter.Tinted(colour));
+    }
+
+    private void DrawStreak(Painter painter, Vector2 head, Vector2 length, Colour colour) =>
+        painter.Canvas.DrawLine(head.X, -head.Y, head.X - length.X, length.Y - head.Y, painter.Stroke(colour, StreakWidth));
+
+    private float Chance(long number, uint aspect)
+    {
+        var bits = (uint)number * 8 + aspect + seed;
+        bits = (bits ^ bits >> 16) * 0x7feb352d;
+        bits = (bits ^ bits >> 15) * 0x846ca68b;
+        return (bits >> 8) / (float)(1 << 24);
+    }
+}

@@ -1,0 +1,72 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Slackwater.Engine;
+
+public sealed partial class Label
+{
+    /// <summary>How far below the middle of a row its baseline lies, in ems, so that capitals look centred.</summary>
+    private const float BaselineDrop = 0.36f;
+
+    private readonly List<(SKTextBlob Blob, Colour? Colour)> runs = [];
+    private (int Revealed, float AlignX)? drawnFor;
+
+    /// <summary>A copy of the text drawn behind it, <see cref="ShadowDrop"/> lower.</summary>
+    public Colour Shadow { get; set; }
+
+    public float ShadowDrop { get; set; } = 3;
+
+    protected internal override void Draw(Painter painter, SKRect box)
+    {
+        if (Text.Length == 0 || Alpha <= 0) return;
+        var height = TextSize.Y;
+        if (drawnFor != (Revealed, Align.X)) BuildRuns();
+        var (x, y) = (box.Left + box.Width * Align.X, box.Top + (box.Height - height) * (1 - Align.Y));
+        foreach (var (blob, colour) in runs)
+        {
+            if (Shadow.A > 0) painter.Canvas.DrawText(blob, x, y + ShadowDrop, painter.Fill(Shadow.WithAlpha(Shadow.A * Alpha)));
+            painter.Canvas.DrawText(blob, x, y, painter.Fill(colour is { } own ? own.WithAlpha(own.A * Alpha) : Colour));
+        }
+    }
+
+    protected override void OnDestroy() => DropRuns();
+
+    private void BuildRuns()
+    {
+        DropRuns();
+        drawnFor = (Revealed, Align.X);
+        List<ushort> ids = [];
+        List<SKPoint> places = [];
+        Glyph last = default;
+        for (var row = 0; row < rows.Count; row++)
+        {
+            var (x, y) = (-rows[row].Width * Align.X, (row + 0.5f) * LineHeight + BaselineDrop);
+            for (var i = rows[row].Start; i < rows[row].End; x += Shaped.Glyphs[i++].Advance)
+            {
+                var glyph = Shaped.Glyphs[i];
+                if (glyph.Letter >= Revealed || Shaped.IsBlank(i)) continue;
+                if (glyph.Face != last.Face || glyph.Colour != last.Colour) EndRun();
+                ids.Add(glyph.Id);
+                places.Add(new(x * shownSize, y * shownSize));
+                last = glyph;
+            }
+        }
+        EndRun();
+
+        void EndRun()
+        {
+            if (ids.Count == 0) return;
+            using var builder = new SKTextBlobBuilder();
+            builder.AddPositionedRun(CollectionsMarshal.AsSpan(ids), last.Face.Sized(shownSize), CollectionsMarshal.AsSpan(places));
+            runs.Add((builder.Build()!, last.Colour));
+            ids.Clear();
+            places.Clear();
+        }
+    }
+
+    private void DropRuns()
+    {
+        runs.ForEach(run => run.Blob.Dispose());
+        runs.Clear();
+    }
+}
