@@ -32,6 +32,9 @@ public static class Runtime
         Callbacks.Reset();
         Input.Reset();
         Sound.Reset();
+        Pointing.Reset();
+        Focus.Reset();
+        Particles.Reset();
         Clock.Reset();
         host = null;
     }
@@ -41,6 +44,8 @@ public static class Runtime
         Clock.Advance(Math.Min(seconds, LongestFrame));
         Input.BeginFrame();
         Callbacks.StartNewcomers();
+        Pointing.Update();
+        Focus.Update();
         Callbacks.Update.Run();
         Tween.AdvanceAll();
         Routine.ResumeDue();

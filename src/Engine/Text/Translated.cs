@@ -21,5 +21,5 @@ public sealed class Translated(string term) : Component
 
     protected override void OnDeactivate() => Terms.Changed -= ShowTerm;
 
-    private void ShowTerm() => Node.Get<Label>()!.Text = Terms.Translate(Term) ?? "";
+    private void ShowTerm() => Node.Get<Label>()!.Text = Terms.Translate(Term);
 }

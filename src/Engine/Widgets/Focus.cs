@@ -33,7 +33,8 @@ public static class Focus
             : Fires(menu.Left) ? -Vector2.UnitX
             : Fires(menu.Right) ? Vector2.UnitX
             : Vector2.Zero;
-        if (direction != Vector2.Zero) node.Get<Widget>()?.Steer(direction);
+        if (direction != Vector2.Zero && node.Get<Widget>() is { } widget)
+            Runtime.Guard((widget, direction), static move => move.widget.Steer(move.direction));
     }
 
     internal static void Reset() => Current = null;

@@ -79,7 +79,8 @@ public static class Pointing
         if (!isDragging && Vector2.Distance(point, lastDragPoint) < DragThreshold) return;
         isDragging = true;
         if (pressed != target) EndPress(mayClick: false);
-        target.Get<IDragListener>()!.Dragged(PointIn(target, point) - PointIn(target, lastDragPoint));
+        var change = PointIn(target, point) - PointIn(target, lastDragPoint);
+        Runtime.Guard((listener: target.Get<IDragListener>()!, change), static drag => drag.listener.Dragged(drag.change));
         lastDragPoint = point;
     }
 
