@@ -7,7 +7,7 @@ namespace Slackwater.Engine;
 
 /// <summary>
 /// Plain records as JSON. Every field and auto-property not marked <see cref="NotStoredAttribute"/> is a member, in
-/// declaration order, with a small first letter. Nothing is ever null: a missing text, list or record is an empty one.
+/// declaration order; a property's name gets a small first letter. A missing text, list or record is stored as an empty one.
 /// </summary>
 public static class Json
 {

@@ -99,11 +99,12 @@ internal sealed class RecordShape(Type type) : JsonShape(type)
 
         public JsonEncodedText EncodedName { get; } = JsonEncodedText.Encode(NameOf(info));
 
-        /// <summary>The compiler keeps an auto-property in a field named "&lt;Property&gt;k__BackingField".</summary>
-        private static string NameOf(FieldInfo info)
+        // The compiler keeps an auto-property in a field named "<Property>k__BackingField". Single letters are a vector's.
+        private static string NameOf(FieldInfo info) => info.Name switch
         {
-            string name = info.Name[0] == '<' ? info.Name[1..info.Name.IndexOf('>')] : info.Name;
-            return char.ToLowerInvariant(name[0]) + name[1..];
-        }
+            ['<', var first, .. var rest] => char.ToLowerInvariant(first) + rest[..rest.IndexOf('>')],
+            [_] => info.Name.ToLowerInvariant(),
+            _ => info.Name,
+        };
     }
 }

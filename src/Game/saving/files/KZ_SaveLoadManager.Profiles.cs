@@ -1,0 +1,124 @@
+using System.Globalization;
+
+namespace Slackwater.Game;
+
+// Making, loading, saving and deleting profiles.
+public static partial class KZ_SaveLoadManager
+{
+    public const string PROFILE_DATA_FILENAME = "ProfileData";
+    public const int MAX_PROFILE_DATA = 3;
+
+    /// <summary>Added, with a number, to the name of a profile file that a new profile would otherwise destroy.</summary>
+    public const string UnreadableSuffix = ".unreadable";
+
+    /// <summary>Makes a profile for a slot or, with a negative index, for none, and makes it active.</summary>
+    public static KZ_ProfileData CreateNewProfileData(string profileName, int index, bool save)
+    {
+        var profile = new KZ_ProfileData
+        {
+            IdProfileData = index >= 0 ? SlotId(index) : profileName,
+            ProfileName = profileName,
+            ProfileCreationTime = KZ_Static.ConvertDateTimeToString(KZ_Static.CurrentDateTime()),
+            BuildVersion = BuildSettings.Version,
+        };
+        foreach (var character in KZ_Static.characterDataFirstTimeUnlock)
+            profile.UnlockedCharacterDataList.Add(new(character.characterNameKey, [], introduced: true));
+        foreach (var recipe in KZ_Static.predefinedDrinkFirstTimeUnlock)
+            profile.UnlockedDrinkList.Add(new() { drinkKey = recipe.drinkID, newDrink = true });
+        foreach (string key in KZ_Static.galleyDataFirstTimeUnlock.Select(picture => picture.galleryItemKey).Distinct())
+            profile.UnlockedGalleryDictionary.Add(key, new() { GalleryKey = key, IsUnlocked = true });
+        profile.InitStoryArcData();
+
+        if (index >= 0)
+            MoveAsideIfUnreadable(index);
+        SetActiveProfile(profile, save);
+        return profile;
+    }
+
+    /// <summary>The profile that is active until the player picks a slot.</summary>
+    public static void CreateDefaultTemporaryProfileData() => CreateNewProfileData(KZ_Static.FallbackPlayerName, -1, save: false);
+
+    public static void SetActiveProfile(KZ_ProfileData profile, bool save)
+    {
+        KZ_Static.SetProfileData(profile);
+        KZ_AchievementManager.UpdateAchievmentCurrentProfileData();
+        if (!save)
+            return;
+        SaveProfileData();
+        SaveSettingData();
+    }
+
+    /// <summary>Makes the slot's profile active or, when it has none, the temporary one.</summary>
+    public static void LoadProfile(int index)
+    {
+        if (LoadProfileData(index) is not { } profile)
+        {
+            CreateDefaultTemporaryProfileData();
+            return;
+        }
+        profile.InitStoryArcData();
+        SetActiveProfile(profile, save: false);
+    }
+
+    /// <summary>Null for a slot that is empty or unreadable.</summary>
+    public static KZ_ProfileData? LoadProfileData(int index)
+    {
+        if (!IsSavingOn || ReadText(PROFILE_DATA_FILENAME + SlotId(index)) is not { } text)
+            return null;
+        var profile = Parse<KZ_ProfileData>(DecryptString(text, KEY));
+
+        // Whatever id the file holds: a profile copied to another slot must not save over the one it was copied from.
+        profile?.IdProfileData = SlotId(index);
+        return profile;
+    }
+
+    /// <summary>Replaces the active profile by a copy and writes it. False, with an error logged, if that failed.</summary>
+    public static bool SaveProfileData()
+    {
+        var profile = KZ_Static.profileData = new KZ_ProfileData(KZ_Static.profileData);
+        if (!IsSavingOn)
+            return true;
+        if (Encrypt(Json.WriteUtf8(profile).Span, KEY) is { } text)
+            return WriteText(PROFILE_DATA_FILENAME + profile.IdProfileData, text);
+        Log.Error("Could not encipher the profile: check KEY and initVector in the build settings");
+        return false;
+    }
+
+    public static void DeleteProfileData(KZ_ProfileData profile) => DeleteGameData(PROFILE_DATA_FILENAME + profile.IdProfileData);
+
+    public static QuickSaveDataStatus ValidateQuickSaveData(KZ_SaveStateData? quickSave)
+    {
+        if (quickSave is null)
+            return QuickSaveDataStatus.NULL;
+        if (quickSave.GameCleared)
+            return QuickSaveDataStatus.GAME_CLEARED;
+        if (string.IsNullOrEmpty(quickSave.RunningFlowchartLocID) || string.IsNullOrEmpty(quickSave.RunningBlockName))
+        {
+            return quickSave.CurrentDay < 0
+                ? QuickSaveDataStatus.JUMP_TO_FARTHEST_REACHED_DAY
+                : QuickSaveDataStatus.JUMP_TO_DAY_START;
+        }
+
+        // An index against a count: they are equal when the save is of a day that has not been started yet.
+        return quickSave.CurrentDay == KZ_Static.profileData.MaxDayReached
+            ? QuickSaveDataStatus.JUMP_TO_FARTHEST_REACHED_DAY
+            : QuickSaveDataStatus.VALID;
+    }
+
+    /// <summary>Whether saved data is at least as new as the last stable version. Without both versions it counts as so.</summary>
+    public static bool CompareVersion(string? savedataVersionNumber, string? lastStableVersionNumber) =>
+        string.IsNullOrEmpty(savedataVersionNumber) || string.IsNullOrEmpty(lastStableVersionNumber)
+        || (Version.TryParse(savedataVersionNumber, out var saved) && saved >= Version.Parse(lastStableVersionNumber));
+
+    private static string SlotId(int index) => index.ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>An unreadable profile shows as an empty slot, but someone may yet recover it.</summary>
+    private static void MoveAsideIfUnreadable(int index)
+    {
+        string path = FOLDER_PATH + PROFILE_DATA_FILENAME + SlotId(index);
+        if (!IsSavingOn || new FileInfo(path) is not { Exists: true, Length: > 0 } || LoadProfileData(index) is not null)
+            return;
+        TryOnDisk("move an unreadable profile aside", () =>
+            Log.Warning($"An unreadable profile is kept as {SafeFile.MoveAside(path, UnreadableSuffix)}"));
+    }
+}

@@ -1,0 +1,115 @@
+using System.Text.Json;
+
+namespace Slackwater.Game;
+
+/// <summary>Puts the player's settings and profiles on disk and back. No failure of the disk stops the game.</summary>
+public static partial class KZ_SaveLoadManager
+{
+    public const string SETTING_DATA_FILENAME = "SettingsData";
+
+    public static string FOLDER_PATH => Folders.Data + "/Data/";
+
+    public static string FOLDER_SAVEDATA_PATH => FOLDER_PATH;
+
+    /// <summary>Off in a kiosk and in a build without saving; the game then runs on from memory.</summary>
+    public static bool IsSavingOn => KZ_Static.activeSaveLoadFeature && KZ_ExpoBuildManager.Instance is null;
+
+    public static void InitSaveDirectory()
+    {
+        if (IsSavingOn)
+            TryOnDisk("create the save folder", () => Directory.CreateDirectory(FOLDER_PATH));
+    }
+
+    public static void LoadSetting()
+    {
+        var settings = LoadSettingData();
+        KZ_Static.isFirstPlay |= settings is null;
+        KZ_Static.SetSettingsData(settings ?? CreateDefaultSettingData());
+    }
+
+    public static KZ_SettingData? LoadSettingData(bool deleteMainData = false)
+    {
+        if (!IsSavingOn || ReadText(SETTING_DATA_FILENAME) is not { } text)
+            return null;
+        var settings = Parse<KZ_SettingData>(text);
+        if (settings is null)
+            Log.Error("Load Setting Data Error");
+        return settings;
+    }
+
+    public static KZ_SettingData CreateDefaultSettingData() => new()
+    {
+        CurrentLanguage = Terms.FallbackLanguage,
+        ResolutionString = FormattableString.Invariant($"{Screen.WindowSize.Width} X {Screen.WindowSize.Height}"),
+        FullScreen = Screen.IsFullScreen,
+    };
+
+    public static KZ_SettingData CreateSettingData(KZ_SettingData settings) => new(settings);
+
+    public static void CreateAndSaveSettingData()
+    {
+        KZ_Static.SetSettingsData(KZ_Static.userSettingsData);
+        SaveSettingData();
+    }
+
+    public static void SaveSettingData()
+    {
+        KZ_Static.userSettingsData = CreateSettingData(KZ_Static.userSettingsData);
+        if (!IsSavingOn || WriteText(SETTING_DATA_FILENAME, Json.Write(KZ_Static.userSettingsData)))
+            Log.Info("setting data saved");
+    }
+
+    /// <summary>Deletes a file of the save folder, and nowhere else.</summary>
+    public static void DeleteGameData(string fileName)
+    {
+        if (PathOf(fileName) is { } path && File.Exists(path))
+            TryOnDisk($"delete {fileName}", () => File.Delete(path));
+    }
+
+    /// <summary>Null, with an error, for a name that would lead out of the save folder.</summary>
+    private static string? PathOf(string fileName)
+    {
+        if (SafeFile.IsPlainName(fileName))
+            return FOLDER_PATH + fileName;
+        Log.Error($"\"{fileName}\" is not the name of a save file");
+        return null;
+    }
+
+    /// <summary>Null for a file that is missing, empty or cannot be opened.</summary>
+    private static string? ReadText(string fileName)
+    {
+        string text = "";
+        if (PathOf(fileName) is { } path && File.Exists(path))
+            TryOnDisk($"read {fileName}", () => text = File.ReadAllText(path));
+        return text == "" ? null : text;
+    }
+
+    private static bool WriteText(string fileName, string text) =>
+        PathOf(fileName) is { } path && TryOnDisk($"write {fileName}", () => SafeFile.Write(path, text));
+
+    private static T? Parse<T>(string? text) where T : class
+    {
+        try
+        {
+            return text is null ? null : Json.Read<T>(text);
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
+    private static bool TryOnDisk(string purpose, Action work)
+    {
+        try
+        {
+            work();
+            return true;
+        }
+        catch (Exception error) when (SafeFile.IsDiskError(error))
+        {
+            Log.Error($"Could not {purpose}: {error.Message}");
+            return false;
+        }
+    }
+}

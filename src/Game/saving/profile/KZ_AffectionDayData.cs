@@ -1,0 +1,32 @@
+namespace Slackwater.Game;
+
+/// <summary>The affection that one character gained on one day, in the order it was gained.</summary>
+public class KZ_AffectionDayData
+{
+    // Ordinal, but with "_" first: a raise that follows "Brew1-3" is keyed "Brew1-3_…" and came before "Brew1-3-1".
+    private static readonly Comparer<string> KeyOrder =
+        Comparer<string>.Create((a, b) => string.CompareOrdinal(a.Replace('_', ' '), b.Replace('_', ' ')));
+
+    public KZ_Dictionary_string_KZ_AffectionData AffectionDayDataDictionary { get; set; } = [];
+
+    /// <summary>A key that is there already has its points replaced, so that replaying a day earns nothing twice.</summary>
+    public void AddAffection(string key, int affectionPoint)
+    {
+        if (AffectionDayDataDictionary.TryGetValue(key, out var entry))
+        {
+            entry.AffectionValue = affectionPoint;
+            return;
+        }
+        AffectionDayDataDictionary.Add(key, new KZ_AffectionData { AffectionKey = key, AffectionValue = affectionPoint });
+        SortData();
+    }
+
+    public void SortData() => AffectionDayDataDictionary = [.. AffectionDayDataDictionary.OrderBy(pair => pair.Key, KeyOrder)];
+
+    /// <summary>The points up to and including the bound; all of them for an empty bound.</summary>
+    public int GetTotalAffection(string? keyBound) => keyBound == KZ_Static.AFFECTION_BIGININGDAY_BOUNDKEY
+        ? 0
+        : AffectionDayDataDictionary
+            .Where(pair => string.IsNullOrEmpty(keyBound) || KeyOrder.Compare(pair.Key, keyBound) <= 0)
+            .Sum(pair => pair.Value.AffectionValue);
+}
