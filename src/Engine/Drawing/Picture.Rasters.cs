@@ -39,6 +39,9 @@ public sealed partial class Picture
         return coming ??= Task.Run(() => Rasterise(Limit(scaleFor(Bounds))));
     }
 
+    /// <summary>A raster of the picture for the caller to own, or null when the picture is missing.</summary>
+    public SKImage? ToImage(float scale) => Rasterise(Limit(scale))?.Image;
+
     /// <summary>The raster to draw where one of the picture's pixels covers <paramref name="scale"/> of the window's.</summary>
     internal SKImage? RasterFor(float scale)
     {

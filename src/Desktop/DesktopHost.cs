@@ -1,0 +1,144 @@
+using System.Diagnostics;
+using SkiaSharp;
+
+namespace Slackwater.Desktop;
+
+/// <summary>Runs the engine in a window, through SDL.</summary>
+public sealed unsafe class DesktopHost : IHost, IDisposable
+{
+    private const string Icon = "ui/window-icon";
+
+    /// <summary>Start-up applies the stored size and mode within these frames, so the window appears as it was left.</summary>
+    private const int HiddenFrames = 3;
+
+    private readonly GameWindow window;
+    private readonly KeysAndPointers keysAndPointers;
+    private readonly Pads pads;
+    private readonly AudioDevice? audio;
+    private readonly SystemCursor cursor = new();
+    private readonly FramePacer pacer = new();
+    private Node? loggedScene;
+    private long frames;
+
+    /// <summary>Opens the window and starts the engine, or throws <see cref="NoWindowException"/>.</summary>
+    public DesktopHost(string dataFolder, string? assetFolder = null, int? seed = null)
+    {
+        (DataFolder, AssetFolder) = (Path.GetFullPath(dataFolder), assetFolder ?? Folders.FindAssets());
+        Seed = seed ?? Random.Shared.Next();
+        StartVideo();
+        window = new();
+        keysAndPointers = new(window);
+        pads = new();
+        audio = AudioDevice.TryOpen();
+        Resolutions = window.ListResolutions();
+        Runtime.Start(this);
+    }
+
+    public static string DefaultDataFolder => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Slackwater");
+
+    public int Seed { get; }
+    public DateTime Now => DateTime.Now;
+    public string DataFolder { get; }
+    public string AssetFolder { get; }
+    public bool DrawsEveryFrame => true;
+    public Resolution WindowSize => window.Size;
+    public Resolution PixelSize => window.PixelSize;
+    public IAudioOutput? Audio => audio;
+    public bool IsFullScreen => window.IsFullScreen;
+    public IReadOnlyList<Resolution> Resolutions { get; }
+    public bool HasQuit { get; private set; }
+    public bool UsesOpenGl => window.Surface is OpenGlSurface;
+
+    /// <summary>How long the last frame's input and logic took.</summary>
+    public TimeSpan LogicTime { get; private set; }
+
+    /// <summary>How long the whole of the last frame took, without the wait before it.</summary>
+    public TimeSpan FrameTime { get; private set; }
+
+    public void SetWindowMode(Resolution size, bool fullScreen) => window.SetMode(size, fullScreen);
+
+    public void OpenWebPage(Uri address)
+    {
+        // Any other kind of address would have the system open a file or start a program.
+        if (address is not { IsAbsoluteUri: true, Scheme: "http" or "https" }) Log.Error($"'{address}' is not a web page.");
+        else if (!SDL_OpenURL(address.AbsoluteUri)) Log.Error($"'{address}' cannot be opened ({SDL_GetError()}).");
+    }
+
+    public void Quit() => HasQuit = true;
+
+    /// <summary>Waits until a frame is due, and runs it.</summary>
+    public void RunFrame()
+    {
+        var seconds = pacer.WaitForFrame();
+        var start = Stopwatch.GetTimestamp();
+        if (++frames == HiddenFrames + 1) window.Show(Picture.Named(Icon));
+        PumpEvents();
+        Runtime.Step(seconds);
+        LogicTime = Stopwatch.GetElapsedTime(start);
+
+        if (frames > HiddenFrames && !window.IsMinimised && Draw() is not null) window.Surface.Present();
+        Runtime.EndFrame();
+        keysAndPointers.Follow();
+        pads.Follow();
+        cursor.Follow();
+        LogNewScene();
+        FrameTime = Stopwatch.GetElapsedTime(start);
+    }
+
+    /// <summary>Draws the current frame on the window's own surface and reads it back.</summary>
+    public SKBitmap Screenshot()
+    {
+        var bitmap = new SKBitmap(PixelSize.Width, PixelSize.Height);
+        Draw()?.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes, 0, 0);
+        return bitmap;
+    }
+
+    public void Dispose()
+    {
+        Runtime.Stop();
+        audio?.Dispose();
+        pads.Dispose();
+        cursor.Dispose();
+        window.Dispose();
+        SDL_Quit();
+    }
+
+    private static void StartVideo()
+    {
+        SDL_SetAppMetadata("Slackwater", typeof(DesktopHost).Assembly.GetName().Version?.ToString(3), "slackwater");
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)) throw new NoWindowException($"{SDL_GetError()}");
+        // Without a display SDL falls back on drivers whose windows nobody sees. They count only when asked for by name.
+        if (SDL_GetCurrentVideoDriver() is not ("offscreen" or "dummy" or "evdev") || SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is not null) return;
+        SDL_Quit();
+        throw new NoWindowException("none was found");
+    }
+
+    private void PumpEvents()
+    {
+        SDL_Event next;
+        while (SDL_PollEvent(&next))
+        {
+            if (next.Type is SDL_EventType.SDL_EVENT_QUIT) Quit();
+            if (next.Type is >= SDL_EventType.SDL_EVENT_WINDOW_FIRST and <= SDL_EventType.SDL_EVENT_WINDOW_LAST) window.Measure();
+            keysAndPointers.Handle(next);
+            pads.Handle(next);
+        }
+    }
+
+    private SKSurface? Draw()
+    {
+        var surface = window.Surface.Begin(PixelSize);
+        if (surface is not null) Runtime.Draw(surface.Canvas);
+        return surface;
+    }
+
+    private void LogNewScene()
+    {
+        if (loggedScene == Scenes.Current) return;
+        loggedScene = Scenes.Current;
+        Log.Info($"Scene: {loggedScene.Name}");
+    }
+}

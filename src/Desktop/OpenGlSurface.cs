@@ -1,0 +1,73 @@
+using SkiaSharp;
+
+namespace Slackwater.Desktop;
+
+/// <summary>Draws straight into the window's OpenGL frame buffer.</summary>
+internal sealed unsafe class OpenGlSurface : IWindowSurface
+{
+    private const int StencilBits = 8;
+    private const long TextureBudget = 192 << 20;
+
+    private readonly SDL_Window* window;
+    private readonly SDL_GLContextState* context;
+    private readonly GRGlInterface functions;
+    private readonly GRContext graphics;
+    private SKSurface? surface;
+    private Resolution size;
+
+    private OpenGlSurface(SDL_Window* window, SDL_GLContextState* context, GRGlInterface functions, GRContext graphics)
+    {
+        this.window = window;
+        this.context = context;
+        (this.functions, this.graphics) = (functions, graphics);
+        graphics.SetResourceCacheLimit(TextureBudget);
+        SDL_GL_SetSwapInterval(1);
+    }
+
+    /// <summary>Must run before the window is made.</summary>
+    public static void RequestFormat()
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_RED_SIZE, 8);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_GREEN_SIZE, 8);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_BLUE_SIZE, 8);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+    }
+
+    public static OpenGlSurface? TryCreate(SDL_Window* window)
+    {
+        var context = SDL_GL_CreateContext(window);
+        if (context is null) return null;
+        // GLX answers any name with a stub, and Skia crashes on calling the EGL ones.
+        var functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
+        if (functions is not null && GRContext.CreateGl(functions) is { } graphics) return new(window, context, functions, graphics);
+        functions?.Dispose();
+        SDL_GL_DestroyContext(context);
+        return null;
+    }
+
+    public SKSurface? Begin(Resolution pixels)
+    {
+        if (surface is not null && pixels == size) return surface;
+        surface?.Dispose();
+        size = pixels;
+        var frameBuffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
+        using var target = new GRBackendRenderTarget(size.Width, size.Height, sampleCount: 0, StencilBits, frameBuffer);
+        return surface = SKSurface.Create(graphics, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+    }
+
+    public void Present()
+    {
+        graphics.Flush();
+        SDL_GL_SwapWindow(window);
+    }
+
+    public void Dispose()
+    {
+        surface?.Dispose();
+        graphics.AbandonContext(releaseResources: true);
+        graphics.Dispose();
+        functions.Dispose();
+        SDL_GL_DestroyContext(context);
+    }
+}

@@ -1,0 +1,15 @@
+using SkiaSharp;
+
+namespace Slackwater.Desktop;
+
+/// <summary>There is no display, or it gives no window that can be drawn in.</summary>
+public sealed class NoWindowException(string reason) : Exception($"It needs a display to open its window on ({reason}).");
+
+/// <summary>What a frame is drawn on, and how it gets into the window.</summary>
+internal interface IWindowSurface : IDisposable
+{
+    /// <summary>The surface for this frame, of the window's size in pixels.</summary>
+    SKSurface? Begin(Resolution pixels);
+
+    void Present();
+}
