@@ -1,5 +1,4 @@
 using static SDL.SDL_EventType;
-using static SDL.SDL_Keycode;
 
 namespace Slackwater.Desktop;
 
@@ -13,7 +12,7 @@ internal sealed unsafe class KeysAndPointers(GameWindow window)
         switch (sdl.Type)
         {
             case SDL_EVENT_KEY_DOWN or SDL_EVENT_KEY_UP when !sdl.key.repeat:
-                InputQueue.SetKey(KeyOf(sdl.key.key), sdl.key.down);
+                InputQueue.SetKey(KeyOf((uint)sdl.key.key), sdl.key.down);
                 break;
             case SDL_EVENT_TEXT_INPUT:
                 InputQueue.Type(sdl.text.GetText() ?? "");
@@ -53,7 +52,7 @@ internal sealed unsafe class KeysAndPointers(GameWindow window)
         _ => null,
     };
 
-    private static Key KeyOf(SDL_Keycode code) => code switch
+    private static Key KeyOf(uint code) => code switch
     {
         >= SDLK_A and <= SDLK_Z => Key.A + (int)(code - SDLK_A),
         >= SDLK_F1 and <= SDLK_F12 => Key.F1 + (int)(code - SDLK_F1),
