@@ -34,13 +34,13 @@ BASS = {
 
 # Letter: key of the brush kit, velocity.
 KIT = {
-    "k": (36, 48),  # bass drum
+    "k": (36, 35),  # bass drum
     "c": (37, 52),  # cross-stick
     "t": (38, 58),  # tap
-    "g": (38, 36),  # ghosted tap
+    "g": (38, 42),  # ghosted tap
     "s": (39, 56),  # slap
-    "w": (40, 56),  # swirl
-    "h": (44, 46),  # hi-hat, by foot
+    "w": (40, 68),  # swirl
+    "h": (44, 52),  # hi-hat, by foot
     "y": (51, 42),  # ride
     "m": (82, 36),  # shaker
 }
