@@ -1,0 +1,110 @@
+namespace Slackwater.Script;
+
+/// <summary>Shows one line in a speech box and goes on when it has been read.</summary>
+public class Say : Command, ILocalizable
+{
+    public string storyText = "";
+    public Picture? portrait;
+    public Sound? voiceOverClip;
+    public bool showAlways = true;
+    public int showCount = 1;
+    public int executionCount;
+    public bool extendPrevious;
+    public bool fadeWhenDone = true;
+    public bool waitForClick = true;
+    public bool stopVoiceover = true;
+    public bool waitForVO;
+    public SayDialog? setSayDialog;
+
+    private SayDialog? shownIn;
+
+    /// <summary>The speaker as the script names it; empty for narration.</summary>
+    public string SpeakerKey { get; set; } = "";
+
+    public Character? character => Character.Find(SpeakerKey);
+
+    public string StringId => StoryTable.SayKey(Flowchart.LocalizationId, itemId, SpeakerKey);
+
+    public string Text { get => storyText; set => storyText = value; }
+
+    /// <summary>The text as it is shown: in the current language, its variables filled in.</summary>
+    public string DisplayText => Flowchart.Variables.Substitute(Markup.ExpandShorthands(storyText));
+
+    protected virtual bool WaitsForInput => waitForClick;
+
+    /// <summary>Takes the line's own options out of the words in brackets after its speaker.</summary>
+    public void ReadOptions(Arguments cue)
+    {
+        extendPrevious = cue.Flag("extend");
+        waitForClick = !cue.Flag("nowait");
+        fadeWhenDone = !cue.Flag("keep");
+        showAlways = !cue.Flag("once");
+    }
+
+    public override string GetSummary() => $"{SpeakerKey}: {storyText}";
+
+    public override void OnEnter()
+    {
+        if (!showAlways && executionCount >= showCount)
+        {
+            Continue();
+            return;
+        }
+        executionCount++;
+        Speak();
+    }
+
+    public override void OnExit() => LeaveFloor();
+
+    public override void OnStopExecuting() => BreakOff();
+
+    /// <summary>The box for this line; none skips the line.</summary>
+    protected virtual SayDialog? ChooseBox() => character?.SetSayDialog ?? setSayDialog ?? SayDialog.GetSayDialog();
+
+    /// <summary>Runs when the box shows the speaker and the text is about to be written.</summary>
+    protected virtual void BeforeWriting(SayDialog box) { }
+
+    private void Speak()
+    {
+        if (ChooseBox() is not { } box)
+        {
+            Continue();
+            return;
+        }
+        TakeFloor();
+        SayDialog.ActiveSayDialog = shownIn = box;
+        box.Node.Visible = true;
+        box.SetCharacter(character);
+        box.SetPortrait(portrait);
+        BeforeWriting(box);
+        var manner = new SayOptions(!extendPrevious, WaitsForInput, fadeWhenDone, stopVoiceover, waitForVO, voiceOverClip);
+        box.Say(DisplayText, manner, Continue);
+    }
+
+    /// <summary>One line is read at a time. A line from another block gives way, and is said again when this block is over.</summary>
+    private void TakeFloor()
+    {
+        if (Flowchart.Speaking is { } interrupted && interrupted != this)
+        {
+            interrupted.BreakOff();
+            Block.Ended += () => Flowchart.RunAfter(Wait.Until(() => Flowchart.Speaking is null), interrupted.Resume);
+        }
+        Flowchart.Speaking = this;
+    }
+
+    private void Resume()
+    {
+        if (IsExecuting) Speak();
+    }
+
+    private void BreakOff()
+    {
+        if (Flowchart.Speaking == this) shownIn?.Stop();
+        LeaveFloor();
+    }
+
+    private void LeaveFloor()
+    {
+        if (Flowchart.Speaking == this) Flowchart.Speaking = null;
+    }
+}

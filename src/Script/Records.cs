@@ -1,3 +1,0 @@
-namespace Slackwater.Script;
-
-public enum DisplayType { None, Show, Hide, Replace, MoveToFront }
