@@ -63,8 +63,13 @@ public sealed class Block(string name, int line)
         for (var count = 0; nextIndex is { } index; count++)
         {
             nextIndex = null;
-            if (count < RunawayLimit) Enter(index);
-            else Log.Error($"{Flowchart.LocalizationId}: block '{name}' loops without ever waiting");
+            if (count < RunawayLimit)
+            {
+                Enter(index);
+                continue;
+            }
+            Log.Error($"{Flowchart.LocalizationId}: block '{name}' loops without ever waiting");
+            End();
         }
 
         advancing = false;
@@ -94,18 +99,14 @@ public sealed class Block(string name, int line)
         }
 
         ActiveCommand = command;
-        try
+        var entered = false;
+        Runtime.Guard(command, _ =>
         {
             command.OnEnter();
-        }
-        catch (Exception failure)
-        {
-            // One broken stage direction should not cost the player the rest of the night.
-            Log.Error($"{Flowchart.LocalizationId}, line {command.Line}: {failure}");
-            if (ActiveCommand == command)
-            {
-                nextIndex = index + 1;
-            }
-        }
+            entered = true;
+        });
+
+        // One broken stage direction should not cost the player the rest of the night.
+        if (!entered && ActiveCommand == command) nextIndex = index + 1;
     }
 }

@@ -12,7 +12,7 @@ public class StoryLocalization : Component
     /// <summary>Every line and choice of the scene, by key.</summary>
     public Dictionary<string, ILocalizable> localizeableObjects => field ??= CollectItems();
 
-    public virtual List<string[]> GetAllLocalization() => Csv.Parse(localizationFile ?? "");
+    public virtual List<string[]> GetAllLocalization() => Csv.Read(localizationFile ?? "");
 
     /// <summary>Applies a language. One that the table lacks leaves the scripts' own texts, unless the standard ones are forced on them.</summary>
     public void SetActiveLanguage(string language, bool force = false)
