@@ -19,13 +19,13 @@ public sealed partial class KZ_RepairTools
 
     /// <summary>Points poses that name another character's skeleton at that of the command's own character.</summary>
     public int RefreshportraitSpineCharacter() => RenamePoses(["show", "replace"], (key, name) =>
-        name.StartsWith(key + "-", StringComparison.Ordinal) ? name : Pose.Shorten(name));
+        name.StartsWith(key + "-", StringComparison.Ordinal) ? name : PoseCue.Shorten(name));
 
     /// <summary>Renames poses to the nearest that the character's skeleton has.</summary>
     public int ChangeAnimationNameSetportraitSpineCharacter() => RenamePoses(["show"], (key, name) =>
     {
         var animations = animationsOf(key);
-        string written = Pose.Read(name).AnimationOf(key);
+        string written = PoseCue.Read(name).AnimationOf(key);
         string[] parts = written.Split(['-', '_'], StringSplitOptions.RemoveEmptyEntries);
 
         // Matching by the last part alone would turn every sound "left_smile" to the front.
@@ -41,7 +41,7 @@ public sealed partial class KZ_RepairTools
             return name;
         }
 
-        return Pose.Shorten(found);
+        return PoseCue.Shorten(found);
     });
 
     public static string CheckAnimationContain(IEnumerable<string> animations, string animationname) =>
@@ -59,7 +59,7 @@ public sealed partial class KZ_RepairTools
         }
 
         string name = picture.Split('/')[^1];
-        string pose = Sigh().IsMatch(name) ? name + ":once" : Pose.Read(name).Loop ? name : name + ":loop";
+        string pose = Sigh().IsMatch(name) ? name + ":once" : PoseCue.Read(name).Loop ? name : name + ":loop";
         string command = picture is "hide" or "front" ? $"{picture} {key}"
             : replaced is not null && animationsOf(replaced).Count > 0 ? $"replace {replaced} with {key} {pose}"
             : $"show {key} {pose}";

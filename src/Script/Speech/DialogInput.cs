@@ -41,7 +41,7 @@ public class DialogInput(Writer writer) : Component
         if (CheckCurrentStateOnDialogue())
         {
             if (writer.IsWriting) ReadControls();
-            if (dialogClickedFlag || (clickMode == ClickMode.ClickAnywhere && Input.LEFTDOWN)) SetNextLineFlag();
+            if (dialogClickedFlag || (clickMode == ClickMode.ClickAnywhere && Input.WasPressed(MouseButton.Left))) SetNextLineFlag();
         }
         ignoreClickTimer = Math.Max(0, ignoreClickTimer - Clock.Delta);
         var menuIsUp = ignoreMenuClicks && MenuDialog.Active is { OptionCount: > 0 };

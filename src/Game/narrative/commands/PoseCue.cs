@@ -5,11 +5,11 @@ namespace Slackwater.Game;
 
 /// <summary>An animation as scripts write it: "front_idle", "left_sigh:once", "left_laugh@1".</summary>
 /// <param name="Name">As written, without its loop and track marks.</param>
-public sealed partial record Pose(string Name, bool Loop, int Track)
+public sealed partial record PoseCue(string Name, bool Loop, int Track)
 {
     private const string Infix = "-look_";
 
-    public static Pose Read(string word)
+    public static PoseCue Read(string word)
     {
         var match = Syntax().Match(word);
         if (!match.Success)
@@ -19,7 +19,7 @@ public sealed partial record Pose(string Name, bool Loop, int Track)
 
         string name = match.Groups["name"].Value;
         var (loop, track) = (match.Groups["loop"], match.Groups["track"]);
-        return new Pose(
+        return new PoseCue(
             name,
             loop.Success ? loop.Value == "loop" : !PlaysOnce().IsMatch(name),
             track.Success ? int.Parse(track.Value, CultureInfo.InvariantCulture) : 0);
