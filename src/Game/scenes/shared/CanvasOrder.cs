@@ -5,6 +5,7 @@ public static class CanvasOrder
 {
     public const int Scene = 0;
     public const int Comic = 100;
+    public const int StoryFade = ScreenFader.CanvasOrder;
     public const int Dialogue = 200;
     public const int Brewing = 300;
     public const int LatteArt = 400;
@@ -12,7 +13,6 @@ public static class CanvasOrder
     public const int Phone = 600;
     public const int CutIn = 700;
     public const int Newspaper = 800;
-    public const int StoryFade = 850;
     public const int History = 900;
     public const int Menu = 1000;
     public const int Page = 1100;
