@@ -77,7 +77,14 @@ public sealed partial class KZ_RepairTools(ScriptDocument script, Func<string, I
     private static int Edit(IEnumerable<ScriptLine> lines, Action<ScriptLine> edit) => lines.ToList().Count(line =>
     {
         string before = line.ToString();
-        edit(line);
+        try
+        {
+            edit(line);
+        }
+        catch (ScriptException mistake)
+        {
+            throw new ScriptException($"line {line.Number}: {mistake.Message}");
+        }
         return line.ToString() != before;
     });
 

@@ -44,7 +44,8 @@ public class Portrait : Command
 
     public override void OnEnter()
     {
-        if ((stage ??= Stage.Active) is null || Character.Find(characterKey) is not { } character)
+        stage ??= Stage.Active;
+        if (stage is null || Character.Find(characterKey) is not { } character)
         {
             Continue();
             return;

@@ -35,6 +35,13 @@ public static class StoryTable
         return rows;
     }
 
+    /// <summary>The keys of translated rows whose standard text differs between two versions of the table.</summary>
+    public static IEnumerable<string> Reworded(IEnumerable<string[]> before, IEnumerable<string[]> after) => after
+        .Join(before, row => WithoutSpeaker(row[0]), row => WithoutSpeaker(row[0]), (now, old) => (now, old))
+        .Where(row => row.now[StandardColumn] != row.old.ElementAtOrDefault(StandardColumn))
+        .Where(row => row.now.Skip(FirstLanguageColumn).Any(cell => cell.Length > 0))
+        .Select(row => row.now[0]);
+
     public static string SayKey(string flowchart, int id, string speaker) =>
         FormattableString.Invariant($"SAY.{flowchart}.{id}.{speaker}");
 
