@@ -1,6 +1,9 @@
 using System.CommandLine;
+using Slackwater.Workbench;
 
 var workbench = new RootCommand("What Slackwater's authors and testers run.")
 {
+    Stamp.Command(),
+    Repair.Command(),
 };
 return workbench.Parse(args).Invoke();

@@ -15,6 +15,9 @@ public class Writer(Label label) : Component
     private bool nextRequested;
     private int written;
 
+    /// <summary>Below zero while the next letter is not yet due.</summary>
+    private float timeInHand;
+
     /// <summary>Raised in each frame in which the typing uncovers a letter.</summary>
     public event Action? Typed;
 
@@ -35,7 +38,7 @@ public class Writer(Label label) : Component
     {
         Stop();
         if (clearPrevious) Clear();
-        IsWriting = true;
+        (IsWriting, timeInHand) = (true, 0);
         writing = Run(WriteLine([.. Markup.Steps(text)], waitForInput, onComplete));
     }
 
@@ -100,7 +103,6 @@ public class Writer(Label label) : Component
 
     private IEnumerable<Wait> Type(string words, float speed)
     {
-        var timeInHand = 0f;
         var lastFrame = -1L;
         for (var i = 0; i < words.Length; i++)
         {
