@@ -4,10 +4,12 @@ import importlib
 import sys
 from pathlib import Path
 
+import flags
 from paper import document
 
 ART = Path(__file__).resolve().parent.parent
-SUBJECTS = ["cafe", "view", "street", "icons", "logo", "glyphs", "ingredients", "drinks", "hands"]
+SUBJECTS = ["cafe", "view", "street", "icons", "logo", "glyphs", "ingredients", "drinks", "hands",
+            "city", "moons", "menu", "opening"]
 
 
 def bake(subject):
@@ -22,3 +24,4 @@ def bake(subject):
 if __name__ == "__main__":
     for name in sys.argv[1:] or SUBJECTS:
         bake(name)
+    flags.bake(ART.parent / "packaged/Localization/FlagImage")

@@ -50,8 +50,9 @@ def swirl(colour, opacity=.7):
 
 def drizzle(colour, y=-104):
     """Syrup run down the inside of the glass."""
-    drips = joined(f"M{x},{y - 20}v{length}" for x, length in ((-96, 80), (-58, 150), (-18, 66), (22, 190), (60, 104), (98, 136)))
-    return [line(drips, colour, 15), line(f"M-140,{y - 28}Q0,{y + 20} 140,{y - 28}", colour, 30)]
+    drips = joined(f"M{x - 20},{y - 16}q14,22 15,{length * .7:.0f}c-12,44 22,44 10,0q1,{22 - length * .7:.0f} 15,{-length * .7:.0f}Z"
+                   for x, length in ((-100, 80), (-60, 170), (-20, 76), (22, 220), (62, 104), (102, 150)))
+    return [fill(drips, colour), line(f"M-140,{y - 28}Q0,{y + 20} 140,{y - 28}", colour, 30)]
 
 
 def standing(thing, x, turn, clear):
@@ -129,7 +130,7 @@ def recipes():
                        wheel_on_rim()],
         "BlackMagic": [liquid(blend("#1c1630", "#2c2048", "#1f5a58", HONEY.shadow), "#2c2048", twinkles("#b4f0d0", 11)), sprig(),
                        fill(sparkle(-70, -210, 18) + sparkle(-106, -250, 10), GLOW)],
-        "CaffLatte": [liquid(FOAM, "#c98a4e", layers((-104, "#b9783f"), (-50, "#d3a06a"), (10, "#e8c99c"), (66, MILK))), fern(FOAM)],
+        "CaffLatte": [liquid(FOAM, "#c98a4e", layers((-98, "#b9783f"), (-50, "#d3a06a"), (10, "#e8c99c"), (66, MILK))), fern(FOAM)],
         "Cappuccino": [liquid(FOAM, FOAM, layers((-50, "#c98f58"), (-22, "#8f542e"), (70, "#63351f"))), froth(), dust(COCOA.base, -168, 70),
                        on_saucer(bean(), 1, 70), on_saucer(bean(), 1, 20, -136)],
         "ChocobeeMiruku": [liquid("#a56a48", "#c99468", layers((-84, HONEY.base), (-44, COCOA.base), (-4, HONEY.base), (36, COCOA.base),

@@ -3,7 +3,7 @@ from paper import *
 from props import steam
 
 BOX = (-260, -340, 520, 560)
-RIM, FLOOR, LEVEL = -170, 140, -136
+RIM, FLOOR, LEVEL = -170, 140, -126
 OUTSIDE = "M-140,-170C-140,-40 -132,70 -108,150C-96,182 96,182 108,150C132,70 140,-40 140,-170A140,26 0 0 0 -140,-170Z"
 INSIDE = "M-131,-200V-170C-131,-40 -124,56 -102,126C-88,158 88,158 102,126C124,56 131,-40 131,-170V-200Z"
 GLASS = "#cfeae4"
@@ -39,7 +39,7 @@ def back():
 
 
 def front():
-    return [line(OUTSIDE.partition("A")[0], GLASS, 3, .7), line("M-137,-170A137,25 0 0 0 137,-170", WHITE, 6, .85),
+    return [line(OUTSIDE.partition("A")[0], GLASS, 3, .7), line("M-137,-170A137,25 0 0 0 137,-170", WHITE, 4, .7),
             fill(sliver(108, -128, 88, 104, 15, 7), WHITE, .42), fill(sliver(84, -116, 80, -20, 6, 1), WHITE, .3),
             fill(sliver(-118, -120, -98, 100, 6, -7), WHITE, .25), fill(sliver(-84, 154, 84, 154, 8, -10), WHITE, .6),
             at(-14, -200, steam(130), opacity=.55)]

@@ -31,15 +31,15 @@ def tea_caddy():
             fill(disc(2, 6, 31), CREAM), at(2, 6, leaf(TEA_LEAF), turn=35, scale=.8), at(56, 52, leaf(TEA_LEAF), turn=60, scale=.6)]
 
 
-def milk_bottle():
+def milk_bottle(cap=ENAMEL):
     return [solid("M-19,-62H19V-44C19,-28 40,-24 40,0V58Q40,70 28,70H-28Q-40,70 -40,58V0C-40,-24 -19,-28 -19,-44Z",
                   Material(WHITE, "#c4c4d8", WHITE), fill(rect(-44, 8, 88, 38), TEAL), line(wave(-44, 27, 6, 15, 3), CREAM, 3.5), depth=11),
-            solid(rect(-24, -73, 48, 15, 5), ENAMEL, depth=5)]
+            solid(rect(-24, -73, 48, 15, 5), cap, depth=5)]
 
 
 def matcha_bowl():
-    return [at(38, -38, leaf(LEAF), turn=30, scale=1.1), fill(oval(0, 2, 66, 13), INDIGO),
-            solid("M-54,8C-36,-10 -20,-48 -4,-48S34,-10 54,8Z", MATCHA, depth=12), fill(rect(-26, 56, 52, 11, 3), CHINA.shadow),
+    return [at(38, -38, leaf(LEAF), turn=30, scale=1.1), fill(oval(0, 2, 66, 13), CHINA.shadow),
+            solid("M-54,8C-36,-10 -20,-48 -4,-48S34,-10 54,8Q0,30 -54,8Z", MATCHA, depth=12), fill(rect(-26, 56, 52, 11, 3), CHINA.shadow),
             solid("M-67,2Q0,22 67,2C66,40 44,60 24,60H-24C-44,60 -66,40 -67,2Z", CHINA,
                   line(wave(-70, 34, 10, 14, 3), LEAF.base, 4), depth=12)]
 
@@ -113,7 +113,7 @@ def filling(colour):
 
 def spoonful(morsel):
     heap = ((-34, -18, 50), (30, -18, -40), (0, -22, 100), (-16, -42, -20), (16, -42, 60))
-    return at(56, -110, spoon(BRASS), [at(x, y, morsel, turn=turn) for x, y, turn in heap], turn=-24)
+    return at(56, -110, spoon(), [at(x, y, morsel, turn=turn) for x, y, turn in heap], turn=-24)
 
 
 def grater():
@@ -126,7 +126,7 @@ def pour(name, ingredient):
     half_lemon = [solid("M-46,0C-46,-50 -12,-56 -8,-64Q0,-72 8,-64C12,-56 46,-50 46,0Z", LEMON), at(0, 0, lemon_wheel(), squash=.45)]
     special = {
         "milk": lambda: glass_below(filling(ingredient.liquor), jet(ingredient.liquor, 10, -76, 24),
-                                    at(126, -112, milk_bottle(), turn=-108, scale=1.8)),
+                                    at(126, -112, milk_bottle(CHINA), turn=-108, scale=1.8)),
         "honey": lambda: glass_below(filling(ingredient.liquor), solid("M-66,-70C-40,-20 -40,40 -39,164H-29C-28,40 -26,-20 4,-70Z", HONEY, depth=5),
                                      line(oval(-34, 164, 30, 6) + oval(-34, 156, 16, 4), HONEY.rim, 6),
                                      at(80, -128, honey_dipper(), turn=72, scale=2.1), at(-160, -130, bee(), scale=1.2, turn=14)),

@@ -20,7 +20,8 @@ LETTERS = {
     "e": (88, [[(10, -46), (70, -44), (86, -96), (50, -96), (20, -96), (6, -66), (8, -40), (12, 6), (58, 6), (82, -22)]]),
     "r": (84, [[(16, -98), (15, -66), (13, -34), (11, -2)], [(14, -48), (26, -100), (62, -108), (80, -84)]]),
 }
-STEPS = 14
+STEPS = 24
+NIB = (11.5, 5.5)
 
 
 def _along(chain):
@@ -33,15 +34,16 @@ def _along(chain):
 
 def _pen_stroke(chain):
     """Thick where the pen is pulled down, thin where it crosses."""
-    path, left, right, radii = list(_along(chain)), [], [], []
+    path, left, right = list(_along(chain)), [], []
     for i, (x, y) in enumerate(path):
         (x0, y0), (x1, y1) = path[max(i - 1, 0)], path[min(i + 1, len(path) - 1)]
         heading = math.atan2(y1 - y0, x1 - x0)
-        radius = 4.5 + 7.5 * math.sin(heading + .45) ** 2
-        left.append((x + radius * math.sin(heading), y - radius * math.cos(heading)))
-        right.append((x - radius * math.sin(heading), y + radius * math.cos(heading)))
-        radii.append(radius)
-    return polygon(*left, *reversed(right)) + disc(*path[0], radii[0]) + disc(*path[-1], radii[-1])
+        across_x, across_y = NIB[0] * math.sin(heading), -NIB[1] * math.cos(heading)
+        reach = math.hypot(across_x, across_y)
+        dx, dy = NIB[0] * across_x / reach, NIB[1] * across_y / reach
+        left.append((x + dx, y + dy))
+        right.append((x - dx, y - dy))
+    return polygon(*left, *reversed(right)) + oval(*path[0], *NIB) + oval(*path[-1], *NIB)
 
 
 def wordmark(colour):
