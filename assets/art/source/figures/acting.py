@@ -30,23 +30,23 @@ CLENCH = Arm("fist", 8, angle=24, reach=0.55, offset=(-14, -4))
 OFFER = Arm("open", -126, angle=-100, reach=0.82, offset=(22, 0))
 HALT = Arm("open", -98, angle=-74, reach=0.92, offset=(4, -6))
 BRANDISH = Arm("fist", -82, angle=-74, reach=0.92, offset=(0, 0))
-POINT = Arm("point", -84, angle=-84, reach=0.88, offset=(10, 0))
+POINT = Arm("point", -100, angle=-84, reach=0.88, offset=(10, 0))
 PINCH = Arm("pinch", -86, angle=-70, reach=0.9, offset=(4, 0))
 WRING = Arm("grip", -38, angle=-40, reach=0.9, offset=(18, 0))
 CLASP = Arm("fist", -48, angle=-40, reach=0.9, offset=(18, 0))
-CROSS_OVER = Arm("flat", -22, angle=-8, reach=1.12, offset=(34, -58))
+CROSS_OVER = Arm("rest", -26, angle=-8, reach=1.12, offset=(34, -58))
 CROSS_UNDER = Arm("fist", -10, angle=-6, reach=1.05, offset=(34, -66))
 CHIN = Arm("fist", -62, touch="chin", offset=(-14, 0), reach=1.15, out=16)
 CHEEK = Arm("fist", -66, touch="jaw", reach=1.2, out=20)
-TEMPLE = Arm("flat", -58, touch="temple", reach=1.25, out=50)
+TEMPLE = Arm("flat", -58, touch="temple", reach=1.1, out=64)
 CHEST = Arm("flat", -32, touch="chest", offset=(14, 0), out=50)
 HUSH = Arm("flat", -52, touch="mouth", offset=(-6, 12), reach=1.15)
 TAKE_CUP = Arm("grip", 2, touch="cup", out=24, reach=0.8)
 HOLD_CUP = Arm("grip", -6, touch="chest", offset=(26, 20), out=56)
-SIP = Arm("grip", -24, touch="lips", reach=1.15, out=44)
+SIP = Arm("grip", -24, touch="lips", reach=1.02, out=60)
 TAKE_PHONE = Arm("rest", 16, touch="phone", out=76, reach=0.6)
-READ_PHONE = Arm("grip", -22, touch="chest", offset=(-8, 4), out=52)
-AT_EAR = Arm("grip", -62, touch="ear", offset=(-10, 6), reach=1.25, out=48)
+READ_PHONE = Arm("grip", -22, touch="chest", offset=(6, 4), out=52)
+AT_EAR = Arm("grip", -56, touch="ear", offset=(-10, 6), reach=1.05, out=60)
 
 
 @dataclass(frozen=True)
@@ -83,7 +83,7 @@ class Scene:
     moves: tuple = ()
 
 
-READING = Act("down", "level", "flat", READ_PHONE, tilt=-4, lean=-1, duck=6, nod=6, holds="phone-lit", tip=8, moves=("scroll",))
+READING = Act("down", "idle", "flat", READ_PHONE, tilt=-4, lean=-1, duck=6, nod=6, holds="phone-lit", tip=8, moves=("scroll",))
 
 REPERTOIRE = {
     "idle": Act(tilt=-2, lean=-1.2, moves=("sway", "drum-far")),

@@ -103,13 +103,15 @@ BROWS = {
 
 @dataclass
 class Brows:
-    """`near` and `far` are each (inner x, outer x). `draw` makes one brow from its three points, inner end first."""
+    """`near` and `far` are each (inner x, outer x). `draw` makes one brow from its three points, inner end first.
+    Heavy brows need more `travel` to show a mood."""
     colour: str
     near: tuple = (-2, -56)
     far: tuple = (35, 79)
     y: float = -30
     width: float = 8
     draw: Callable = None
+    travel: float = 1
 
     def _tapered(self, inner, arch, outer):
         (x0, y0), (x1, y1), (x2, y2), half = inner, arch, outer, self.width / 2
@@ -119,7 +121,7 @@ class Brows:
 
     def _brow(self, span, heights):
         xs = (span[0], span[0] + (span[1] - span[0]) * 0.6, span[1])
-        return (self.draw or self._tapered)(*((x, self.y + height) for x, height in zip(xs, heights)))
+        return (self.draw or self._tapered)(*((x, self.y + round(height * self.travel)) for x, height in zip(xs, heights)))
 
     def attachments(self):
         return {f"brows-{name}": self._brow(self.near, near) + self._brow(self.far, far) for name, (near, far) in BROWS.items()}

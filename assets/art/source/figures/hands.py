@@ -2,11 +2,8 @@
 from .shapes import CONTACT, CREAM, at, box, clipped, fill, line, oval, part, slivers
 
 # Where each hand meets what it touches or holds.
-TOUCH = {"rest": (90, 10), "flat": (100, -6), "fist": (84, -4), "point": (128, -26), "grip": (100, -8),
+TOUCH = {"rest": (90, 10), "flat": (100, -6), "fist": (84, -4), "point": (124, 34), "grip": (116, -8),
          "open": (70, 0), "pinch": (42, 62)}
-
-CURLED = "C92,-11 91,-2 86,1C91,6 89,15 83,17C85,25 79,32 70,31C50,34 24,28 4,19L-14,19Z"
-THUMB_SIDE = "M-14,-19C2,-19 10,-25 22,-33C32,-42 48,-45 60,-40C66,-38 69,-34 68,-31"
 
 
 def _nails(*points):
@@ -44,13 +41,28 @@ def _thumb(skin):
                 fill("M20,-26L84,-56V-20Z", skin.shade), edge=(skin.rim, 2, 3))
 
 
-def _curled(skin, outline, *gaps):
+def _fist(skin):
+    outline = ("M-14,-19C2,-19 10,-25 22,-33C32,-42 48,-45 60,-40C66,-38 69,-34 68,-31C80,-33 88,-26 85,-15C92,-11 91,-2 86,1"
+               "C91,6 89,15 83,17C85,25 79,32 70,31C50,34 24,28 4,19L-14,19Z")
     return _mass(outline, skin.base,
-                fill("M-20,7C0,6 14,12 28,17C46,23 66,24 90,20V40H-20Z", skin.shade),
-                fill("M72,-14C76,0 74,18 64,34H100V-14Z", skin.shade, 0.55),
-                slivers(skin.deep, 3, "87,1 74,-2 58,1", "84,17 72,14 57,16", *gaps),
-                slivers(skin.shade, 3, "68,-31 52,-31 34,-22", "48,-14 44,-9 47,-4", "47,2 43,7 46,12"),
-                edge=(skin.rim, 0, 3.5))
+                 fill("M-20,7C0,6 14,12 28,17C46,23 66,24 90,20V40H-20Z", skin.shade),
+                 fill("M72,-14C76,0 74,18 64,34H100V-14Z", skin.shade, 0.55),
+                 slivers(skin.deep, 3, "87,1 74,-2 58,1", "84,17 72,14 57,16", "86,-15 74,-17 58,-14"),
+                 slivers(skin.shade, 3, "68,-31 52,-31 34,-22", "48,-14 44,-9 47,-4", "47,2 43,7 46,12"),
+                 edge=(skin.rim, 0, 3.5))
+
+
+def _point(skin):
+    """Seen from the palm's side: from the back, one raised finger says something else."""
+    palm = part("M-19,14C-19,0 -32,-12 -34,-32L-32,-56L12,-74C17,-90 21,-106 26,-120C31,-131 44,-127 42,-115C39,-98 34,-82 32,-66"
+                "C42,-56 44,-42 36,-28C30,-16 21,-8 20,14Z", skin.base,
+                fill("M-40,-60L14,-76L22,-40C6,-26 -8,-22 -14,-20C-8,-6 0,4 4,16H-40Z", skin.shade),
+                slivers(skin.shade, 2.4, "22,-98 28,-98 35,-94"), edge=(skin.rim, -3, 1))
+    curled = "".join(line(path, skin.deep, width + 3) + line(path, skin.base, width)
+                     for path, width in (("M-30,-57L-22,-36", 13), ("M-15,-67L-8,-38", 15), ("M2,-73L7,-42", 15)))
+    thumb = slivers(skin.deep, 4, "24,-30 14,-44 -2,-46") + part(
+        "M38,-34C44,-52 34,-66 20,-67L0,-65C-9,-62 -8,-50 1,-49C12,-48 20,-42 24,-28Z", skin.base, edge=(skin.rim, -2, 3))
+    return at(0, 0, palm, curled, slivers(skin.deep, 3.4, "32,-66 14,-70 -3,-65"), thumb, turn=90)
 
 
 def _flat(skin):
@@ -92,13 +104,11 @@ def _pinch(skin):
 
 def hands(skin):
     """Every hand, by attachment name. `fingers` is the part of `hand-grip` that closes over a cup or a phone."""
-    fist = f"{THUMB_SIDE}C80,-33 88,-26 85,-15{CURLED}"
-    point = f"{THUMB_SIDE}C88,-35 108,-36 123,-35C133,-33 133,-22 124,-20C110,-17 98,-16 86,-14{CURLED}"
     return {
         "hand-rest": _rest(skin),
         "hand-grip": _thumb(skin) + _grip(skin),
-        "hand-fist": _curled(skin, fist, "86,-15 74,-17 58,-14"),
-        "hand-point": _curled(skin, point, "90,-14 76,-16 60,-14"),
+        "hand-fist": _fist(skin),
+        "hand-point": _point(skin),
         "hand-flat": _flat(skin),
         "hand-open": _open(skin),
         "hand-pinch": _pinch(skin),

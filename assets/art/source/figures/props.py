@@ -37,9 +37,11 @@ class Cup:
                  + fill(oval(3, top + 1.5, r * 0.45, 2.6), "#d9974e"))
         saucer = (fill(oval(-6, 9, 68, 12), CONTACT, 0.4) + fill("M-58,-2Q0,30 58,-2Z", self.shade)
                   + fill(oval(0, -2, 58, 11), self.glaze) + fill(oval(-2, -1, 29, 5.5), self.shade))
+        coaster = (fill(oval(-6, 5, r + 22, 12), CONTACT, 0.4) + fill(oval(0, 1, r + 16, 12), "#96582a")
+                   + fill(oval(0, -3, r + 16, 11), "#e0b070"))
         return {"cup": self._body(15) + drink,
                 "cup-tipped": self._body(-12) + fill(oval(0, foot - 4, r * self.taper, 6), self.shade),
-                "saucer": saucer if self.saucer else fill(oval(-7, -1, r + 15, 11), CONTACT, 0.4)}
+                "saucer": saucer if self.saucer else coaster}
 
 
 def phone(case, shade, sticker=""):

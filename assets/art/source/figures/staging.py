@@ -9,6 +9,7 @@ from .shapes import polar
 
 SHADOW_RADIUS = 100
 PLANTING = 32  # An elbow this near the counter is put down on it.
+SLANT = 0.36  # A raised forearm leans in by this much of its length, or it would hide the upper arm.
 TURNED_LEAN = 1.5
 HANGING = 0.85  # How much of the head's tilt a plait or an earring takes back.
 SHUT_EYES = ("shut", "laugh", "wince")
@@ -36,7 +37,7 @@ def _landmark(figure, world, name, near):
         return world["bonecameraFace"].point(*on_skull[name])
     if name in on_face:
         x, y = world["face"].point(*on_face[name])
-        return x, y + (figure.cup.height / 2 - 2 if name == "lips" else 0)
+        return x, y + (figure.cup.height / 2 + 6 if name == "lips" else 0)
     if name == "chest":
         return world["chest"].point(0, build.neck * 0.42)
     return figure.setup(name)
@@ -50,7 +51,7 @@ def _arm(figure, world, arm, side, near):
     if arm.touch:
         x, y = _landmark(figure, world, arm.touch, near)
         wrist = x * inwards + arm.offset[0] - touch[0], y + arm.offset[1] - touch[1]
-        elbow_x = world[f"upperArm{side}"].x * inwards - arm.out
+        elbow_x = min(world[f"upperArm{side}"].x * inwards - arm.out, wrist[0] - length * SLANT)
         drop = math.sqrt(max(length ** 2 - (wrist[0] - elbow_x) ** 2, 0))
         elbow = elbow_x, wrist[1] + drop if wrist[1] + drop < build.elbow[1] - PLANTING else build.elbow[1]
     else:

@@ -96,7 +96,7 @@ def forearm():
 def make():
     build = Build(neck=274, head=(6, -156), head_scale=1.04, shoulder=(84, 32), elbow=(150, -4), upper_arm=232, forearm=160,
                   girth=32, hand=0.94, mouth=(23, 82), chin=(20, 122), cheeks=(-58, 66), parting=(20, -76), turn=4, cup_x=96)
-    corvel = Figure("corvel", build, SKIN, Cup(height=46, band=BRASS.base), phone(FEATHER.base, FEATHER.shade, dots(GLOW, 5, ((-8, -46),))),
+    corvel = Figure("corvel", build, SKIN, Cup(height=46, band=BRASS.base), phone(BRASS.base, BRASS.shade, dots(PLUM.base, 5, ((-8, -46),))),
                     breath="breathe-quick", blink="blink-quick")
     corvel.dress(backHair=nape(), torso=torso(), head=head(), nose=nose_and_spectacles(), hair=crest(),
                  upperArmL=upper_arm(False), upperArmR=upper_arm(True), forearm=forearm())
@@ -110,7 +110,7 @@ def make():
     corvel.act("idle", brows="raised", near=REST.but(reach=0.62), far=REST.but(reach=0.6, angle=4), tilt=-5)
     corvel.act("smile", mouth="smile", near=REST.but(reach=0.62), far=PINCH.but(angle=-92, turn=-104), tilt=-8)
     corvel.act("laugh", near=CHEST, mouth="laugh", far=HALT.but(angle=-100, turn=-124))
-    corvel.act("angry", far=POINT.but(angle=-96, turn=-92), bones=ruffled, moves=("seethe", "wag-far"))
+    corvel.act("angry", far=POINT.but(angle=-98, turn=-112), bones=ruffled, moves=("seethe", "wag-far"))
     corvel.act("surprised", near=CHEST, far=HALT.but(angle=-96, turn=-112), bones=ruffled)
     corvel.act("sad", near=REST.but(reach=0.62), far=REST.but(reach=0.6, angle=4), tilt=13, bones=flattened)
     corvel.act("sigh", bones=flattened)

@@ -1,7 +1,7 @@
 """Oduna, the choir mistress: a spire in a mustard shawl."""
 import math
 
-from ..acting import CHEST, CLASP, CLENCH, FOLD, HUSH, LOOSE, PINCH, POINT, REST, TUCK, WRING
+from ..acting import CHEST, CLASP, CLENCH, FOLD, HUSH, LOOSE, OFFER, POINT, REST, TUCK, WRING
 from ..faces import Brows, Eyes, Mouths
 from ..motions import wave
 from ..props import Cup, phone
@@ -96,7 +96,7 @@ def torso():
     near = fringe((-156, 152), (40, 252), 19) + part(
         "M-36,-32C-62,-14 -104,-6 -124,22C-142,54 -154,104 -162,152L44,258C52,236 44,206 26,186C-24,140 -44,60 -36,-32Z", SHAWL.base,
         fill("M-170,0H-112C-124,50 -120,100 -96,136L-60,170L-92,160L-40,230H-170Z", SHAWL.shade),
-        border((-164, 130), (50, 240), 13), fill("M-170,100H-112L-70,210H-170Z", SHAWL.deep, 0.3),
+        border((-164, 130), (50, 240), 13),
         slivers(SHAWL.shade, 8, "-60,-8 -68,60 -44,130 6,184", "-90,14 -96,70 -74,124"),
         slivers(SHAWL.rim, 7, "-36,-32 -44,60 -24,140 26,186"))
     return dress + far + near + line("M-28,-8C-20,30 -4,52 8,62C20,52 34,30 40,-8", STEEL.shade, 2.4)
@@ -109,7 +109,7 @@ def tuning_fork():
 
 def upper_arm(lit):
     return part("M0,-26C20,-26 30,-10 31,12C36,80 38,160 35,232C32,274 -32,274 -35,232C-38,160 -36,80 -31,12C-30,-10 -20,-26 0,-26Z",
-                DRESS.base, fill("M-50,-30H50V150L-10,160C-14,200 0,216 50,206V280H-50Z", DRESS.shade),
+                DRESS.base, fill("M-50,-30H50V124C20,130 -4,150 -14,170C-16,210 0,226 50,220V280H-50Z", DRESS.shade),
                 slivers(DRESS.rim, 7, "35,100 39,170 36,230") if lit else "")
 
 
@@ -137,12 +137,12 @@ def make():
                Brows(CURLS.base, (2, -48), (38, 76), y=-31, width=5.5), Mouths(SKIN, "#8f2f44", build.mouth, (0.96, 0.92), 1.15, "#2f1020"))
     oduna.tic("swing", {"period": 2.55, "bones": {"pendant": {"rotate": wave(2.55, -2, 2)}, "earring": {"rotate": wave(2.55, 3, -3)}}})
 
-    steepled = {"near": WRING.but(hand="flat", angle=-56, turn=-58, offset=(6, 0)),
-                "far": WRING.but(hand="flat", angle=-56, turn=-58, offset=(6, 0))}
+    steepled = {"near": WRING.but(hand="flat", angle=-54, turn=-60, offset=(18, 0)),
+                "far": WRING.but(hand="flat", angle=-54, turn=-60, offset=(18, 0))}
     oduna.act("idle", brows="raised", near=REST.but(reach=0.62), far=LOOSE.but(hand="rest", reach=0.62), tilt=-3, lean=0, nod=-2)
-    oduna.act("smile", mouth="smile", near=REST.but(reach=0.62), far=PINCH.but(angle=-94, turn=-108), tilt=-6, moves=("sway", "wag-far"))
+    oduna.act("smile", mouth="smile", near=REST.but(reach=0.62), far=OFFER, tilt=-6, moves=("sway", "wave-far"))
     oduna.act("laugh", mouth="chuckle", near=CHEST, tilt=-10, lean=-2)
-    oduna.act("angry", near=CLENCH.but(hand="rest"), far=POINT.but(angle=-92), tilt=2, lean=1, sink=-8, duck=4, moves=("seethe",))
+    oduna.act("angry", mouth="frown", near=CLENCH.but(hand="rest"), far=POINT.but(angle=-92), tilt=2, lean=1, sink=-8, duck=4, moves=("seethe",))
     oduna.act("surprised", near=HUSH.but(touch="chest", offset=(14, -64)), far=CLENCH.but(hand="rest"))
     oduna.act("sad", near=FOLD.but(reach=0.62), far=TUCK.but(reach=0.6), sink=10)
     oduna.act("worried", near=CLASP.but(touch="chest", offset=(4, -14), out=56, reach=1), far=FOLD.but(reach=0.62), mark=None,

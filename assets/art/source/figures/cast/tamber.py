@@ -11,7 +11,7 @@ FUR = Tones("#c9572b", "#8c3429", "#ffab5c", "#47202a")
 SERGE = Tones("#3d7d58", "#26544c", "#a5c474", "#1b3a3e")
 LEATHER = Tones("#7a4028", "#4d2626", "#c98548")
 DOWN, RED = "#dcc2a6", "#c23b32"
-FANGED = {"mouth-grin": -5, "mouth-laugh": -4, "mouth-chuckle": -3}
+FANGED = {"grin": 0, "laugh": -4, "chuckle": -3}  # How far down each open mouth the fang starts.
 
 
 def ear():
@@ -49,17 +49,20 @@ def head():
 
 
 def nose():
-    return (slivers(SKIN.shade, 4, "6,36 20,44 34,35")
+    return (slivers(SKIN.shade, 4, "6,36 20,44 34,35", "-4,36 -22,44 -26,64", "46,35 62,42 66,58")
+            + slivers(SKIN.shade, 2.8, "-56,8 -63,10 -69,16", "-46,23 -30,29 -12,24", "48,24 62,28 76,22", "14,-6 18,8 13,22")
             + fill("M9,27C14,22 29,22 33,27C32,34 26,38 21,38C16,38 10,34 9,27Z", SKIN.deep)
             + slivers(SKIN.rim, 3, "17,27 23,24 29,27")
-            + slivers(FUR.base, 3, "-36,34 -52,30 -68,32", "-36,42 -50,42 -64,48", "66,33 78,29 90,30", "67,41 78,41 88,45", opacity=0.75))
+            + slivers(FUR.base, 3, "-40,38 -56,34 -72,36", "-40,46 -54,46 -68,52", "70,36 80,32 90,33", "72,44 80,44 88,48",
+                      opacity=0.75))
 
 
 def fringe():
     return part("M-98,-76C-108,-40 -104,4 -84,36C-86,10 -80,-12 -70,-30L-68,-16C-58,-28 -50,-42 -46,-54L-40,-42C-26,-48 -14,-56 -8,-64"
                 "C-6,-50 4,-38 20,-32C16,-42 18,-52 24,-60C44,-58 66,-54 78,-42L78,-52C90,-36 96,-12 94,14C110,-14 110,-50 102,-80Z",
                 FUR.base, fill("M-110,-90H110V-58C50,-72 -40,-70 -110,-44Z", FUR.shade),
-                slivers(FUR.rim, 3.4, "-88,-40 -96,-14 -90,12", "0,-58 4,-46 12,-39", "96,-48 102,-28 99,-6"))
+                slivers(FUR.rim, 3.4, "0,-58 4,-46 12,-39"),
+                slivers(CREAM, 7, "-84,-50 -100,-16 -88,24", "94,-56 105,-28 97,4"))
 
 
 def cap():
@@ -96,10 +99,11 @@ def torso():
 
 
 def punch():
-    steel = "#d6d3dc"
-    return (dots(BRASS.rim, 2.6, ((0, y) for y in range(0, 46, 6))) + line(oval(0, 48, 5), steel, 3)
-            + line("M-2,54C-14,66 -14,86 -4,96L8,112M2,54C14,66 14,86 4,96L-8,112", "#7f7892", 9)
-            + line("M-1,53C-13,65 -13,85 -3,95L9,111M3,53C15,65 15,85 5,95L-7,111", steel, 5.5) + dots(BRASS.base, 4.4, ((1, 100),)))
+    steel, dull = "#d6d3dc", "#7f7892"
+    handles = line("M-4,72C-16,86 -18,104 -13,122M4,72C16,86 18,104 13,122", INK, 10, 0.4) + line(
+        "M-4,70C-16,84 -18,102 -13,120M4,70C16,84 18,102 13,120", RED, 8)
+    jaws = part("M-13,44Q-13,36 -5,36H-2V56H3V36H6Q13,36 13,44V66Q13,80 0,80Q-13,80 -13,66Z", steel, fill(box(-14, 30, 7, 52), dull))
+    return dots(BRASS.rim, 2.6, ((-n, n * 6) for n in range(7))) + handles + jaws + dots(BRASS.shade, 4.4, ((0, 68),))
 
 
 def upper_arm(lit):
@@ -117,7 +121,7 @@ def forearm():
 
 
 def fang(name):
-    return fill(f"M14,{FANGED[f'mouth-{name}']}l11,-2l-4,13Z", WHITE) if f"mouth-{name}" in FANGED else ""
+    return fill(f"M14,{FANGED[name]}l11,-2l-4,13Z", WHITE) if name in FANGED else ""
 
 
 def ears(near, far, tail_turn=0):
@@ -141,7 +145,7 @@ def make():
     tamber.slot("earNear", "earNear", ear(), after="cap")
     tamber.dress(backHair=back_hair(), torso=torso(), head=head(), nose=nose(), hair=fringe(), upperArmL=upper_arm(False),
                  upperArmR=upper_arm(True), forearm=forearm())
-    tamber.face(Eyes(SKIN, "#5f7a2c", (-28, 4, 1.02, 1.08), (60, 4, 0.86, 1.05), flick=True, radius=14, slit=0.7),
+    tamber.face(Eyes(SKIN, "#5f7a2c", (-26, 2, 0.96, 0.94), (59, 2, 0.8, 0.92), flick=True, radius=13, slit=0.7),
                 Brows(FUR.deep, (-6, -48), (42, 78), y=-25, width=7),
                 Mouths(SKIN, "#c9685a", build.mouth, (1.05, 0.95), 0.4, extra=fang))
     tamber.tic("twitch", {"period": 5.7, "bones": {
@@ -152,13 +156,13 @@ def make():
     tamber.act("idle", brows="raised", mouth="smile", tilt=-4)
     tamber.act("smile", tilt=-8, moves=("sway", "wave-far", "swish"))
     tamber.act("laugh", bones=ears(10, 10), moves=("chuckle", "swish"))
-    tamber.act("sad", bones=ears(48, 50, -8))
+    tamber.act("sad", bones=ears(40, 40, -8))
     tamber.act("sigh", near=CHEEK, far=FOLD, bones=ears(38, 44, -8))
     tamber.act("worried", bones=ears(30, 32, 8))
     tamber.act("angry", near=CLENCH, far=POINT, bones=ears(36, 34, 6), moves=("seethe", "wag-far"))
     tamber.act("surprised", bones=ears(-12, -10, 8))
     tamber.act("think", bones=ears(-6, 24))
-    tamber.act("sly", eyes="wink", mouth="grin", far=HUSH.but(hand="open", touch="jaw", offset=(-26, -10), turn=-88, out=60),
+    tamber.act("sly", eyes="wink", mouth="grin", far=HUSH.but(hand="open", touch="jaw", offset=(-44, 0), turn=-88, out=60),
                bones=ears(-8, 14), moves=("ponder", "swish"))
     tamber.act("huh", eyes="squint", brows="quirk", mouth="sigh", near=TEMPLE.but(hand="fist", offset=(-26, 14)), far=OFFER,
                tilt=12, lean=-1, bones=ears(44, -8))

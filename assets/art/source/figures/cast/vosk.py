@@ -1,5 +1,5 @@
 """Vosk, the retired inspector: a bollard in a greatcoat, wings folded as per regulations."""
-from ..acting import CHIN, CLENCH, CROSS_OVER, CROSS_UNDER, FOLD, LOOSE, POINT, TUCK
+from ..acting import CHIN, CLASP, CLENCH, CROSS_OVER, CROSS_UNDER, FOLD, LOOSE, POINT, TUCK, WRING
 from ..faces import OPEN_MOUTHS, SHUT_MOUTHS, Brows, Eyes, Mouths
 from ..motions import beat
 from ..props import Cup, phone
@@ -10,15 +10,15 @@ STONE = Tones("#8b909f", "#5f617c", "#f0cf9e", "#3b3a56")
 HORN = Tones("#c2b9b0", "#877f90", "#ffe6b4")
 MOSS = Tones("#6b9a4e", "#3c6b4c", "#b4cc70")
 COAT = Tones("#27386a", "#19224a", "#c9906a", "#10142f")
-FACET, FACING, LICHEN = "#a5a8b2", "#354c88", "#c9b458"
+FACET, WING_BONE, FACING, LICHEN = "#a5a8b2", "#70738c", "#354c88", "#c9b458"
 
 
 def wing():
-    membrane = part("M0,20L-44,-186C-92,-150 -128,-80 -132,20C-120,4 -108,4 -98,26C-86,8 -70,12 -62,44C-50,28 -30,34 -20,70Z", STONE.shade,
-                    fill("M-44,-186C-60,-110 -64,-30 -62,44L0,80Z", STONE.deep, 0.6),
-                    slivers(STONE.base, 8, "-44,-184 -80,-120 -96,-50 -98,30", "-44,-184 -58,-110 -62,-30 -62,48"),
-                    slivers(STONE.base, 17, "-40,-190 -92,-150 -128,-80 -132,26"))
-    arm = part("M22,0C8,-60 -12,-130 -30,-184C-28,-198 -22,-208 -10,-218C-36,-218 -56,-204 -58,-180C-40,-130 -26,-60 -14,10Z", STONE.base,
+    membrane = part("M0,20L-44,-186C-92,-150 -128,-80 -132,20C-120,4 -108,4 -98,26C-86,8 -70,12 -62,44C-50,28 -30,34 -20,70Z", "#4c4a6a",
+                    fill("M-44,-186C-60,-110 -64,-30 -62,44L0,80Z", "#33304e", 0.7),
+                    slivers(WING_BONE, 8, "-44,-184 -80,-120 -96,-50 -98,30", "-44,-184 -58,-110 -62,-30 -62,48"),
+                    slivers(WING_BONE, 17, "-40,-190 -92,-150 -128,-80 -132,26"))
+    arm = part("M22,0C8,-60 -12,-130 -30,-184C-28,-198 -22,-208 -10,-218C-36,-218 -56,-204 -58,-180C-40,-130 -26,-60 -14,10Z", WING_BONE,
                fill("M-60,-190H-48C-30,-130 -10,-60 2,10H-60Z", STONE.shade), edge=(STONE.rim, -3, 2))
     return membrane + arm
 
@@ -138,7 +138,7 @@ def make():
     vosk.slot("horns", "bonecameraFace", horns(), after="head")
     vosk.dress(torso=torso(), head=head(), nose=nose(), upperArmL=upper_arm(False), upperArmR=upper_arm(True), forearm=forearm())
     vosk.face(Eyes(STONE, "#d9822a", (-30, 2, 0.94, 0.9), (68, 2, 0.78, 0.88), droop=3, radius=11, pupil=0.58, white="#f3e8d0"),
-              Brows(MOSS.base, (-2, -66), (44, 100), y=-32, draw=moss_brow),
+              Brows(MOSS.base, (-2, -66), (44, 100), y=-33, draw=moss_brow, travel=1.35),
               Mouths(STONE, STONE.shade, build.mouth, (1.75, 1.1), 0.6, "#2a2238", tusks))
     vosk.tic("settle", {"period": 11.3, "bones": {"wingL": {"rotate": beat(6, 0.2, 0, -3, 1, -2, 0)},
                                                   "wingR": {"rotate": beat(6.1, 0.2, 0, 3, -1, 2, 0)}}})
@@ -153,6 +153,6 @@ def make():
     vosk.act("sad", tilt=6, sink=10, duck=6, bones=wings(6, -34))
     vosk.act("sigh", tilt=-6, lean=-1.5, sink=10, duck=4, bones=wings(4, -26))
     vosk.act("think", near=CHIN.but(out=50, turn=-40, offset=(-24, -6)), sink=0, duck=0, tilt=-5)
-    vosk.act("worried", duck=4, bones=wings(-8, 8))
+    vosk.act("worried", near=WRING.but(angle=-14, turn=-24), far=CLASP.but(angle=-12, turn=-22), duck=4, bones=wings(-8, 8))
     vosk.act("sly", **crossed, tilt=-5, lean=-1, sink=0, duck=0)
     return vosk

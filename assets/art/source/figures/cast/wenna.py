@@ -110,10 +110,11 @@ def upper_arm(lit):
     return elbow + sleeve + roll
 
 
-def forearm():
+def forearm(tattooed):
     anchor = line("M4,54V90M-5,62H13M-10,80Q4,100 18,80" + oval(4, 50, 4), CANVAS.shade, 3, 0.6)
     return part("M0,-42C-28,-42 -44,-22 -45,6C-46,60 -30,116 -21,164C-18,182 18,182 20,164C26,116 45,66 44,10C43,-22 26,-42 0,-42Z",
-                SKIN.base, fill("M-60,-50H-10C-30,-26 -28,20 -22,60C-16,100 -9,140 -8,190H-60Z", SKIN.shade), anchor,
+                SKIN.base, fill("M-60,-50H-10C-30,-26 -28,20 -22,60C-16,100 -9,140 -8,190H-60Z", SKIN.shade),
+                anchor if tattooed else "",
                 slivers(SKIN.shade, 4, "44,26 28,16 22,-6"), slivers(SKIN.rim, 8, "45,26 42,74 26,118 20,166"))
 
 
@@ -128,13 +129,13 @@ def make():
     wenna.slot("plait", "plait", plait(), after="torso")
     wenna.slot("ear", "bonecameraFace", ear(), after="hair")
     wenna.dress(torso=torso(), head=head(), nose=nose(), hair=front_hair(), upperArmL=upper_arm(False),
-                upperArmR=upper_arm(True), forearm=forearm())
+                upperArmR=upper_arm(True), forearmL=forearm(True), forearmR=forearm(False))
     wenna.face(Eyes(SKIN, "#3f6c78", (-16, 0, 0.92, 0.9), (65, 0, 0.74, 0.88), droop=4, radius=12),
-               Brows(HAIR.deep, (12, -48), (44, 88), y=-26, width=11), Mouths(SKIN, "#c06a5c", build.mouth, (1.08, 0.9), 0.7, "#6b2a30"))
+               Brows(HAIR.deep, (12, -48), (44, 88), y=-26, width=11), Mouths(SKIN, "#c06a5c", build.mouth, (1.1, 1), 0.7, "#6b2a30"))
 
     crossed = {"near": CROSS_OVER, "far": CROSS_UNDER}
     wenna.act("idle", brows="level", mouth="flat", near=REST, tilt=2, lean=0)
-    wenna.act("smile", brows="idle", mouth="smile", near=FOLD, far=TUCK, tilt=-4, moves=("sway",))
+    wenna.act("smile", brows="raised", mouth="smile", near=FOLD, far=TUCK, tilt=-4, moves=("sway",))
     wenna.act("laugh", near=CLENCH.but(hand="rest"), far=LOOSE, tilt=-9, lean=-2)
     wenna.act("angry", near=CLENCH, far=CLENCH, lean=1, sink=12, duck=14, moves=("seethe",))
     wenna.act("surprised", near=CLENCH.but(hand="rest"), far=CLENCH.but(hand="rest"), mouth="sigh")
