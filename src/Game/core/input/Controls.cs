@@ -1,0 +1,25 @@
+namespace Slackwater.Game;
+
+/// <summary>Short ways to what every screen asks of the input manager.</summary>
+public static class Controls
+{
+    /// <summary>The screen that owns the buttons.</summary>
+    public static InputState State
+    {
+        get => KZ_ControllerInputManager.Instance?.currentState ?? InputState.TWEENING;
+        set => KZ_ControllerInputManager.Instance?.ChangeStateController(value);
+    }
+
+    public static bool UsingPad =>
+        KZ_ControllerInputManager.Instance?.currentTypeController == KZ_ControllerInputManager.ControllerType.JOYSTICK;
+
+    public static JoystickPlayerActions Pad => KZ_ControllerInputManager.Instance!.playerActions;
+
+    public static KeyboardPlayerActions Keys => KZ_ControllerInputManager.Instance!.keyboardHotkeyManager.keyboardPlayerActions;
+
+    /// <summary>Gives a widget the focus if the player is using a pad.</summary>
+    public static void FocusForPad(this Widget widget)
+    {
+        if (UsingPad) widget.TakeFocus();
+    }
+}
