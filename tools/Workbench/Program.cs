@@ -3,6 +3,9 @@ using Slackwater.Workbench;
 
 var workbench = new RootCommand("What Slackwater's authors and testers run.")
 {
+    CommonOptions.Assets,
+    CommonOptions.DataDir,
+    ShotsCommand.Command(),
     Stamp.Command(),
     Repair.Command(),
 };

@@ -1,14 +1,6 @@
 namespace Slackwater.Game;
 
-public interface KZ_Updater { void DeactivateUpdater(); }
-
 public partial class CharacterSpine;
-
-public partial class KZ_ControllerInputManager
-{
-    public static KZ_ControllerInputManager? Instance => null;
-    public ControllerType CurrentTypeControllerState { get; set; }
-}
 
 public partial class KZ_ExpoBuildManager { public static KZ_ExpoBuildManager? Instance => null; }
 

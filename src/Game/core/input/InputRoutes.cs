@@ -13,6 +13,7 @@ public static partial class InputRoutes
     static InputRoutes()
     {
         RoutePopUps();
+        RouteStartUp();
     }
 
     /// <summary>Runs the row of a cue in the current state; false when there is none.</summary>

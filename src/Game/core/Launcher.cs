@@ -1,0 +1,27 @@
+namespace Slackwater.Game;
+
+/// <summary>Starts the game on an engine that a host has just started.</summary>
+public static class Launcher
+{
+    public static void Launch(LaunchOptions options) =>
+        Launch(options.BuildFile is { } file ? BuildSettings.Read(file) : null, options.Scene);
+
+    /// <summary>Any first scene but the start-up scene goes there first, and is returned to.</summary>
+    public static void Launch(BuildSettings? build, string? scene)
+    {
+        ForgetEarlierRun();
+        if (build is not null) BuildSettings.Current = build;
+        SceneList.Register();
+        Scenes.Load(scene ?? KZ_Static.SCENE_INIT);
+    }
+
+    /// <summary>Tests and the workbench launch the game many times in one process.</summary>
+    public static void ForgetEarlierRun()
+    {
+        BuildSettings.Reset();
+        GameData.Reset();
+        KZ_AchievementManager.Reset();
+        KZ_Static.Reset();
+        Terms.Reset();
+    }
+}

@@ -1,0 +1,10 @@
+namespace Slackwater.Game;
+
+/// <summary>Every scene of the game, by name.</summary>
+public static class SceneList
+{
+    public static void Register()
+    {
+        Scenes.Register(KZ_Static.SCENE_INIT, InitScene.Build);
+    }
+}

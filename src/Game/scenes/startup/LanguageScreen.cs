@@ -1,0 +1,41 @@
+using static Slackwater.Game.KZ_ControllerInputIcon.Buttontype;
+
+namespace Slackwater.Game;
+
+/// <summary>The language picker of the first play, over the quay at night.</summary>
+public static class LanguageScreen
+{
+    public static KZ_InitLanguageSettingMenu Build(Node scene)
+    {
+        var loading = scene.Canvas("Loading", CanvasOrder.Scene);
+        loading.Flat(Theme.Blackout);
+
+        var screen = scene.Canvas("LanguagePicker", CanvasOrder.Menu).Hidden();
+        screen.Child("Quay").Fill().Art("menu/quay", ImageFit.Cover);
+        screen.Child("Veil").Cover(Theme.Veil.WithAlpha(0.55f));
+        screen.Child("Logo").At(0, 250).Sized(750, 270).Art("ui/logo");
+
+        var card = screen.Child("Card").At(0, -140).Sized(760, 400).Card().Node;
+        card.Child("Title").Across(Anchor.Top, 60, -44).Term("generalUI/chooseLanguage", Theme.BodySize, Theme.Timber);
+        var choice = card.Child("Choice").At(0, 24).Sized(480, 80).Row(24).Node;
+        var flag = choice.Child("Flag").Sized(84, 56).Art(null);
+        var name = choice.Child("Name").Sized(0, 80).Term("generalUI/languageName", Theme.TitleSize, Theme.Indigo, Font.Bold);
+        name.Fit = TextFit.Width;
+        var select = card.Child("Select").At(Anchor.Bottom, 0, 48).TextButton("generalUI/select", 320).WithSounds().PointerOnly();
+        select.Node.Child("Glyph").At(Anchor.Left, 18).Glyph(buttonA);
+
+        return screen.Add(new KZ_InitLanguageSettingMenu
+        {
+            previousLanguageButton = Arrow(card.Child("Previous").At(Anchor.Left, 48, 24), "arrow-left"),
+            nextLanguageButton = Arrow(card.Child("Next").At(Anchor.Right, -48, 24), "arrow-right"),
+            selectLanguageButton = select,
+            selectLanguagePanel = choice,
+            languageText = name,
+            flagImage = flag,
+            loadingCanvas = loading,
+            langugagePanel = card,
+        });
+    }
+
+    private static Button Arrow(Node node, string icon) => node.IconButton(icon, Theme.ButtonHeight).WithSounds().PointerOnly();
+}

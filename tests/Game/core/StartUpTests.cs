@@ -1,0 +1,72 @@
+namespace Slackwater.Game.Tests;
+
+public sealed class StartUpTests
+{
+    [Theory]
+    [InlineData(Device.Mouse)]
+    [InlineData(Device.Touch)]
+    [InlineData(Device.Pad)]
+    public void The_language_is_asked_for_once_and_kept(Device device)
+    {
+        using var folder = new ScratchFolder();
+        var setup = new GameSetup { Device = device, DataFolder = folder.Path };
+        using (var game = TestGame.Launch(setup).RunUntilState(InputState.INIT_SCREEN))
+        {
+            game.Click("Previous", onPad: PadControl.DPadLeft);
+            Assert.Equal("Español", game.TextOf("Choice/Name"));
+            game.Click("Select", onPad: PadControl.South);
+        }
+
+        using var again = TestGame.Launch(setup).RunUntil(() => KZ_Static.haveBeenInitialized, "start-up").Step(5);
+        Assert.Null(again.Shown("LanguagePicker"));
+        Assert.Equal(KZ_Languages.SPANISH, Terms.Language);
+    }
+
+    [Fact]
+    public void A_change_to_an_unknown_scene_is_an_error_that_leaves_the_screen_usable()
+    {
+        using var game = TestGame.Started();
+        Controls.State = InputState.MAIN_MENU;
+
+        KZ_ChangeScreen.Instance!.ChangeScreen("Nowhere");
+        KZ_ChangeScreen.Instance.ChangeScreenAsync("Nowhere");
+
+        Assert.Equal(2, game.Step().Host.Errors.Count(error => error.Contains("Nowhere")));
+        Assert.False(TestGame.IsChangingScene);
+        Assert.Equal(InputState.MAIN_MENU, Controls.State);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_change_that_asks_for_a_key_shows_a_tip_and_holds_until_one_comes(bool inBackground)
+    {
+        using var game = TestGame.Started();
+        Scenes.Register("Next", _ => { });
+        if (inBackground) KZ_ChangeScreen.Instance!.ChangeScreenAsync("Next", true, true, true);
+        else KZ_ChangeScreen.Instance!.ChangeScreen("Next", true, true, true);
+
+        game.Wait(10);
+        Assert.NotEqual("Next", Scenes.Current.Name);
+        Assert.Equal("Press any key", game.TextOf("PressAnyKey"));
+        Assert.NotEmpty(game.TextOf("Tip/Description"));
+
+        game.Press(Key.K).RunUntilScene("Next");
+        Assert.Null(game.Shown("Transition"));
+    }
+
+    [Theory]
+    [InlineData(Device.Mouse)]
+    [InlineData(Device.Pad)]
+    public void A_pop_up_is_answered_once(Device device)
+    {
+        using var game = TestGame.Started(new() { Device = device });
+        List<string> answers = [];
+        KZ_PopUpManager.Instance!.SetPopUpConfirmation(
+            () => answers.Add("yes"), () => answers.Add("no"), "Sure?", true, KZ_PopUpManager.ConfirmationButton.NO);
+
+        game.Step(3).Click("Yes").Press(Key.Escape).Press(Key.Escape);
+
+        Assert.Equal(["yes"], answers);
+    }
+}

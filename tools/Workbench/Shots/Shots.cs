@@ -1,0 +1,10 @@
+namespace Slackwater.Workbench;
+
+/// <summary>The tours that between them visit every screen, one file each.</summary>
+public static partial class Shots
+{
+    public static readonly Action<Photographer>[] Tours =
+    [
+        StartUp,
+    ];
+}
