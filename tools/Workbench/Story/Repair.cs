@@ -12,11 +12,10 @@ public static class Repair
         var file = new Argument<FileInfo>("FILE").AcceptExistingOnly();
         var character = new Option<string>("--character") { Description = "The key for portraits that have none." };
         var sound = new Option<string>("--sound") { Description = "The effect that replaces \"(Drink)\" lines." };
-        var (assets, data) = (new Option<string>("--assets"), new Option<string>("--data-dir"));
-        var command = new Command("repair", "Run a bulk repair on a script.") { name, file, character, sound, assets, data };
+        var command = new Command("repair", "Run a bulk repair on a script.") { name, file, character, sound };
         command.SetAction(given =>
         {
-            using var host = new HeadlessHost(dataFolder: given.GetValue(data), assetFolder: given.GetValue(assets));
+            using var host = new HeadlessHost(dataFolder: given.GetValue(CommonOptions.DataDir), assetFolder: given.GetValue(CommonOptions.Assets));
             var script = ScriptDocument.Load(given.GetRequiredValue(file).FullName);
             var tools = new KZ_RepairTools(script, AnimationsOf);
             tools.character = given.GetValue(character) ?? tools.character;

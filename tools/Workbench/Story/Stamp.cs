@@ -8,11 +8,10 @@ public static class Stamp
 {
     public static Command Command()
     {
-        var (assets, data) = (new Option<string>("--assets"), new Option<string>("--data-dir"));
-        var command = new Command("stamp", "Give new lines ids and refresh the story table.") { assets, data };
+        var command = new Command("stamp", "Give new lines ids and refresh the story table.");
         command.SetAction(given =>
         {
-            using var host = new HeadlessHost(dataFolder: given.GetValue(data), assetFolder: given.GetValue(assets));
+            using var host = new HeadlessHost(dataFolder: given.GetValue(CommonOptions.DataDir), assetFolder: given.GetValue(CommonOptions.Assets));
             return Run();
         });
         return command;
