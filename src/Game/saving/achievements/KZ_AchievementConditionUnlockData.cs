@@ -27,6 +27,8 @@ public class KZ_AchievementConditionUnlockData
     {
     }
 
+    public KZ_GameStatisticData Statistic => gameStatisticData;
+
     public string TargetVarValue => targetVarValue;
 
     /// <summary>The progress starts again with every run of the endless mode.</summary>

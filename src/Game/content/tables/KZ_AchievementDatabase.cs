@@ -1,0 +1,73 @@
+namespace Slackwater.Game;
+
+/// <summary>The achievements. A condition is: statistic, key, within one run, target, comparison.</summary>
+public sealed class KZ_AchievementDatabase : ContentTable<KZ_AchievementDatabaseRow, KZ_AchievementDatabase.rowIds>
+{
+    public enum rowIds
+    {
+        ACH_NEW_GAME_FIRST_TIME, ACH_TRASH_FIRST_TIME, ACH_BREW_FIRST_TIME, ACH_BREW_LATTEART_FIRST_TIME, ACH_NADJA_UNLOCKED,
+        ACH_WRONG_BREW_FIRST_TIME, ACH_UNLOCK_ALL_CHARACTER, ACH_TRASH_25_DRINKS, ACH_LISTEN_ALL_SONG, ACH_FINISH_ONCE,
+        ACH_TIME_SPENT_LATTEART, ACH_10_DRINK_CHALLENGEMODE, ACH_QUORIN_BARISTA, ACH_25_DRINK_CHALLENGEMODE,
+        ACH_FINISH_ODUNA_VOSK_ARC, ACH_FINISH_WENNA_CORVEL_ARC, ACH_FINISH_NADJA_DASTIN_ARC, ACH_SERVE_ODUNAHAD_WEREWOLF,
+        ACH_SECRET_STORY, ACH_UNLOCK_ALL_DRINK, ACH_UNLOCK_ALL_CHARCTER_MAX, ACH_50_DRINK_CHALLENGEMODE, ACH_UNLOCK_GALLERY,
+        ACH_UNLOCK_ALL,
+    }
+
+    private KZ_AchievementDatabase() => Rows =
+    [
+        new("ACH_NEW_GAME_FIRST_TIME", "ACH_NEW_GAME_FIRST_TIME", "", "FALSE", "PLAY_NEW_GAME,\"\",FALSE,1,EQUAL", "", ""),
+        new("ACH_TRASH_FIRST_TIME", "ACH_TRASH_FIRST_TIME", "", "FALSE", "TRASH_DRINK,\"\",FALSE,1,MORE_EQUAL", "", ""),
+        new("ACH_BREW_FIRST_TIME", "ACH_BREW_FIRST_TIME", "", "FALSE", "SERVE_DRINK,\"\",FALSE,1,MORE_EQUAL", "", ""),
+        new("ACH_BREW_LATTEART_FIRST_TIME", "ACH_BREW_LATTEART_FIRST_TIME", "", "FALSE",
+            "SERVE_DRINK_LATTEART,\"\",FALSE,1,MORE_EQUAL", "", ""),
+        new("ACH_NADJA_UNLOCKED", "ACH_NADJA_UNLOCKED", "", "FALSE", "FINISH_DAY,\"NADJA\",FALSE,1,MORE_EQUAL", "", ""),
+        new("ACH_WRONG_BREW_FIRST_TIME", "ACH_WRONG_BREW_FIRST_TIME", "", "FALSE",
+            "SERVE_DRINK,\"WrongOrder\",FALSE,1,MORE_EQUAL", "", ""),
+        new("ACH_UNLOCK_ALL_CHARACTER", "ACH_UNLOCK_ALL_CHARACTER", "", "FALSE", "UNLOCK_ALL_FRIEND,\"\",FALSE,1,EQUAL", "",
+            ""),
+        new("ACH_TRASH_25_DRINKS", "ACH_TRASH_25_DRINKS", "stat_trash", "FALSE", "TRASH_DRINK,\"\",FALSE,25,MORE_EQUAL", "",
+            ""),
+        new("ACH_LISTEN_ALL_SONG", "ACH_LISTEN_ALL_SONG", "stat_played_song", "FALSE", "PLAY_ALL_MUSIC,\"\",FALSE,1,EQUAL", "",
+            ""),
+        new("ACH_FINISH_ONCE", "ACH_FINISH_ONCE", "", "FALSE", "FINISH_ALL_DAY,\"\",FALSE,1,MORE_EQUAL", "", ""),
+        new("ACH_TIME_SPENT_LATTEART", "ACH_TIME_SPENT_LATTEART", "", "FALSE", "LATTE_ART,\"Time\",FALSE,3600,MORE_EQUAL", "",
+            ""),
+        new("ACH_10_DRINK_CHALLENGEMODE", "ACH_10_DRINK_CHALLENGEMODE", "stat_challenge_mode_correct", "TRUE",
+            "SERVE_DRINK,\"SurvivalCorrect\",TRUE,10,MORE_EQUAL", "", ""),
+        new("ACH_QUORIN_BARISTA", "ACH_QUORIN_BARISTA", "", "FALSE", "FINISH_DAY,\"QUORIN\",FALSE,1,MORE_EQUAL", "", ""),
+        new("ACH_25_DRINK_CHALLENGEMODE", "ACH_25_DRINK_CHALLENGEMODE", "stat_challenge_mode_correct", "TRUE",
+            "SERVE_DRINK,\"SurvivalCorrect\",TRUE,25,MORE_EQUAL", "ACH_10_DRINK_CHALLENGEMODE", ""),
+        new("ACH_FINISH_ODUNA_VOSK_ARC", "ACH_FINISH_ODUNA_VOSK_ARC", "", "FALSE",
+            "FINISH_DAY,\"ODUNA_VOSK\",FALSE,1,MORE_EQUAL", "", ""),
+        new("ACH_FINISH_WENNA_CORVEL_ARC", "ACH_FINISH_WENNA_CORVEL_ARC", "", "FALSE",
+            "FINISH_DAY,\"WENNA_CORVEL\",FALSE,1,MORE_EQUAL", "", ""),
+        new("ACH_FINISH_NADJA_DASTIN_ARC", "ACH_FINISH_NADJA_DASTIN_ARC", "", "FALSE",
+            "FINISH_DAY,\"NADJA_DASTIN\",FALSE,1,MORE_EQUAL", "", ""),
+        new("ACH_SERVE_ODUNAHAD_WEREWOLF", "ACH_SERVE_ODUNAHAD_WEREWOLF", "", "FALSE",
+            "FINISH_DAY,\"10\",FALSE,1,MORE_EQUAL|SERVE_DRINK,\"Brew10-3 Oduna Had\",FALSE,1,MORE_EQUAL", "", ""),
+        new("ACH_SECRET_STORY", "ACH_SECRET_STORY", "", "FALSE", "FINISH_DAY,\"Secret\",FALSE,1,MORE_EQUAL",
+            "ACH_NEW_GAME_FIRST_TIME", ""),
+        new("ACH_UNLOCK_ALL_DRINK", "ACH_UNLOCK_ALL_DRINK", "stat_drink_unlock", "FALSE",
+            "UNLOCK_ALL_DRINK,\"\",FALSE,1,EQUAL", "", ""),
+        new("ACH_UNLOCK_ALL_CHARCTER_MAX", "ACH_UNLOCK_ALL_CHARCTER_MAX", "", "FALSE",
+            "UNLOCK_ALL_FRIEND,\"Max\",FALSE,1,MORE_EQUAL", "ACH_UNLOCK_ALL_CHARACTER", ""),
+        new("ACH_50_DRINK_CHALLENGEMODE", "ACH_50_DRINK_CHALLENGEMODE", "stat_challenge_mode_correct", "TRUE",
+            "SERVE_DRINK,\"SurvivalCorrect\",TRUE,50,MORE_EQUAL", "ACH_10_DRINK_CHALLENGEMODE|ACH_25_DRINK_CHALLENGEMODE", ""),
+        new("ACH_UNLOCK_GALLERY", "ACH_UNLOCK_GALLERY", "", "FALSE", "UNLOCK_ALL_GALLERY,\"\",FALSE,1,EQUAL", "", ""),
+        new("ACH_UNLOCK_ALL", "ACH_UNLOCK_ALL", "", "FALSE", "",
+            "ACH_NEW_GAME_FIRST_TIME|ACH_TRASH_FIRST_TIME|ACH_BREW_FIRST_TIME|ACH_BREW_LATTEART_FIRST_TIME|"
+                + "ACH_NADJA_UNLOCKED|ACH_WRONG_BREW_FIRST_TIME|ACH_UNLOCK_ALL_CHARACTER|ACH_TRASH_25_DRINKS|"
+                + "ACH_LISTEN_ALL_SONG|ACH_FINISH_ONCE|ACH_TIME_SPENT_LATTEART|ACH_10_DRINK_CHALLENGEMODE|ACH_QUORIN_BARISTA|"
+                + "ACH_25_DRINK_CHALLENGEMODE|ACH_FINISH_ODUNA_VOSK_ARC|ACH_FINISH_WENNA_CORVEL_ARC|"
+                + "ACH_FINISH_NADJA_DASTIN_ARC|ACH_SERVE_ODUNAHAD_WEREWOLF|ACH_SECRET_STORY|ACH_UNLOCK_ALL_DRINK|"
+                + "ACH_UNLOCK_ALL_CHARCTER_MAX|ACH_50_DRINK_CHALLENGEMODE|ACH_UNLOCK_GALLERY",
+            ""),
+    ];
+
+    public static KZ_AchievementDatabase Instance => NestedKZ_AchievementDatabase.instance;
+
+    private static class NestedKZ_AchievementDatabase
+    {
+        public static readonly KZ_AchievementDatabase instance = new();
+    }
+}
