@@ -1,0 +1,35 @@
+namespace Slackwater.Game.Tests;
+
+public class StoryDateTests : ProfileFixture
+{
+    [Fact]
+    public void StoryDatesSkipTheDaysThatPass()
+    {
+        KZ_Static.dailyDataList.AddRange([new(), new(), new() { daysPassed = 2 }, new() { daysPassed = 1 }]);
+        KZ_Static.SetDayGapValue();
+
+        Assert.Equal([22, 23, 26, 28, 26], Enumerable.Range(0, 5).Select(day => KZ_Static.CalculateInGameStoryDate(day, false).Day));
+    }
+
+    [Fact]
+    public void OrdinalsFollowEnglishAndDefaultToTheStoryDate()
+    {
+        KZ_Static.ResetDate();
+        int[] numbers = [1, 2, 3, 4, 11, 12, 13, 21, 23, 111, 0];
+
+        Assert.Equal("st nd rd th th th th st rd th nd", string.Join(' ', numbers.Select(KZ_Static.SetOrdinalNumber)));
+    }
+
+    [Theory]
+    [InlineData("th-TH")]
+    [InlineData("fi-FI")]
+    public void TimestampsIgnoreTheMachinesCalendarAndSeparators(string locale)
+    {
+        const string Stamp = "2020-09-22 08:05:03,250";
+        var moment = new DateTime(2020, 9, 22, 8, 5, 3, 250);
+        UseMachineLocale(locale);
+
+        Assert.Equal((Stamp, moment), (KZ_Static.ConvertDateTimeToString(moment), KZ_Static.ConvertStringToDateTime(Stamp)));
+        Assert.Equal(Clock.Now, KZ_Static.ConvertStringToDateTime("yesterday"));
+    }
+}
