@@ -11,7 +11,7 @@ from ..shapes import BRASS, CREAM, GLOW, Tones, at, dots, fill, glow, line, oval
 SKIN = Tones("#7a4834", "#552e30", "#dc985c", "#381c28")
 CURLS = Tones("#ece4dc", "#aaa2b8", "#fff3cf", "#7f7892")
 SHAWL = Tones("#d9a22e", "#a06a26", "#ffe08a", "#6e4024")
-DRESS = Tones("#3a2c5c", "#261f44", "#b07c8c")
+DRESS = Tones("#553a78", "#352658", "#d0949c")
 STEEL = Tones("#d6d3dc", "#8f8ca6", "#ffffff")
 HAIRLINE = ((-70, -14), (-66, -36), (-58, -58), (-44, -76), (-24, -88), (-2, -94), (20, -96), (42, -92), (60, -82), (72, -66))
 
@@ -35,6 +35,7 @@ def hair():
             + dots(CURLS.shade, 11, ((x - 2, y + 3) for x, y in HAIRLINE))
             + dots(CURLS.shade, 15, ((-82, -30), (-84, -54), (-76, -12)))
             + dots(CURLS.base, 11, HAIRLINE[1:]) + dots(CURLS.base, 13, ((x + 9, y) for x, y in shaded[3:]))
+            + dots(CURLS.shade, 14, ((-78, -70), (-68, -90), (-70, -50), (-52, -104), (-56, -80)), 0.45)
             + "".join(curl(x, y, 50 * math.sin(x)) for x, y in inner))
 
 
@@ -122,7 +123,7 @@ def forearm():
 
 
 def make():
-    build = Build(neck=296, head=(2, -166), head_scale=0.98, shoulder=(100, 52), elbow=(164, -6), upper_arm=236, forearm=172, girth=35,
+    build = Build(neck=296, head=(2, -152), head_scale=0.98, shoulder=(100, 52), elbow=(164, -6), upper_arm=236, forearm=172, girth=35,
                   mouth=(24, 80), chin=(26, 123), cheeks=(-68, 82), parting=(0, -40), turn=5, cup_x=108)
     cup = Cup(radius=38, height=50, band=DRESS.base, lip=GLOW, emblem=dots(DRESS.base, 2.6, ((-18, 4), (-4, 8), (10, 8), (23, 3))))
     oduna = Figure("oduna", build, SKIN, cup, phone("#8c3a2a", "#5c2428"), breath="breathe-deep", blink="blink-slow")
