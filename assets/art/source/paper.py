@@ -242,8 +242,14 @@ def dimmed(marks, amount, shade="#24141f"):
     return recolour(marks, lambda colour: mix(colour, shade, amount))
 
 
+def _adopt(definition):
+    """Posed figures carry their own clips and gradients; these join the picture's."""
+    _definitions[definition[2]] = definition[0]
+    return ""
+
+
 def document(picture):
-    body = flatten(picture.marks)
+    body = re.sub(r'<(clipPath|\w+Gradient) id="(\w+)".*?</\1>', _adopt, flatten(picture.marks))
     used = "".join(_definitions[name] + "\n" for name in dict.fromkeys(re.findall(r"url\(#(\w+)\)", body)))
     box = " ".join(number(value) for value in picture.box)
     return (f'<svg xmlns="http://www.w3.org/2000/svg" viewBox="{box}" stroke-linecap="round" stroke-linejoin="round">\n'

@@ -61,7 +61,8 @@ def bake(figure):
     animations, pieces = figure.animations()
     drawings = {name: figure.attachments[name] for name in _shown(figure, animations, pieces)}
     places, height = _shelved(drawings)
-    groups = (f'<g id="{name}" transform="translate({place[4]} {place[5]})">{drawings[name]}</g>' for name, place in places.items())
+    groups = (f'<g id="{name}" transform="translate({place[4]} {place[5]})">{drawings[name]}</g>' for name,
+              place in places.items())
     write_picture(f"figures/{figure.key}", document(SHEET_WIDTH, height, *groups))
     _write_json(ART / "figures" / f"{figure.key}.json", {
         "attachments": places, "bones": figure.bones, "slots": figure.slots, "pieces": pieces, "animations": animations})

@@ -173,7 +173,8 @@ class Mouths:
                    for side, y in ((-1, near), (1, far)) if y < -6]
         return (fill(lips, self.lips) + (slivers(self.skin.shade, 2.6, *dimples) if dimples else "")
                 + slivers(self.crease, 4.2, f"{-half},{near} {-half / 2.4:.1f},{first} {half / 2.4:.1f},{second} {half},{far}")
-                + slivers(self.skin.rim, 2.4, f"-6,{foot - 6:.1f} 1,{foot - 3:.1f} 9,{foot - 7:.1f}", opacity=0.5 * min(full, 1)))
+                + slivers(self.skin.rim, 2.4, f"-6,{foot - 6:.1f} 1,{foot - 3:.1f} 9,{foot - 7:.1f}",
+                          opacity=0.5 * min(full, 1)))
 
     def _open(self, outline, teeth, tongue):
         inside = fill(oval(0, tongue, 19, 13), TONGUE) if tongue else ""

@@ -54,7 +54,8 @@ def _fist(skin):
 
 def _point(skin):
     """Seen from the palm's side: from the back, one raised finger says something else."""
-    palm = part("M-19,14C-19,0 -32,-12 -34,-32L-32,-56L12,-74C17,-90 21,-106 26,-120C31,-131 44,-127 42,-115C39,-98 34,-82 32,-66"
+    palm = part("M-19,14C-19,0 -32,-12 -34,-32L-32,-56L12,-74C17,-90 21,-106 26,-120C31,-131 44,-127 42,-115"
+                "C39,-98 34,-82 32,-66"
                 "C42,-56 44,-42 36,-28C30,-16 21,-8 20,14Z", skin.base,
                 fill("M-40,-60L14,-76L22,-40C6,-26 -8,-22 -14,-20C-8,-6 0,4 4,16H-40Z", skin.shade),
                 slivers(skin.shade, 2.4, "22,-98 28,-98 35,-94"), edge=(skin.rim, -3, 1))

@@ -16,7 +16,8 @@ DULL, SHEEN, BRIGHT = "#232a5c", "#2d3c7c", "#3c529c"
 
 def feather(x, y, turn, size, sheen, colour=FEATHER.base, lit=False):
     return at(x, y,
-              fill("M0,0C14,-22 50,-36 86,-34L80,-27L98,-33C120,-29 140,-16 152,4C134,12 118,14 104,13L88,3L92,14C80,15 72,15 64,14"
+              fill("M0,0C14,-22 50,-36 86,-34L80,-27L98,-33C120,-29 140,-16 152,4C134,12 118,14 104,13L88,3L92,14"
+                   "C80,15 72,15 64,14"
                    "L54,7L55,14C30,14 12,12 0,0Z", colour),
               fill("M14,-8C30,-24 56,-31 76,-30L68,-21L97,-28C116,-24 132,-14 144,0C106,-18 56,-20 14,-8Z", sheen),
               slivers(FEATHER.rim, 4.4, "10,-13 30,-29 56,-36 86,-34", "96,-33 120,-29 140,-16 152,4") if lit else "",
@@ -30,7 +31,8 @@ def nape():
 
 
 def head():
-    face = part("M-62,-50C-62,-100 -26,-118 10,-118C50,-118 70,-90 70,-46C70,-30 66,-20 68,-6C72,14 68,34 62,54C56,78 48,104 34,118"
+    face = part("M-62,-50C-62,-100 -26,-118 10,-118C50,-118 70,-90 70,-46C70,-30 66,-20 68,-6C72,14 68,34 62,54"
+                "C56,78 48,104 34,118"
                 "C26,125 12,124 4,118C-22,100 -48,76 -56,44C-62,20 -62,-10 -62,-50Z", SKIN.base,
                 glow(-18, 44, 28, 22, "#e0583c", 0.22),
                 fill("M80,-130V-70C50,-72 44,-62 36,-60C10,-56 -16,-54 -34,-42C-42,-10 -44,16 -36,36C-30,46 -22,52 -18,66"
@@ -48,10 +50,12 @@ def crest():
 
 def nose_and_spectacles():
     beak = part("M22,-10C30,-12 36,-4 44,6C68,18 96,40 106,66C84,58 54,58 34,54C22,56 12,50 16,40C22,28 22,8 22,-10Z", SKIN.base,
-                fill("M10,40C20,36 26,44 36,46C60,48 86,54 110,62V70H10Z", SKIN.shade), slivers(SKIN.deep, 3.6, "24,49 34,47 44,53"),
+                fill("M10,40C20,36 26,44 36,46C60,48 86,54 110,62V70H10Z", SKIN.shade),
+                slivers(SKIN.deep, 3.6, "24,49 34,47 44,53"),
                 slivers(SKIN.rim, 8, "36,-4 70,16 96,38 106,66"))
     return (line(oval(53, 1, 22, 28), WIRE, 4) + fill("M16,50C30,62 46,64 56,63L60,50Z", SKIN.shade) + beak
-            + line(oval(-14, 1, 29) + "M15,-3Q23,-12 32,-6M-43,-3L-56,-6", WIRE, 4) + line("M-10,-27.5A29,29 0 0 1 13,-9", GLOW, 3)
+            + line(oval(-14, 1, 29) + "M15,-3Q23,-12 32,-6M-43,-3L-56,-6", WIRE, 4)
+            + line("M-10,-27.5A29,29 0 0 1 13,-9", GLOW, 3)
             + slivers("#fff", 4, "-36,4 -34,21 -18,24", opacity=0.55))
 
 
@@ -90,13 +94,15 @@ def forearm():
                   fill("M-40,-40H0C-18,-20 -18,10 -14,42L0,54L-14,58C-14,94 -10,118 -4,140H-40Z", LINEN.shade),
                   slivers(LINEN.shade, 4, "8,136 9,112 14,90", "32,34 18,18 16,-6"),
                   slivers(LINEN.shade, 6, "33,24 33,70 29,106 21,140"))
-    return sleeve + part("M-23,132H23L25,164H-25Z", WHITE, fill("M-10,130H-30V166H-12Z", LINEN.shade), dots(BRASS.base, 4, ((2, 148),)))
+    return sleeve + part("M-23,132H23L25,164H-25Z", WHITE, fill("M-10,130H-30V166H-12Z", LINEN.shade),
+                         dots(BRASS.base, 4, ((2, 148),)))
 
 
 def make():
     build = Build(neck=274, head=(6, -156), head_scale=1.04, shoulder=(84, 32), elbow=(150, -4), upper_arm=232, forearm=160,
                   girth=32, hand=0.94, mouth=(23, 82), chin=(20, 122), cheeks=(-58, 66), parting=(20, -76), turn=4, cup_x=96)
-    corvel = Figure("corvel", build, SKIN, Cup(height=46, band=BRASS.base), phone(BRASS.base, BRASS.shade, dots(PLUM.base, 5, ((-8, -46),))),
+    corvel = Figure("corvel", build, SKIN, Cup(height=46, band=BRASS.base),
+                    phone(BRASS.base, BRASS.shade, dots(PLUM.base, 5, ((-8, -46),))),
                     breath="breathe-quick", blink="blink-quick")
     corvel.dress(backHair=nape(), torso=torso(), head=head(), nose=nose_and_spectacles(), hair=crest(),
                  upperArmL=upper_arm(False), upperArmR=upper_arm(True), forearm=forearm())

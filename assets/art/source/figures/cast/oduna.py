@@ -40,9 +40,11 @@ def hair():
 
 
 def head():
-    return part("M-70,-50C-72,-106 -34,-128 10,-128C56,-128 80,-98 80,-48C80,-32 77,-20 80,-6C88,12 87,30 79,48C73,70 64,96 50,113"
+    return part("M-70,-50C-72,-106 -34,-128 10,-128C56,-128 80,-98 80,-48C80,-32 77,-20 80,-6C88,12 87,30 79,48"
+                "C73,70 64,96 50,113"
                 "C41,125 18,126 5,120C-26,104 -56,80 -64,48C-70,22 -70,-10 -70,-50Z", SKIN.base,
-                glow(-22, 34, 32, 20, "#d9603c", 0.36), glow(70, 32, 20, 20, "#d9603c", 0.36), glow(34, -62, 40, 20, SKIN.rim, 0.3),
+                glow(-22, 34, 32, 20, "#d9603c", 0.36), glow(70, 32, 20, 20, "#d9603c", 0.36),
+                glow(34, -62, 40, 20, SKIN.rim, 0.3),
                 fill("M90,-130V-56C70,-78 40,-84 16,-82C-16,-78 -42,-60 -48,-30C-54,0 -54,22 -46,38C-38,50 -28,56 -24,70"
                      "C-18,94 2,112 24,128H-90V-130Z", SKIN.shade),
                 slivers(SKIN.shade, 2.8, "-12,-62 22,-70 56,-62"), slivers(SKIN.shade, 5, "82,40 70,52 66,74"),
@@ -50,7 +52,8 @@ def head():
 
 
 def ear():
-    return part("M-62,-2C-68,-18 -82,-26 -92,-26C-92,4 -84,36 -62,40Z", SKIN.base, slivers(SKIN.shade, 10, "-85,-15 -80,16 -66,28"))
+    return part("M-62,-2C-68,-18 -82,-26 -92,-26C-92,4 -84,36 -62,40Z", SKIN.base,
+                slivers(SKIN.shade, 10, "-85,-15 -80,16 -66,28"))
 
 
 def earring():
@@ -63,7 +66,8 @@ def nose():
             + slivers(SKIN.shade, 4, "0,50 -14,62 -14,80", "50,50 60,60 60,74")
             + slivers(SKIN.shade, 6, "14,-12 19,6 16,24 8,38")
             + fill("M2,44C1,35 9,35 14,39C22,44 32,43 39,37C46,34 50,42 45,48C38,52 32,56 25,56C17,56 8,52 2,44Z", SKIN.shade)
-            + slivers(SKIN.deep, 4.4, "7,45 14,44 20,50", "32,50 37,44 43,45") + slivers(SKIN.rim, 5, "25,2 27,18 37,28 34,38", opacity=0.8))
+            + slivers(SKIN.deep, 4.4, "7,45 14,44 20,50", "32,50 37,44 43,45")
+            + slivers(SKIN.rim, 5, "25,2 27,18 37,28 34,38", opacity=0.8))
 
 
 def neck():
@@ -82,20 +86,24 @@ def fringe(start, end, count):
 def border(start, end, count):
     """The woven band along a hem."""
     (x0, y0), (x1, y1) = start, end
-    diamonds = "".join(f"M{x0 + (x1 - x0) * n / count - 6:.0f},{y0 + (y1 - y0) * n / count:.0f}l6,-7l6,7l-6,7Z" for n in range(count + 1))
+    diamonds = "".join(f"M{x0 + (x1 - x0) * n / count - 6:.0f},{y0 + (y1 - y0) * n / count:.0f}l6,-7l6,7l-6,7Z"
+                       for n in range(count + 1))
     return line(f"M{x0},{y0}L{x1},{y1}", "#8c3a2a", 21) + fill(diamonds, CREAM)
 
 
 def torso():
     dress = part("M-40,-18C-20,6 30,6 50,-18L112,30C104,120 96,220 108,370H-100C-90,220 -98,120 -106,30Z", DRESS.base,
                  fill("M-110,30L-40,40C-40,150 -50,260 -56,370H-110Z", DRESS.shade),
-                 slivers(DRESS.shade, 6, "40,230 50,290 46,360", "0,250 -6,300 -2,360"), line("M-40,-14C-20,10 30,10 50,-14", CREAM, 5))
+                 slivers(DRESS.shade, 6, "40,230 50,290 46,360", "0,250 -6,300 -2,360"),
+                 line("M-40,-14C-20,10 30,10 50,-14", CREAM, 5))
     far = fringe((160, 150), (10, 236), 15) + part(
         "M46,-30C70,-14 110,-6 130,22C148,54 158,104 166,150L6,240L-10,200C40,150 56,60 46,-30Z", SHAWL.base,
         border((170, 128), (10, 218), 10), fill("M40,-30H52C72,60 60,160 10,240H-20Z", SHAWL.shade),
-        slivers(SHAWL.shade, 7, "76,4 98,50 92,110 70,156", "112,30 128,70 124,120"), slivers(SHAWL.rim, 10, "46,-30 110,-12 146,6 166,150"))
+        slivers(SHAWL.shade, 7, "76,4 98,50 92,110 70,156", "112,30 128,70 124,120"),
+        slivers(SHAWL.rim, 10, "46,-30 110,-12 146,6 166,150"))
     near = fringe((-156, 152), (40, 252), 19) + part(
-        "M-36,-32C-62,-14 -104,-6 -124,22C-142,54 -154,104 -162,152L44,258C52,236 44,206 26,186C-24,140 -44,60 -36,-32Z", SHAWL.base,
+        "M-36,-32C-62,-14 -104,-6 -124,22C-142,54 -154,104 -162,152L44,258C52,236 44,206 26,186C-24,140 -44,60 -36,-32Z",
+        SHAWL.base,
         fill("M-170,0H-112C-124,50 -120,100 -96,136L-60,170L-92,160L-40,230H-170Z", SHAWL.shade),
         border((-164, 130), (50, 240), 13),
         slivers(SHAWL.shade, 8, "-60,-8 -68,60 -44,130 6,184", "-90,14 -96,70 -74,124"),
@@ -109,7 +117,8 @@ def tuning_fork():
 
 
 def upper_arm(lit):
-    return part("M0,-26C20,-26 30,-10 31,12C36,80 38,160 35,232C32,274 -32,274 -35,232C-38,160 -36,80 -31,12C-30,-10 -20,-26 0,-26Z",
+    return part("M0,-26C20,-26 30,-10 31,12C36,80 38,160 35,232C32,274 -32,274 -35,232C-38,160 -36,80 -31,12"
+                "C-30,-10 -20,-26 0,-26Z",
                 DRESS.base, fill("M-50,-30H50V124C20,130 -4,150 -14,170C-16,210 0,226 50,220V280H-50Z", DRESS.shade),
                 slivers(DRESS.rim, 7, "35,100 39,170 36,230") if lit else "")
 
@@ -123,9 +132,11 @@ def forearm():
 
 
 def make():
-    build = Build(neck=296, head=(2, -152), head_scale=0.98, shoulder=(100, 52), elbow=(164, -6), upper_arm=236, forearm=172, girth=35,
+    build = Build(neck=296, head=(2, -152), head_scale=0.98, shoulder=(100, 52), elbow=(164, -6), upper_arm=236, forearm=172,
+                  girth=35,
                   mouth=(24, 80), chin=(26, 123), cheeks=(-68, 82), parting=(0, -40), turn=5, cup_x=108)
-    cup = Cup(radius=38, height=50, band=DRESS.base, lip=GLOW, emblem=dots(DRESS.base, 2.6, ((-18, 4), (-4, 8), (10, 8), (23, 3))))
+    cup = Cup(radius=38, height=50, band=DRESS.base, lip=GLOW,
+              emblem=dots(DRESS.base, 2.6, ((-18, 4), (-4, 8), (10, 8), (23, 3))))
     oduna = Figure("oduna", build, SKIN, cup, phone("#8c3a2a", "#5c2428"), breath="breathe-deep", blink="blink-slow")
     oduna.bone("earring", "bonecameraFace", -70, 36, hanging=True)
     oduna.bone("pendant", "chest", 8, 62)
@@ -135,15 +146,18 @@ def make():
     oduna.dress(neck=neck(), torso=torso(), head=head(), nose=nose(), hair=hair(), upperArmL=upper_arm(False),
                 upperArmR=upper_arm(True), forearm=forearm())
     oduna.face(Eyes(SKIN, "#c98a2a", (-20, 0, 0.96, 0.92), (54, 0, 0.76, 0.9), flick=True, droop=3, radius=12.5, pupil=0.56),
-               Brows(CURLS.base, (2, -48), (38, 76), y=-31, width=5.5), Mouths(SKIN, "#8f2f44", build.mouth, (0.96, 0.92), 1.15, "#2f1020"))
-    oduna.tic("swing", {"period": 2.55, "bones": {"pendant": {"rotate": wave(2.55, -2, 2)}, "earring": {"rotate": wave(2.55, 3, -3)}}})
+               Brows(CURLS.base, (2, -48), (38, 76), y=-31, width=5.5),
+               Mouths(SKIN, "#8f2f44", build.mouth, (0.96, 0.92), 1.15, "#2f1020"))
+    oduna.tic("swing", {"period": 2.55, "bones": {"pendant": {"rotate": wave(2.55, -2, 2)},
+                                                  "earring": {"rotate": wave(2.55, 3, -3)}}})
 
     steepled = {"near": WRING.but(hand="flat", angle=-54, turn=-60, offset=(18, 0)),
                 "far": WRING.but(hand="flat", angle=-54, turn=-60, offset=(18, 0))}
     oduna.act("idle", brows="raised", near=REST.but(reach=0.62), far=LOOSE.but(hand="rest", reach=0.62), tilt=-3, lean=0, nod=-2)
     oduna.act("smile", mouth="smile", near=REST.but(reach=0.62), far=OFFER, tilt=-6, moves=("sway", "wave-far"))
     oduna.act("laugh", mouth="chuckle", near=CHEST, tilt=-10, lean=-2)
-    oduna.act("angry", mouth="frown", near=CLENCH.but(hand="rest"), far=POINT.but(angle=-92), tilt=2, lean=1, sink=-8, duck=4, moves=("seethe",))
+    oduna.act("angry", mouth="frown", near=CLENCH.but(hand="rest"), far=POINT.but(angle=-92), tilt=2, lean=1, sink=-8, duck=4,
+              moves=("seethe",))
     oduna.act("surprised", near=HUSH.but(touch="chest", offset=(14, -64)), far=CLENCH.but(hand="rest"))
     oduna.act("sad", near=FOLD.but(reach=0.62), far=TUCK.but(reach=0.6), sink=10)
     oduna.act("worried", near=CLASP.but(touch="chest", offset=(4, -14), out=56, reach=1), far=FOLD.but(reach=0.62), mark=None,

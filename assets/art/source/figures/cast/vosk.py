@@ -14,11 +14,13 @@ FACET, WING_BONE, FACING, LICHEN = "#a5a8b2", "#70738c", "#354c88", "#c9b458"
 
 
 def wing():
-    membrane = part("M0,20L-44,-186C-92,-150 -128,-80 -132,20C-120,4 -108,4 -98,26C-86,8 -70,12 -62,44C-50,28 -30,34 -20,70Z", "#4c4a6a",
+    membrane = part("M0,20L-44,-186C-92,-150 -128,-80 -132,20C-120,4 -108,4 -98,26C-86,8 -70,12 -62,44C-50,28 -30,34 -20,70Z",
+                    "#4c4a6a",
                     fill("M-44,-186C-60,-110 -64,-30 -62,44L0,80Z", "#33304e", 0.7),
                     slivers(WING_BONE, 8, "-44,-184 -80,-120 -96,-50 -98,30", "-44,-184 -58,-110 -62,-30 -62,48"),
                     slivers(WING_BONE, 17, "-40,-190 -92,-150 -128,-80 -132,26"))
-    arm = part("M22,0C8,-60 -12,-130 -30,-184C-28,-198 -22,-208 -10,-218C-36,-218 -56,-204 -58,-180C-40,-130 -26,-60 -14,10Z", WING_BONE,
+    arm = part("M22,0C8,-60 -12,-130 -30,-184C-28,-198 -22,-208 -10,-218C-36,-218 -56,-204 -58,-180C-40,-130 -26,-60 -14,10Z",
+               WING_BONE,
                fill("M-60,-190H-48C-30,-130 -10,-60 2,10H-60Z", STONE.shade), edge=(STONE.rim, -3, 2))
     return membrane + arm
 
@@ -26,9 +28,11 @@ def wing():
 def horns():
     whole = part("M-76,-78C-104,-100 -114,-146 -84,-196C-80,-156 -62,-132 -30,-112C-38,-92 -56,-80 -76,-78Z", HORN.base,
                  fill("M-84,-196C-98,-150 -88,-112 -60,-78H-120V-196Z", HORN.shade),
-                 slivers(HORN.shade, 3.6, "-94,-102 -70,-102 -50,-126", "-102,-126 -84,-124 -68,-146", "-100,-152 -90,-150 -80,-166"),
+                 slivers(HORN.shade, 3.6, "-94,-102 -70,-102 -50,-126", "-102,-126 -84,-124 -68,-146",
+                         "-100,-152 -90,-150 -80,-166"),
                  edge=(HORN.rim, -3, 1))
-    chipped = part("M50,-110C66,-120 76,-132 82,-150L92,-140L99,-152L104,-136L116,-138C116,-112 106,-92 90,-80C72,-84 58,-94 50,-110Z",
+    chipped = part("M50,-110C66,-120 76,-132 82,-150L92,-140L99,-152L104,-136L116,-138C116,-112 106,-92 90,-80"
+                   "C72,-84 58,-94 50,-110Z",
                    HORN.base, fill("M82,-152L92,-140L99,-154L104,-136L118,-140L114,-128L94,-126L78,-138Z", CREAM),
                    slivers(HORN.shade, 3.6, "62,-118 80,-100 104,-98", "98,-128 92,-118 96,-108"),
                    fill("M40,-112L60,-118L92,-78H40Z", HORN.shade, 0.6), edge=(HORN.rim, -3, 0))
@@ -51,14 +55,17 @@ def head():
         fill("M-66,-26H100V-8C80,-14 56,-12 34,-6H8C-16,-14 -44,-14 -66,-6Z", STONE.shade),
         slivers(STONE.shade, 4, "-24,-72 18,-80 62,-70", "-10,-86 18,-91 46,-85"),
         line("M72,-104L62,-88L70,-78L64,-66M62,-88L52,-86M-92,56L-76,66L-78,80L-66,92", STONE.deep, 2.2),
-        dots(LICHEN, 5, ((-58, -84), (-48, -92), (96, 84)), 0.85), dots(LICHEN, 2.8, ((-66, -74), (-46, -80), (-38, -98), (88, 94)), 0.85),
+        dots(LICHEN, 5, ((-58, -84), (-48, -92), (96, 84)), 0.85),
+        dots(LICHEN, 2.8, ((-66, -74), (-46, -80), (-38, -98), (88, 94)), 0.85),
         dots(STONE.shade, 2, ((-40, 44), (-52, 36), (96, 36), (40, 108), (86, -60), (-30, 100))), edge=(STONE.rim, -4, 1))
     return at(100, 4, ear(), scale=(-0.72, 0.92)) + skull + at(-96, 4, ear())
 
 
 def nose():
-    snout = part("M10,-14H32C34,4 42,14 52,22C64,30 60,48 46,48C38,56 10,56 0,48C-16,48 -20,30 -6,22C4,14 9,4 10,-14Z", STONE.base,
-                 fill("M-30,-20H15C15,8 8,20 2,30C8,44 40,46 64,34V60H-30Z", STONE.shade), fill("M22,-4L30,-4L42,26L22,32Z", FACET),
+    snout = part("M10,-14H32C34,4 42,14 52,22C64,30 60,48 46,48C38,56 10,56 0,48C-16,48 -20,30 -6,22C4,14 9,4 10,-14Z",
+                 STONE.base,
+                 fill("M-30,-20H15C15,8 8,20 2,30C8,44 40,46 64,34V60H-30Z", STONE.shade),
+                 fill("M22,-4L30,-4L42,26L22,32Z", FACET),
                  slivers(STONE.deep, 7, "-4,41 5,38 13,47", "34,47 42,38 51,40"), slivers(STONE.rim, 5, "34,0 42,16 58,28"))
     return (slivers(STONE.shade, 4, "-54,22 -34,32 -12,22", "52,21 70,30 88,20")
             + slivers(STONE.shade, 7, "-14,40 -44,54 -46,94", "60,42 86,54 88,88") + snout)
@@ -71,7 +78,8 @@ def moss_brow(inner, arch, outer):
     sizes, out = (10, 12, 11, 13, 11, 10, 7), 1 if outer[0] > inner[0] else -1
 
     def clump(colour, dx, dy, shrink):
-        return fill("".join(oval(x + dx, y + dy - n % 2 * 2, size - shrink) for n, ((x, y), size) in enumerate(zip(tufts, sizes))), colour)
+        return fill("".join(oval(x + dx, y + dy - n % 2 * 2, size - shrink) for n,
+                            ((x, y), size) in enumerate(zip(tufts, sizes))), colour)
 
     sprigs = (f"{x:.0f},{y:.0f} {x + out * 8:.0f},{y - 6:.0f} {x + out * 14:.0f},{y - 19:.0f}" for x, y in tufts[3:])
     return (slivers(MOSS.base, 6, *sprigs) + clump(MOSS.shade, 0, 0, 0) + clump(MOSS.base, 1, -3, 2)
@@ -91,7 +99,8 @@ def tusks(name):
 
 
 def torso():
-    coat = part("M-70,-30C-110,-20 -150,-6 -166,24C-156,80 -164,150 -170,270H176C170,150 162,80 172,24C156,-6 116,-20 78,-30Z", COAT.base,
+    coat = part("M-70,-30C-110,-20 -150,-6 -166,24C-156,80 -164,150 -170,270H176C170,150 162,80 172,24C156,-6 116,-20 78,-30Z",
+                COAT.base,
                 fill("M-180,10H-150C-120,70 -128,160 -116,270H-180ZM172,30C140,80 146,180 150,270H190V30Z", COAT.shade),
                 slivers(COAT.deep, 6, "10,100 70,110 76,190 74,280"), slivers(COAT.shade, 7, "-110,150 -80,166 -56,164"),
                 slivers(COAT.rim, 8, "78,-30 116,-20 156,-6 172,24"))
@@ -103,13 +112,15 @@ def torso():
     board = fill(box(-30, -9, 62, 18, 7), BRASS.base) + line("M-22,0H24", BRASS.shade, 3)
     medal = (fill(box(98, 84, 26, 22), "#c23b32") + fill(box(107, 84, 8, 22), CREAM) + dots(BRASS.base, 11, ((111, 116),))
              + dots(GLOW, 5, ((113, 114),)))
-    return (coat + at(-142, 2, board, turn=-28) + at(148, 2, board, turn=28) + collar + at(10, 0, mirrored(lapel)) + lapel + medal
+    return (coat + at(-142, 2, board, turn=-28) + at(148, 2, board, turn=28) + collar + at(10, 0, mirrored(lapel)) + lapel
+            + medal
             + dots(BRASS.shade, 10, buttons) + dots(BRASS.base, 8.5, ((x + 1, y - 1) for x, y in buttons))
             + dots(GLOW, 3, ((x + 3, y - 3) for x, y in buttons)))
 
 
 def upper_arm(lit):
-    return part("M0,-42C30,-42 48,-20 50,10C54,50 54,100 50,146C48,176 26,190 0,190C-28,190 -50,174 -51,144C-55,100 -53,50 -49,10"
+    return part("M0,-42C30,-42 48,-20 50,10C54,50 54,100 50,146C48,176 26,190 0,190C-28,190 -50,174 -51,144"
+                "C-55,100 -53,50 -49,10"
                 "C-47,-20 -28,-42 0,-42Z", COAT.base,
                 fill("M-60,-30H-34C-34,20 -28,56 -20,76L4,90L-14,92C-4,110 24,112 60,100V200H-60Z", COAT.shade),
                 slivers(COAT.rim, 10, "28,-36 56,0 57,80 51,146") if lit else slivers(FACING, 9, "-28,-36 -56,0 -57,80 -51,146"))

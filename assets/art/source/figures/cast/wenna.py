@@ -18,7 +18,8 @@ def check(down, across):
 
 
 def plait():
-    link = (fill("M19,-14C32,2 20,24 -2,33C-6,30 -7,26 -6,22C2,16 8,0 19,-14Z", HAIR.base) + slivers(SILVER, 4, "21,-6 19,14 5,25")
+    link = (fill("M19,-14C32,2 20,24 -2,33C-6,30 -7,26 -6,22C2,16 8,0 19,-14Z", HAIR.base)
+            + slivers(SILVER, 4, "21,-6 19,14 5,25")
             + fill("M-19,-30C-32,-14 -22,8 0,16C4,13 6,9 6,5C-2,-2 -8,-16 -19,-30Z", "#a3a2b2")
             + slivers(HAIR.shade, 3.4, "-21,-20 -18,0 -2,9"))
     links = ((-79, 115, -4, 0.72), (-82, 90, -6, 0.84), (-85, 62, -6, 0.93), (-88, 31, -3, 1), (-88, -2, 1, 1.05),
@@ -31,7 +32,8 @@ def plait():
 
 
 def head():
-    return fill("M0,-146C-70,-150 -118,-100 -116,-30C-116,10 -110,40 -92,56L60,0L98,-46C108,-104 66,-144 0,-146Z", HAIR.shade) + part(
+    return fill("M0,-146C-70,-150 -118,-100 -116,-30C-116,10 -110,40 -92,56L60,0L98,-46C108,-104 66,-144 0,-146Z",
+                HAIR.shade) + part(
         "M-84,-50C-84,-104 -36,-122 10,-122C62,-122 90,-92 92,-42C92,-28 89,-16 92,-2C100,20 99,46 94,66C90,86 78,100 66,108"
         "C56,120 20,122 2,116C-34,108 -66,92 -78,60C-84,36 -84,0 -84,-50Z", SKIN.base,
         glow(-22, 40, 38, 27, "#e0583c", 0.32), glow(82, 38, 24, 24, "#e0583c", 0.32),
@@ -84,7 +86,8 @@ def torso():
               + fill("M-54,-30L-70,10L-24,64L-6,46L18,70L42,44L62,62L92,8L72,-30L18,60Z", FLANNEL.shade, 0.7)
               + part("M-50,-44L-72,-10C-60,16 -44,38 -26,52L-8,34L18,62C-8,26 -36,-6 -50,-44Z", FLANNEL.base,
                      edge=(FLANNEL.rim, -2, 3))
-              + part("M68,-44L92,-12C86,14 74,36 62,50L44,32L18,62C42,26 60,-6 68,-44Z", FLANNEL.base, edge=(FLANNEL.rim, -3, 2)))
+              + part("M68,-44L92,-12C86,14 74,36 62,50L44,32L18,62C42,26 60,-6 68,-44Z", FLANNEL.base,
+                     edge=(FLANNEL.rim, -3, 2)))
     rule = at(40, 150, fill(box(-6, -26, 13, 50), AMBER), line("M-6,-18h6M-6,-10h4M-6,-2h6", INK, 1.5), turn=10)
     apron = (fill("M-122,-13L-96,-22C-78,24 -62,74 -54,124H-82C-90,76 -104,30 -124,-10Z"
                   "M106,-20L131,-10C122,30 116,76 114,122H88C90,74 96,24 108,-18Z", CANVAS.shade)
@@ -112,7 +115,8 @@ def upper_arm(lit):
 
 def forearm(tattooed):
     anchor = line("M4,54V90M-5,62H13M-10,80Q4,100 18,80" + oval(4, 50, 4), CANVAS.shade, 3, 0.6)
-    return part("M0,-42C-28,-42 -44,-22 -45,6C-46,60 -30,116 -21,164C-18,182 18,182 20,164C26,116 45,66 44,10C43,-22 26,-42 0,-42Z",
+    return part("M0,-42C-28,-42 -44,-22 -45,6C-46,60 -30,116 -21,164C-18,182 18,182 20,164C26,116 45,66 44,10"
+                "C43,-22 26,-42 0,-42Z",
                 SKIN.base, fill("M-60,-50H-10C-30,-26 -28,20 -22,60C-16,100 -9,140 -8,190H-60Z", SKIN.shade),
                 anchor if tattooed else "",
                 slivers(SKIN.shade, 4, "44,26 28,16 22,-6"), slivers(SKIN.rim, 8, "45,26 42,74 26,118 20,166"))
@@ -131,7 +135,8 @@ def make():
     wenna.dress(torso=torso(), head=head(), nose=nose(), hair=front_hair(), upperArmL=upper_arm(False),
                 upperArmR=upper_arm(True), forearmL=forearm(True), forearmR=forearm(False))
     wenna.face(Eyes(SKIN, "#3f6c78", (-16, 0, 0.92, 0.9), (65, 0, 0.74, 0.88), droop=4, radius=12),
-               Brows(HAIR.deep, (12, -48), (44, 88), y=-26, width=11), Mouths(SKIN, "#c06a5c", build.mouth, (1.1, 1), 0.7, "#6b2a30"))
+               Brows(HAIR.deep, (12, -48), (44, 88), y=-26, width=11),
+               Mouths(SKIN, "#c06a5c", build.mouth, (1.1, 1), 0.7, "#6b2a30"))
 
     crossed = {"near": CROSS_OVER, "far": CROSS_UNDER}
     wenna.act("idle", brows="level", mouth="flat", near=REST, tilt=2, lean=0)
