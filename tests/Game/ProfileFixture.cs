@@ -9,7 +9,7 @@ public abstract class ProfileFixture : IDisposable
 
     protected ProfileFixture()
     {
-        ForgetStatics();
+        Launcher.ForgetEarlierRun();
         KZ_Static.activeSaveLoadFeature = true;
         KZ_Static.AddLanguage("English", null);
         KZ_Static.AddLanguage("Spanish", null);
@@ -32,20 +32,11 @@ public abstract class ProfileFixture : IDisposable
     {
         CultureInfo.CurrentCulture = machineCulture;
         Host.Dispose();
-        ForgetStatics();
+        Launcher.ForgetEarlierRun();
         GC.SuppressFinalize(this);
     }
 
     protected static void UseMachineLocale(string name) => CultureInfo.CurrentCulture = new CultureInfo(name);
 
     protected static bool Achieved(string id) => Profile.GetAchievmentStatusCompleted(id);
-
-    private static void ForgetStatics()
-    {
-        KZ_Static.Reset();
-        KZ_AchievementManager.Reset();
-        GameData.Reset();
-        BuildSettings.Reset();
-        Terms.Reset();
-    }
 }

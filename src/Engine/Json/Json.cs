@@ -11,6 +11,8 @@ namespace Slackwater.Engine;
 /// </summary>
 public static class Json
 {
+    private const int Headroom = 8192;
+
     private static readonly JsonWriterOptions Pretty = new()
     {
         Indented = true,
@@ -29,9 +31,10 @@ public static class Json
 
     public static ReadOnlyMemory<byte> WriteUtf8<T>(T record) where T : notnull
     {
-        var buffer = new ArrayBufferWriter<byte>();
+        var buffer = new ArrayBufferWriter<byte>(LastSize<T>.bytes + Headroom);
         using (var writer = new Utf8JsonWriter(buffer, Pretty))
             JsonShape.Of(typeof(T)).Write(writer, record);
+        LastSize<T>.bytes = buffer.WrittenCount;
         return buffer.WrittenMemory;
     }
 
@@ -56,4 +59,10 @@ public static class Json
     }
 
     public static JsonDocument Parse(string text) => JsonDocument.Parse(text, Lenient);
+
+    /// <summary>A record is about as long as it was last time, which spares the buffer its growing.</summary>
+    private static class LastSize<T>
+    {
+        public static int bytes;
+    }
 }

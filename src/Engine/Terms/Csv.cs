@@ -32,7 +32,8 @@ public static class Csv
     public static string Write(IEnumerable<IEnumerable<string>> rows)
     {
         using var text = new StringWriter { NewLine = "\n" };
-        using (var writer = Comma.Writer(options => options with { WriteHeader = false, Escape = true }).To(text, leaveOpen: true))
+        var format = Comma.Writer(options => options with { WriteHeader = false, Escape = true });
+        using (var writer = format.To(text, leaveOpen: true))
         {
             foreach (var cells in rows)
             {

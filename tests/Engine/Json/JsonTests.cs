@@ -34,14 +34,15 @@ public class JsonTests
         string text = Json.Write(new Cup { size = Size.Large, sips = 3, Place = new Vector3(1.5f, float.NaN, -2) });
 
         Assert.Equal(
-            """{"name":"","size":5,"sFXVolume":0.8,"marks":[],"saucer":{"pattern":"","width":0},"place":{"x":1.5,"y":0,"z":-2}}""",
+            """{"name":"","size":5,"sFXVolume":0.8,"marks":[],"saucer":{"pattern":"","width":0},"place":"""
+            + """{"x":1.5,"y":0,"z":-2}}""",
             string.Concat(text.Where(letter => !char.IsWhiteSpace(letter))));
     }
 
     [Fact]
     public void ReadsBackWhatItWrote()
     {
-        var cup = new Cup { Name = "Zoë \"猫\"\n", marks = [3, -1], saucer = new() { pattern = "willow" }, Place = Vector3.One };
+        var cup = new Cup { Name = "Zoë \"猫\"\n", marks = [3, -1], saucer = new() { pattern = "fern" }, Place = Vector3.One };
         Assert.Equivalent(cup, Json.Read<Cup>(Json.Write(cup)), strict: true);
     }
 

@@ -35,10 +35,13 @@ public sealed class ContentAgreementTests : IDisposable
             GameData.Brews.SelectMany(order => order.BranchingRules, (order, rule) => (order.Id, Text: RuleText(rule))),
             rule => [rule.Id, rule.Text]);
         Agree(KZ_CustomBranching.Instance, GameData.CustomBranches, branch => [branch.Id]);
+
+        // The rules' table lists the forks in an order of its own.
+        var forkOrder = KZ_CustomBranchingRules.Instance.Rows.Select(row => row._customBrachID).ToList();
         Agree(
             KZ_CustomBranchingRules.Instance,
             GameData.CustomBranches
-                .OrderBy(branch => KZ_CustomBranchingRules.Instance.Rows.TakeWhile(row => row._customBrachID != branch.Id).Count())
+                .OrderBy(branch => forkOrder.IndexOf(branch.Id))
                 .SelectMany(branch => branch.BranchingRules, (branch, rule) => (branch.Id, Text: RuleText(rule))),
             rule => [rule.Id, rule.Text]);
 
@@ -60,7 +63,8 @@ public sealed class ContentAgreementTests : IDisposable
         ]);
         Agree(KZ_AchievementDatabase.Instance, GameData.Achievements, achievement =>
         [
-            achievement.achievementId, achievement.StatsID, achievement.isOneRun, Items(achievement.unlockCondition, ConditionText),
+            achievement.achievementId, achievement.StatsID, achievement.isOneRun,
+            Items(achievement.unlockCondition, ConditionText),
             Items(achievement.dependencies, other => other.achievementId),
             Items(achievement.unlockGallery, item => item.galleryItemKey),
         ]);
@@ -82,11 +86,16 @@ public sealed class ContentAgreementTests : IDisposable
             .. GameData.Contacts.SelectMany(contact => contact.description.Append(contact.generalInfoKey))
                 .Select(key => "characterInfo/" + key),
             .. GameData.Achievements
-                .SelectMany(item => new[] { item.achievementName, item.achievementDescription, item.achievementDescriptionHowToUnlock })
+                .SelectMany(item => new[]
+                {
+                    item.achievementName, item.achievementDescription, item.achievementDescriptionHowToUnlock,
+                })
                 .Select(key => "achievements/" + key),
-            .. GameData.EndingCards.SelectMany(card => card.endingNormalLocaliztionTextId.Concat(card.endingGoodLocaliztionTextId))
+            .. GameData.EndingCards
+                .SelectMany(card => card.endingNormalLocaliztionTextId.Concat(card.endingGoodLocaliztionTextId))
                 .Select(id => "credit/" + id),
-            .. GameData.Days.Where(day => day.overrideDailyCutsceneText).Select(day => "dailyCutsceneOverride/" + day.overrideTextKey),
+            .. GameData.Days.Where(day => day.overrideDailyCutsceneText)
+                .Select(day => "dailyCutsceneOverride/" + day.overrideTextKey),
             .. GameData.Months.Skip(1).Concat(GameData.Weekdays).Select(key => "dateFormat/" + key),
         ];
 
@@ -123,7 +132,9 @@ public sealed class ContentAgreementTests : IDisposable
     private static string RuleText(KZ_DrinkBranchingRule rule) =>
         $"Branch({Capitalised(rule.targetCharacter)}, {rule.targetBlock}, {rule.affectionPoints}, {{{DrinkText(rule.rules)}}})";
 
-    private static string DrinkText(List<KZ_SpecificDrinkRule> conditions) => string.Concat(conditions.Select(test => test.rule switch
+    private static string DrinkText(List<KZ_SpecificDrinkRule> conditions) => string.Concat(conditions.Select(DrinkText));
+
+    private static string DrinkText(KZ_SpecificDrinkRule test) => test.rule switch
     {
         DrinkRulesets.specific_drink => $"drink: {test.predefinedDrink?.drinkID}; ",
         DrinkRulesets.must_contain_base => $"base: {test.mustContainAsBase}; ",
@@ -133,7 +144,7 @@ public sealed class ContentAgreementTests : IDisposable
         DrinkRulesets.previous_order => $"previousorder: {test.previousOrderBrewId}; ",
         DrinkRulesets.specific_stat => $"stats:{test.sweetTier},{test.bitterTier},{test.warmTier},{test.coolTier}",
         _ => test.rule.ToString(),
-    }));
+    };
 
     private static string RuleText(KZ_CustomBranchingRule rule)
     {

@@ -21,9 +21,7 @@ public sealed class PackagedFileTests : IDisposable
     {
         host.Dispose();
         assets.Delete(recursive: true);
-        KZ_Static.Reset();
-        GameData.Reset();
-        Terms.Reset();
+        Launcher.ForgetEarlierRun();
     }
 
     [Fact]
@@ -68,7 +66,7 @@ public sealed class PackagedFileTests : IDisposable
         loader.LoadLocalizationSettings();
         loader.LoadLocalizationSettings();
 
-        Assert.Equal((11, "English", "Brazil"), (KZ_Static.languageList.Count, KZ_Static.languageList[0], KZ_Static.languageList[^1]));
+        Assert.True(KZ_Static.languageList is ["English", .., "Brazil"] and { Count: 11 });
         Assert.True(File.Exists(Folders.Data + LanguageList));
     }
 
@@ -125,14 +123,15 @@ public sealed class PackagedFileTests : IDisposable
     [Fact]
     public void ABitmapLoadsAtItsSizeInWorldUnits()
     {
-        string flag = Path.Combine(Folders.FindAssets(), "packaged", "Localization", "FlagImage", "flag_ESP.png");
+        string flag = Path.Combine(Folders.Data, "flag.png");
+        host.SaveScreenshot(flag, new Resolution(200, 100));
         var pixels = KZ_Utility.LoadTexture(flag, PixelFilter.Point)!.Pixels;
 
-        Assert.Equal(new Vector2(1.8f, 1.2f), KZ_Utility.ConvertTextureToSprite(pixels, PixelFilter.Point, 100)?.Size);
+        Assert.Equal(new Vector2(2, 1), KZ_Utility.ConvertTextureToSprite(pixels, PixelFilter.Point, 100)?.Size);
         Assert.Null(KZ_Utility.LoadSprite(flag + ".missing", PixelFilter.Point, 100));
     }
 
     private static void Package(string relativePath, string text) => SafeFile.Write(Folders.Packaged + relativePath, text);
 
-    private static string Use(string relativePath) => File.ReadAllText(KZ_Utility.GetStreamingAssetsPathAndroid(relativePath, false));
+    private static string Use(string relativePath) => File.ReadAllText(KZ_Utility.GetStreamingAssetsPathAndroid(relativePath));
 }

@@ -8,7 +8,9 @@ public class StoryDateTests : ProfileFixture
         KZ_Static.dailyDataList.AddRange([new(), new(), new() { daysPassed = 2 }, new() { daysPassed = 1 }]);
         KZ_Static.SetDayGapValue();
 
-        Assert.Equal([22, 23, 26, 28, 26], Enumerable.Range(0, 5).Select(day => KZ_Static.CalculateInGameStoryDate(day, false).Day));
+        var dates = Enumerable.Range(0, 5).Select(day => KZ_Static.CalculateInGameStoryDate(day, setIngameValue: false));
+
+        Assert.Equal([22, 23, 26, 28, 26], dates.Select(date => date.Day));
     }
 
     [Fact]

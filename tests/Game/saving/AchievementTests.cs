@@ -11,7 +11,8 @@ public class AchievementTests : ProfileFixture
         foreach (var achievement in GameData.Achievements.Skip(1))
             KZ_AchievementManager.UnlockAchievment(achievement);
         Assert.Equal(
-            ["ACH_NEW_GAME_FIRST_TIME", "ACH_SECRET_STORY", "ACH_UNLOCK_ALL"], GameData.Achievements.Keys.Where(id => !Achieved(id)));
+            ["ACH_NEW_GAME_FIRST_TIME", "ACH_SECRET_STORY", "ACH_UNLOCK_ALL"],
+            GameData.Achievements.Keys.Where(id => !Achieved(id)));
 
         Profile.CountStatistic(PLAY_NEW_GAME);
 

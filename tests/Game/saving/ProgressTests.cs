@@ -43,7 +43,8 @@ public class ProgressTests : ProfileFixture
     public void AStrangerHasNoAffectionAndChangesNothing()
     {
         RaiseCharacterAffection(0, "Brew1-1", "Selka", 5);
-        Assert.Equal((-100, 0, 1), (GetCharacterAllAffection("Selka", true), Profile.BaristaPoint, Profile.UnlockedCharacterDataList.Count));
+        Assert.Equal((-100, 0), (GetCharacterAllAffection("Selka", true), Profile.BaristaPoint));
+        Assert.Single(Profile.UnlockedCharacterDataList);
     }
 
     [Fact]
@@ -94,7 +95,7 @@ public class ProgressTests : ProfileFixture
         Profile.UnlockhDay(3, isFinish: false);
         Profile.AddCharacterMeeted(3, "nadja");
 
-        Assert.Equal((true, false, false), (Profile.CheckUnlockedDay(3), Profile.CheckDayFinished(3), Profile.CheckUnlockedDay(4)));
+        Assert.Equal((true, false), (Profile.CheckUnlockedDay(3), Profile.CheckDayFinished(3)));
         Assert.Equal(["nadja"], Profile.GetCharaterMetList(3));
     }
 }

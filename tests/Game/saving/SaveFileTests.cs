@@ -5,11 +5,13 @@ namespace Slackwater.Game.Tests;
 
 public class SaveFileTests : ProfileFixture
 {
+    private static string Key => BuildSettings.Current.KEY;
+
     private static string SlotPath(int slot) => FOLDER_PATH + "ProfileData" + slot;
 
-    private static JsonNode StoredProfile() => JsonNode.Parse(DecryptString(File.ReadAllText(SlotPath(0)), BuildSettings.Current.KEY)!)!;
+    private static JsonNode StoredProfile() => JsonNode.Parse(DecryptString(File.ReadAllText(SlotPath(0)), Key)!)!;
 
-    private static void Store(int slot, string json) => SafeFile.Write(SlotPath(slot), EncryptString(json, BuildSettings.Current.KEY)!);
+    private static void Store(int slot, string json) => SafeFile.Write(SlotPath(slot), EncryptString(json, Key)!);
 
     private static string MemberNames(JsonNode? record) => string.Join(' ', record!.AsObject().Select(member => member.Key));
 
@@ -66,7 +68,7 @@ public class SaveFileTests : ProfileFixture
             ChatLog = [new() { stringId = "SAY.1", nameColor = new(0.5f, 1, 0) }],
             CharacterSaveDataList = [new() { charaName = "vosk", animationList = [new() { animationName = "idle" }] }],
         };
-        KZ_Static.userSettingsData = new() { CurrentLanguage = "Spanish", BGMVolume = 0.25f, DialogueSpeed = DialogueSpeed.INSTANT };
+        KZ_Static.userSettingsData = new() { CurrentLanguage = "Spanish", BGMVolume = 0.25f, DialogueSpeed = 0 };
         SetActiveProfile(Profile, save: true);
         var before = (Json.Write(Profile), Json.Write(KZ_Static.userSettingsData));
 
@@ -106,7 +108,7 @@ public class SaveFileTests : ProfileFixture
     [InlineData("""{ "brewData": { "_Buckets": [0, 0, 0], "_Count": 1 } }""", true)]
     public void AnUnreadableProfileIsAnEmptySlotButIsNotOverwritten(string content, bool enciphered)
     {
-        string damaged = enciphered ? EncryptString(content, BuildSettings.Current.KEY)! : content;
+        string damaged = enciphered ? EncryptString(content, Key)! : content;
         SafeFile.Write(SlotPath(1), damaged);
         SafeFile.Write(SlotPath(1) + UnreadableSuffix + 1, "an earlier casualty");
 
@@ -157,7 +159,7 @@ public class SaveFileTests : ProfileFixture
         LoadSetting();
 
         Assert.True(KZ_Static.isFirstPlay);
-        Assert.Equal(("English", "1920 X 1080"), (KZ_Static.userSettingsData.CurrentLanguage, KZ_Static.userSettingsData.ResolutionString));
+        Assert.True(KZ_Static.userSettingsData is { CurrentLanguage: "English", ResolutionString: "1920 X 1080" });
         Assert.Equal(logged, Host.Errors.Contains("Load Setting Data Error"));
     }
 
@@ -183,7 +185,13 @@ public class SaveFileTests : ProfileFixture
     {
         Assert.Equal(QuickSaveDataStatus.NULL, ValidateQuickSaveData(Profile.QuickSaveData));
         Profile.MaxDayReached = reached;
-        var save = new KZ_SaveStateData { RunningFlowchartLocID = "Day5", RunningBlockName = block, CurrentDay = day, GameCleared = cleared };
+        var save = new KZ_SaveStateData
+        {
+            RunningFlowchartLocID = "Day5",
+            RunningBlockName = block,
+            CurrentDay = day,
+            GameCleared = cleared,
+        };
         Assert.Equal(expected, ValidateQuickSaveData(save));
     }
 
@@ -192,7 +200,8 @@ public class SaveFileTests : ProfileFixture
     [InlineData("1.9.2", "1.9.3", false)]
     [InlineData("", "2.0", true)]
     [InlineData("soon", "2.0", false)]
-    public void VersionsCompareAsNumbers(string saved, string stable, bool expected) => Assert.Equal(expected, CompareVersion(saved, stable));
+    public void VersionsCompareAsNumbers(string saved, string stable, bool expected) =>
+        Assert.Equal(expected, CompareVersion(saved, stable));
 
     [Fact]
     public void LegacySlotsAreChosenByAgeAndTheLaterWinsATie()

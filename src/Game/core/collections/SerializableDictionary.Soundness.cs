@@ -15,6 +15,9 @@ public partial class SerializableDictionary<TKey, TValue> : IChecksAfterReading
             Initialize(0);
         else if (!EverySlotIsLinkedOnce())
             throw new JsonException("A stored dictionary's links are broken");
+
+        // Unused slots are stored as empty records, which are not worth keeping.
+        _Values.AsSpan(_Count).Clear();
     }
 
     private bool LengthsAgree()
@@ -35,7 +38,9 @@ public partial class SerializableDictionary<TKey, TValue> : IChecksAfterReading
         {
             for (int slot = _Buckets[bucket]; slot != None; slot = _Next[slot])
             {
-                if (!Visit(slot) || _HashCodes[slot] != HashOf(_Keys[slot]) || _HashCodes[slot] % _Buckets.Length != bucket)
+                if (!Visit(slot) || _Keys[slot] is null)
+                    return false;
+                if (_HashCodes[slot] != HashOf(_Keys[slot]) || _HashCodes[slot] % _Buckets.Length != bucket)
                     return false;
                 keys.Add(_Keys[slot]);
             }

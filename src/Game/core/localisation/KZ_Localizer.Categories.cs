@@ -24,7 +24,8 @@ public partial class KZ_Localizer
 
     public List<string> CreditOpeningCutsceneLocalization() => Lines(creditopeningcutscene);
 
-    public List<string> DailyCutsceneLocalization(int day) => Lines($"{dailycutscene}{day.ToString(CultureInfo.InvariantCulture)}_");
+    public List<string> DailyCutsceneLocalization(int day) =>
+        Lines($"{dailycutscene}{day.ToString(CultureInfo.InvariantCulture)}_");
 
     /// <summary>In the order 1, 3, 2, which is how the endless mode indexes them.</summary>
     public List<List<string>> RequestDrinkDialogueLocalization() =>
@@ -42,7 +43,8 @@ public partial class KZ_Localizer
 
     public Dictionary<string, string> IngredientsNameLocalization() => ByKey(TermsLike(DRINK_DESC, NameSuffix), NameSuffix);
 
-    public Dictionary<string, string> PredifiendDrinkNameLocalization() => ByKey(TermsLike(KEY_DRINK_LIST, NameSuffix), NameSuffix);
+    public Dictionary<string, string> PredifiendDrinkNameLocalization() =>
+        ByKey(TermsLike(KEY_DRINK_LIST, NameSuffix), NameSuffix);
 
     public Dictionary<string, string> GetDrinkNameFormulaLocalization() => ByKey(TermsLike(DRINKNAMEFORMULA), "DrinkNameFormula");
 

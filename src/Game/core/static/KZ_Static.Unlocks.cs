@@ -136,8 +136,9 @@ public static partial class KZ_Static
 
     private static void UnlockProfilePicture(KZ_CharacterUnlockedData character)
     {
-        var asset = allCharacterDataList[character.Key];
-        if (asset.GetCharacterProfilePictureScriptableObject(character.PhotoProfileSocialMediaIndex)?.galleryDataSO is { } picture)
+        var photo = allCharacterDataList[character.Key]
+            .GetCharacterProfilePictureScriptableObject(character.PhotoProfileSocialMediaIndex);
+        if (photo?.galleryDataSO is { } picture)
             UnlockGallery(picture.galleryItemKey);
     }
 }

@@ -22,7 +22,7 @@ public static partial class KZ_Static
     /// <summary>The story day's index, counted from 0.</summary>
     public static int inGameDay;
 
-    /// <summary>How the next day starts: -1 from its beginning, <see cref="QUICKSAVE_IDX"/>, or a day from the calendar.</summary>
+    /// <summary>How the next day starts: -1 from its beginning, <see cref="QUICKSAVE_IDX"/>, or a calendar day.</summary>
     public static int isLoadGame;
 
     /// <summary>Anything but -1 makes the next day start play what follows the credits.</summary>

@@ -66,7 +66,8 @@ public static class KZ_AchievementManager
 
     public static bool CheckIfAchievementCompleted(KZ_AchievementData achievementData, KZ_AchievementSaveData saveData) =>
         CheckDepedenciesAchievementCompleted(achievementData.dependencies)
-        && achievementData.unlockCondition.Index().All(condition => condition.Item.IsMetBy(saveData.ProgressList[condition.Index]));
+        && achievementData.unlockCondition.Index()
+            .All(condition => condition.Item.IsMetBy(saveData.ProgressList[condition.Index]));
 
     public static bool CheckDepedenciesAchievementCompleted(KZ_AchievementData[] dependencies) =>
         dependencies.All(dependency => KZ_Static.profileData.GetAchievmentStatusCompleted(dependency.achievementId));
@@ -85,7 +86,8 @@ public static class KZ_AchievementManager
 
         foreach (var dependant in GetAcievementAffector(achievement.achievementId))
         {
-            if (GetAchievementProgressNotCompletedData(dependant.achievementId) is { achievementSaveData.Completed: false } waiting
+            var waiting = GetAchievementProgressNotCompletedData(dependant.achievementId);
+            if (waiting is { achievementSaveData.Completed: false }
                 && CheckIfAchievementCompleted(dependant, waiting.achievementSaveData))
             {
                 UnlockAchievement(waiting);

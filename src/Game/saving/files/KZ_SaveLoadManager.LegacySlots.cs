@@ -25,7 +25,9 @@ public static partial class KZ_SaveLoadManager
     public static int GetAutoSaveSlot()
     {
         var automatic = LegacySlots.Skip(MAX_MANUAL_SAVE_DATA);
-        return automatic.All(CheckSaveData) ? automatic.Reverse().MinBy(SaveTimeOf) : automatic.First(slot => !CheckSaveData(slot));
+        return automatic.All(CheckSaveData)
+            ? automatic.Reverse().MinBy(SaveTimeOf)
+            : automatic.First(slot => !CheckSaveData(slot));
     }
 
     /// <summary>The slot saved last; the later slot wins a tie, and 0 stands for none.</summary>

@@ -105,7 +105,7 @@ public static partial class KZ_SaveLoadManager
             : QuickSaveDataStatus.VALID;
     }
 
-    /// <summary>Whether saved data is at least as new as the last stable version. Without both versions it counts as so.</summary>
+    /// <summary>False when both versions are given and the saved one is older, or is no version at all.</summary>
     public static bool CompareVersion(string? savedataVersionNumber, string? lastStableVersionNumber) =>
         string.IsNullOrEmpty(savedataVersionNumber) || string.IsNullOrEmpty(lastStableVersionNumber)
         || (Version.TryParse(savedataVersionNumber, out var saved) && saved >= Version.Parse(lastStableVersionNumber));
