@@ -1,0 +1,18 @@
+namespace Slackwater.Game;
+
+/// <summary>The video that opens the game; any key skips it.</summary>
+public static class SplashScene
+{
+    public static void Build(Node scene)
+    {
+        var camera = scene.Child("Camera");
+        camera.Add(new Camera { Background = Theme.Blackout });
+        camera.Add(new CameraResolution());
+
+        var blank = scene.Canvas("Blank", CanvasOrder.Scene);
+        blank.Add(new KZ_CanvasAdjuster());
+        blank.Flat(Theme.Blackout);
+
+        scene.Child("Splash").Add(new KZ_SplashScene { meshRendererVideoScreen = blank, skippable = true });
+    }
+}
