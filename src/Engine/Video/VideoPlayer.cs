@@ -93,7 +93,7 @@ public sealed class VideoPlayer : Component
         catch (NotSupportedException codec)
         {
             failure = $"The video '{path}' cannot be played: {codec.Message}. Convert it with: "
-                + $"ffmpeg -i \"{Path.GetFileName(path)}\" -c:v mjpeg -q:v 3 -pix_fmt yuvj420p -c:a pcm_s16le converted.mp4";
+                + $"ffmpeg -i \"{Path.GetFileName(path)}\" -c:v mjpeg -q:v 3 -pix_fmt yuvj420p -c:a pcm_s16le -f mov converted.mp4";
         }
         catch (Exception damage) when (damage is InvalidDataException or OverflowException || SafeFile.IsDiskError(damage))
         {
