@@ -1,0 +1,86 @@
+using System.Runtime.InteropServices;
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Slackwater.Desktop.Tests;
+
+/// <summary>The real host on SDL's stand-in drivers, which need no display and have no OpenGL.</summary>
+public sealed unsafe class DesktopHostTests : IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("slackwater-").FullName;
+
+    private string AudioFile => Path.Combine(folder, "audio.raw");
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Fact]
+    public void Without_OpenGL_or_an_audio_device_it_says_so_and_runs_on()
+    {
+        using (new LogFile(folder))
+        {
+            using var host = Open(audioDriver: "none-such");
+            Scenes.Current.Canvas("Red", 0).Add(new Panel { Colour = Colour.Hex("#ff0000") });
+            Scenes.Current.Add(new Speaker()).Play(Sound.Named("sfx/click"));
+            host.SetWindowMode(new(800, 600), fullScreen: false);
+            for (var i = 0; i < 6; i++) host.RunFrame();
+
+            using var picture = host.Screenshot();
+            Assert.Equal((800, SKColors.Red, SKColors.Black), (picture.Width, picture.GetPixel(400, 300), picture.GetPixel(400, 10)));
+        }
+        var log = File.ReadAllText(Path.Combine(folder, "slackwater.log"));
+        Assert.Contains("no OpenGL", log);
+        Assert.Contains("no audio device", log);
+    }
+
+    [Fact]
+    public void A_sound_reaches_the_device()
+    {
+        using var host = Open(audioDriver: "disk");
+        Scenes.Current.Add(new Speaker { Loop = true }).Play(Sound.Named("sfx/door-bell"));
+        RunUntil(host, () =>
+        {
+            using var file = new BinaryReader(File.Open(AudioFile, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+            return file.ReadBytes((int)file.BaseStream.Length).Count(part => part != 0) > 10_000;
+        });
+    }
+
+    [Fact]
+    public void A_pad_is_plugged_in_read_and_unplugged()
+    {
+        using var host = Open(audioDriver: "dummy");
+        var description = new SDL_VirtualJoystickDesc
+        {
+            version = (uint)Marshal.SizeOf<SDL_VirtualJoystickDesc>(),
+            type = (ushort)SDL_JoystickType.SDL_JOYSTICK_TYPE_GAMEPAD,
+            naxes = 6,
+            nbuttons = 15,
+        };
+        var id = SDL_AttachVirtualJoystick(&description);
+        var joystick = SDL_OpenJoystick(id);
+        host.RunFrame();
+
+        SDL_SetJoystickVirtualButton(joystick, (int)SDL_GamepadButton.SDL_GAMEPAD_BUTTON_SOUTH, true);
+        SDL_SetJoystickVirtualAxis(joystick, (int)SDL_GamepadAxis.SDL_GAMEPAD_AXIS_LEFTY, short.MinValue);
+        RunUntil(host, () => Input.Menu.Submit.IsHeld && Input.Menu.Up.IsHeld);
+
+        SDL_DetachVirtualJoystick(id);
+        var pad = Input.ActivePad;
+        RunUntil(host, () => !Input.Pads.Contains(pad) && !Input.Menu.Submit.IsHeld);
+    }
+
+    private static void RunUntil(DesktopHost host, Func<bool> condition)
+    {
+        for (var frame = 0; frame < 600 && !condition(); frame++) host.RunFrame();
+        Assert.True(condition());
+    }
+
+    private DesktopHost Open(string audioDriver)
+    {
+        SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "dummy", SDL_HintPriority.SDL_HINT_OVERRIDE);
+        SDL_SetHintWithPriority(SDL_HINT_AUDIO_DRIVER, audioDriver, SDL_HintPriority.SDL_HINT_OVERRIDE);
+        SDL_SetHint(SDL_HINT_AUDIO_DISK_OUTPUT_FILE, AudioFile);
+        SDL_SetHint(SDL_HINT_JOYSTICK_ALLOW_BACKGROUND_EVENTS, "1");
+        return new(folder);
+    }
+}

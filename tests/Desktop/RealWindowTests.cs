@@ -1,0 +1,81 @@
+using SkiaSharp;
+using Slackwater.Game;
+
+namespace Slackwater.Desktop.Tests;
+
+public sealed class RealWindowTests
+{
+    /// <summary>The two rasterisers smooth edges a little differently; a missing letter is far more than this.</summary>
+    private const double MostDifferenceInATile = 4;
+
+    private const int Tile = 16;
+
+    [WindowFact]
+    public void OpenGL_draws_a_busy_scene_as_the_headless_host_does()
+    {
+        using var windowed = DrawInWindow();
+        using var headless = new HeadlessHost { WindowSize = new(windowed.Width, windowed.Height) };
+        PlayBusyScene();
+        using var expected = headless.Screenshot();
+
+        Assert.Empty(headless.Errors);
+        Assert.True(expected.Pixels.Distinct().Count() > 5000, "The scene is not busy.");
+        var tiles =
+            from top in Enumerable.Range(0, expected.Height / Tile)
+            from left in Enumerable.Range(0, expected.Width / Tile)
+            select (Difference: Difference(expected, windowed, left * Tile, top * Tile), X: left * Tile, Y: top * Tile);
+        var worst = tiles.Max();
+        Assert.True(worst.Difference <= MostDifferenceInATile, $"They differ by {worst.Difference:F1} at ({worst.X}, {worst.Y}).");
+    }
+
+    private static SKBitmap DrawInWindow()
+    {
+        using var host = new DesktopHost(Path.GetTempPath(), seed: 1);
+        Assert.True(host.UsesOpenGl);
+        for (var i = 0; i < 10; i++) host.RunFrame();
+        // The frames that showed the window must not count towards the scene's time.
+        Runtime.Start(host);
+        PlayBusyScene();
+        return host.Screenshot();
+    }
+
+    private static void PlayBusyScene()
+    {
+        Scenes.Register("Busy", BuildBusyScene);
+        Scenes.Load("Busy");
+        for (var i = 0; i < 30; i++)
+        {
+            Runtime.Step(HeadlessHost.FrameTime);
+            Runtime.EndFrame();
+        }
+    }
+
+    private static void BuildBusyScene(Node scene)
+    {
+        scene.Child("Camera").Add(new Camera { Size = 1.7f });
+        Layer("cafe/sky").Shift = new() { Hue = 40, Saturation = 0.8f };
+        Layer("cafe/harbour");
+        scene.Child("Rain").Add(new Particles { Rate = 200, Source = new(-3, 2, 6, 0), Velocity = new Vector2(-1, -4), Size = 0.2f, StartsFull = true });
+        Layer("cafe/room");
+        Layer("cafe/counter").Colour = Theme.Glow;
+        scene.Child("Selka").At(0, -0.83f).Add(new SkeletonView { ArtPixelsPerUnit = Theme.PixelsPerUnit, Rig = Rig.Named("figures/selka") });
+
+        var card = scene.Canvas("Interface", 0).Child("Card").At(0, -400).Sized(860, 146);
+        (card.Opacity, card.FadesAsOne) = (0.85f, true);
+        card.Card();
+        card.Child("Line").Fill(20).Text("Bridge is <b>up</b> till the <color=#c23b32><i>tide</i></color> turns.", Theme.LineSize, Theme.Indigo);
+        var porthole = card.Child("Porthole").At(-600, 100).Sized(200, 200).Turned(12);
+        porthole.Add(new Mask { Radius = 100 });
+        porthole.Art("ui/window-icon");
+
+        Sprite Layer(string name) => scene.Child(name).Add(new Sprite(Picture.Named(name), Theme.PixelsPerUnit) { Origin = new(960, 540) });
+    }
+
+    private static double Difference(SKBitmap first, SKBitmap second, int left, int top) =>
+        Enumerable.Range(0, Tile * Tile).Average(pixel =>
+        {
+            var (x, y) = (left + pixel % Tile, top + pixel / Tile);
+            var (one, other) = (first.GetPixel(x, y), second.GetPixel(x, y));
+            return (Math.Abs(one.Red - other.Red) + Math.Abs(one.Green - other.Green) + Math.Abs(one.Blue - other.Blue)) / 3.0;
+        });
+}
