@@ -6,5 +6,6 @@ public static class SceneList
     public static void Register()
     {
         Scenes.Register(KZ_Static.SCENE_INIT, InitScene.Build);
+        Scenes.Register(KZ_Static.SCENE_SPLASH_SCENE, SplashScene.Build);
     }
 }
