@@ -5,10 +5,8 @@ from buildings import masonry
 from lettering import words
 from moons import moon
 from paper import (AMBER, BRASS, CREAM, DARKEST, ENAMEL, GLOW, HARBOUR, INDIGO, INK, LACQUER, LEAF, MIST, OAK, PARCHMENT, PLUM,
-                   RED,
-                   STEEL, TEAL, TIMBER, VELVET, WHITE, arch, at, disc, downwards, fill, glow, haze, joined, line, material, mix,
-                   oval,
-                   part, polar, polygon, rect, sliver, solid, sparkle, star, through)
+                   RED, STEEL, TEAL, TIMBER, VELVET, WHITE, arch, at, disc, downwards, fill, glow, haze, joined, line, material,
+                   mix, part, polar, polygon, rect, sliver, solid, sparkle, star, through)
 
 SIZE = 512
 ALL = rect(0, 0, SIZE, SIZE)

@@ -1,8 +1,7 @@
 """What the customers hold up for the camera. A thing held has its origin where the hand is."""
 from lettering import words
 from paper import (AMBER, BRASS, CREAM, DARKEST, GLOW, INK, LEAF, MIST, OAK, RED, STEEL, TEAL, TIMBER, WHITE, at, disc, fill,
-                   glow, joined,
-                   line, material, oval, polar, rect, sliver, solid, sparkle)
+                   glow, joined, line, material, oval, polar, rect, sliver, solid, sparkle)
 
 HEART = "M0,16C-30,-4 -16,-26 0,-10C16,-26 30,-4 0,16Z"
 

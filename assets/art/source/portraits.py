@@ -6,7 +6,7 @@ import figures
 import keepsakes as things
 import props
 from figures.acting import BRANDISH, CHEST, HOLD_CUP, LOOSE, OFFER, PINCH
-from paper import (BRASS, CREAM, HARBOUR, INDIGO, MIST, OAK, PLUM, TEAL, Picture, at, disc, fill, haze, inside, line, mix)
+from paper import BRASS, CREAM, HARBOUR, INDIGO, MIST, OAK, PLUM, TEAL, Picture, at, disc, fill, haze, inside, line, mix
 
 ICON = 256
 RAISED = BRANDISH.but(angle=-84, turn=-88, offset=(10, -30))

@@ -79,8 +79,9 @@ def neck():
 def fringe(start, end, count):
     (x0, y0), (x1, y1) = start, end
     knots = [(x0 + (x1 - x0) * n / count, y0 + (y1 - y0) * n / count) for n in range(count + 1)]
-    return slivers(SHAWL.base, 5.5, *(f"{x:.0f},{y - 8:.0f} {x - 2:.0f},{y + 10:.0f} {x + n % 3 - 1:.0f},{y + 27 + n % 2 * 5:.0f}"
-                                      for n, (x, y) in enumerate(knots)))
+    threads = (f"{x:.0f},{y - 8:.0f} {x - 2:.0f},{y + 10:.0f} {x + n % 3 - 1:.0f},{y + 27 + n % 2 * 5:.0f}"
+               for n, (x, y) in enumerate(knots))
+    return slivers(SHAWL.base, 5.5, *threads)
 
 
 def border(start, end, count):
