@@ -8,8 +8,11 @@ public sealed partial class Fluid
     /// <summary>In cells a second. A flick faster than this cuts through the surface instead of tearing it along.</summary>
     private const float FastestDrag = 2.2f * Middle;
 
+    /// <summary>The share of an obstacle's speed that the fluid takes up; with all of it, a pin cuts a spot in two.</summary>
+    private const float Traction = 0.62f;
+
     /// <summary>How far beyond an obstacle's edge, in cells, the fluid still clings to it.</summary>
-    private const float Cling = 0.3f * Middle;
+    private const float Cling = 0.36f * Middle;
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Push(in FluidStamp stamp, float seconds)
@@ -30,7 +33,7 @@ public sealed partial class Fluid
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void DragAlong(in FluidStamp stamp, float seconds)
     {
-        var speed = (stamp.To - stamp.From) * (Middle / seconds);
+        var speed = (stamp.To - stamp.From) * (Traction * Middle / seconds);
         if (stamp.ObstacleRadius <= 0 || speed == Vector2.Zero) return;
         speed *= MathF.Min(1, FastestDrag / speed.Length());
         var area = new Footprint(stamp.From, stamp.To, stamp.ObstacleRadius + Cling / Middle, Size);
@@ -41,7 +44,7 @@ public sealed partial class Fluid
                 // The grip falls off steeply from the edge, which is what draws a spot out into a point.
                 var near = float.ClampNative((area.Radius - area.Distance(x, y)) / Cling, 0, 1);
                 var grip = near * near * near;
-                grip *= 0.06f + 0.94f * grip * grip * grip;
+                grip *= 0.08f + 0.92f * grip * grip * grip;
                 var i = grid.Index(x, y);
                 flowX[i] = float.Lerp(flowX[i], speed.X, grip);
                 flowY[i] = float.Lerp(flowY[i], speed.Y, grip);

@@ -42,9 +42,9 @@ public class FluidTests
             fluid.Step(Frame, [new(new(0, y), new(0, y - 0.02f)) { ObstacleRadius = 0.015f }]);
         for (var i = 0; i < 60; i++) fluid.Step(Frame, []);
 
-        Assert.False(IsWhite(0, 0.2f), "the cleft");
+        Assert.False(IsWhite(0, 0.24f), "the cleft");
         Assert.True(IsWhite(-0.15f, 0.2f) && IsWhite(0.15f, 0.2f), "the lobes");
-        Assert.True(IsWhite(0, -0.6f) && !IsWhite(0.15f, -0.6f), "the point");
+        Assert.True(IsWhite(0, -0.5f) && !IsWhite(0.15f, -0.5f), "the point");
         var picture = fluid.Dye.Shades.ToArray();
         Assert.False(fluid.Step(Frame, []));
         Assert.True(fluid.Dye.Shades.SequenceEqual(picture));

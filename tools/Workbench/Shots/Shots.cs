@@ -6,5 +6,6 @@ public static partial class Shots
     public static readonly Action<Photographer>[] Tours =
     [
         StartUp,
+        Cast,
     ];
 }

@@ -12,6 +12,7 @@ public static partial class InputRoutes
 
     static InputRoutes()
     {
+        RouteLatteArt();
         RoutePopUps();
         RouteStartUp();
     }

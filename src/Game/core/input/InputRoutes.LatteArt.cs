@@ -1,0 +1,13 @@
+using static Slackwater.Game.KZ_ControllerInputManager.State;
+
+namespace Slackwater.Game;
+
+public static partial class InputRoutes
+{
+    // The screen reads the pad itself.
+    private static void RouteLatteArt()
+    {
+        On(Cue.TurnLeftKey, [LATTE_ART], () => Scenes.Find<LatteArtManager>()?.AddRotateFluidObject(-1));
+        On(Cue.TurnRightKey, [LATTE_ART], () => Scenes.Find<LatteArtManager>()?.AddRotateFluidObject(1));
+    }
+}

@@ -1,0 +1,94 @@
+namespace Slackwater.Game;
+
+/// <summary>The latte-art panel, which slides up over the game: the cup, its buttons, and the pad's cursor and hints.</summary>
+public sealed class LatteArtUIManager : Component
+{
+    private const float SlideSeconds = 0.6f;
+
+    public required Node latteArtCanvasPanel;
+    public required Node latteArtPanel;
+    public required Image foarmLatteArt;
+    public required Button pourMilkButton;
+    public required Button smudgeButton;
+    public required Button invertFlowButton;
+    public required Button resetButton;
+    public required Button serveLatteArtButton;
+    public required Button backButton;
+    public required Image invertFlowImage;
+    public required Picture normalFlowSprite;
+    public required Picture invertFlowSprite;
+    public required Node cupMaskingImage;
+    public required Node cursorLatteArt;
+    public required Label actionText;
+    public required Node informationControllerPanel;
+    public required ToogleLatteArtToolsManager toogleLatteArtToolsManager;
+
+    /// <summary>What the buttons show only while a pad is in use: the pad button that presses each.</summary>
+    public required Node[] padLooks;
+
+    public enum TypeToolActive { POURMILK, ETCH }
+
+    public string pourMilkLocalize => KZ_Static.localizer.DirectLocalization("brewingUI/pourMilkInfo");
+
+    public string etchLocalize => KZ_Static.localizer.DirectLocalization("brewingUI/etchInfo");
+
+    public void InitUI()
+    {
+        KZ_ControllerInputManager.Instance?.InputChangedFunction += _ => ChangeUILatteArt();
+        ChangeUILatteArt();
+        toogleLatteArtToolsManager.InitToogleButton();
+    }
+
+    public IEnumerable<Wait> DoLatteArtOpenAnimation()
+    {
+        latteArtCanvasPanel.Visible = true;
+        ChangeUILatteArt();
+        ChangeActionInfo(TypeToolActive.POURMILK);
+        toogleLatteArtToolsManager.SetActiveButton(pourMilkButton);
+        yield return Slide(-latteArtPanel.Rect.Height, 0);
+        latteArtPanel.Locked = false;
+        KZ_CanvasUIManager.Instance?.SetActiveAnotherCanvasLatteArtMode(false);
+    }
+
+    public IEnumerable<Wait> DoLatteArtCloseAnimation()
+    {
+        KZ_CanvasUIManager.Instance?.SetActiveAnotherCanvasLatteArtMode(true);
+        yield return Slide(0, -latteArtPanel.Rect.Height);
+        DeactivateLatteArtUI();
+    }
+
+    public void DeactivateLatteArtUI()
+    {
+        latteArtCanvasPanel.Visible = false;
+        KZ_CanvasUIManager.Instance?.SetActiveAnotherCanvasLatteArtMode(true);
+    }
+
+    public void UpdateReverseFlowUI(bool isInvert) => invertFlowImage.Picture = isInvert ? invertFlowSprite : normalFlowSprite;
+
+    /// <summary>Moves the pad's cursor by so much; at the cup's edge it slides along.</summary>
+    public void SetPositionCursor(float x, float y)
+    {
+        var (centre, radius) = (cupMaskingImage.WorldPosition, cupMaskingImage.Rect.Height / 2);
+        var offset = cursorLatteArt.WorldPosition + new Vector2(x, y) - centre;
+        if (offset.Length() > radius) offset *= radius / offset.Length();
+        if (x != 0 || y != 0) cursorLatteArt.WorldPosition = centre + offset;
+    }
+
+    public void ChangeUILatteArt() => SetActiveUIController(Controls.UsingPad);
+
+    public void SetActiveUIController(bool setActive)
+    {
+        cursorLatteArt.Visible = informationControllerPanel.Visible = setActive;
+        foreach (var look in padLooks) look.Visible = setActive;
+    }
+
+    public void ChangeActionInfo(TypeToolActive typeToolActive) =>
+        actionText.Text = typeToolActive == TypeToolActive.ETCH ? etchLocalize : pourMilkLocalize;
+
+    // Locked, or a second click could serve the drink twice, or serve it and go back as well.
+    private Tween Slide(float from, float to)
+    {
+        (latteArtPanel.Y, latteArtPanel.Locked) = (from, true);
+        return latteArtPanel.MoveYTo(to, SlideSeconds);
+    }
+}
