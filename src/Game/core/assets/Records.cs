@@ -91,11 +91,13 @@ public class KZ_ScriptableObjectComicLayout
     public string[] postionLayout = [];
 }
 
-/// <summary>An authored snapshot of a running dialogue, which names its flowchart, block and cast.</summary>
+/// <summary>An authored snapshot of a running dialogue.</summary>
 public class KZ_ScriptableSaveData
 {
+    public Flowchart? runningFlowchart;
+    public Block? runningBlock;
     public int runningCommandIdx;
-    public List<KZ_ScriptableCharacterData> listChara = [];
+    public List<Character> listChara = [];
     public Sound? playingBgm;
     public string runningFlowchartLocID = "";
     public string runningBlockName = "";

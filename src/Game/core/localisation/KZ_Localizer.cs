@@ -34,8 +34,8 @@ public partial class KZ_Localizer
 
     public string GetLocalizationPressAnyTextToSkip() => DirectLocalization(PressAnyTerm() + "ToSkip");
 
-    /// <summary>The name of the font that the current language sets this font key in; null when it names none.</summary>
-    public string? GetFontLoclizationType(string type) => DirectLocalization(type) is { Length: > 0 } font ? font : null;
+    /// <summary>The font that the current language sets this font key in; null when it names none.</summary>
+    public Font? GetFontLoclizationType(string type) => Font.Named(DirectLocalization(type));
 
     private static string PressAnyTerm() => GENERAL_UI + KZ_Static.currentPlatform switch
     {
