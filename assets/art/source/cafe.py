@@ -22,7 +22,8 @@ def wall():
     planks = range(LEFT + 20, RIGHT, 56)
     grain = joined(sliver(x + 28, y, x + 28, y + chance.randint(90, 220), 3, chance.uniform(-4, 4))
                    for x in planks for y in (chance.randint(-100, 250), chance.randint(300, 600)))
-    return [fill(whole, TIMBER.base), fill(joined(rect(x, TOP, 56, 1020) for x in planks if chance.random() < .3), OAK.shadow, .3),
+    return [fill(whole, TIMBER.base),
+            fill(joined(rect(x, TOP, 56, 1020) for x in planks if chance.random() < .3), OAK.shadow, .3),
             line(joined(f"M{x},{TOP}V830" for x in planks), TIMBER.shadow, 3, .35), fill(grain, TIMBER.shadow, .2),
             fill(whole, downwards((0, TIMBER.shadow, .95), (.5, TIMBER.shadow, 0), (1, TIMBER.shadow, .3))),
             [haze(x, 400, 330, 430, "#e8843a", .5) for x in (-230, *PIERS, 2200, 2800, 3330)]]
@@ -41,7 +42,8 @@ def roof_timbers():
 
 def bunting(left, right, y, sag):
     """Signal flags on a slack line."""
-    designs = ((RED, fill(rect(-7, 0, 14, 60), CREAM)), (AMBER, fill(disc(0, 16, 8), INDIGO)), (TEAL, fill(rect(-20, 14, 40, 10), CREAM)),
+    designs = ((RED, fill(rect(-7, 0, 14, 60), CREAM)), (AMBER, fill(disc(0, 16, 8), INDIGO)),
+               (TEAL, fill(rect(-20, 14, 40, 10), CREAM)),
                (PARCHMENT, fill(rect(0, 0, 20, 60), RED)), (HARBOUR, fill(rect(-20, 0, 40, 16), AMBER)))
     count = (right - left) // 58
     flags = []
@@ -107,9 +109,12 @@ def dresser():
 
     mugs = [at(x, 386, line("M0,0v14", BRASS.base, 3), at(4, 58, cup(stuff, band), turn=-62, scale=.85))
             for x, stuff, band in ((110, CHINA, TEAL), (190, ENAMEL, CREAM), (270, CHINA, RED), (350, BRASS, CREAM))]
-    return [shelf(0, (24, books(3, 6)), (280, ship_in_bottle()), (440, bottle(LEAF)), (492, bottle(LACQUER)), (548, jar(ENAMEL, 60))),
-            shelf(185, (52, jar(LACQUER, 92, 58)), (118, jar(LEAF)), (180, jar(BRASS, 60)), (310, teapot(ENAMEL)), (490, wireless())),
-            mugs, shelf(370, (100, teapot(CHINA)), (236, cup()), (238, at(0, -24, cup(band=RED), turn=-6)), (330, jar(VELVET, 84)),
+    return [shelf(0, (24, books(3, 6)), (280, ship_in_bottle()), (440, bottle(LEAF)), (492, bottle(LACQUER)),
+                  (548, jar(ENAMEL, 60))),
+            shelf(185, (52, jar(LACQUER, 92, 58)), (118, jar(LEAF)), (180, jar(BRASS, 60)), (310, teapot(ENAMEL)),
+                  (490, wireless())),
+            mugs, shelf(370, (100, teapot(CHINA)), (236, cup()), (238, at(0, -24, cup(band=RED), turn=-6)),
+                        (330, jar(VELVET, 84)),
                         (392, jar(COPPER, 66)), (446, books(8, 5)))]
 
 
@@ -152,7 +157,8 @@ def barista_side():
     drawers = [[solid(rect(x, 1098, 270, 110, 6), TIMBER, depth=6), fill(f"M{x + 105},1156c0,-30 60,-30 60,0Z", BRASS.base)]
                for x in range(LEFT + 10, RIGHT, 290)]
     return [fill(rect(LEFT, NEAR_EDGE, WIDTH, BOTTOM - NEAR_EDGE), CUPBOARD), dimmed(things, .6),
-            fill(rect(LEFT, 1068, WIDTH, 14) + joined(rect(x, 960, 18, 110) for x in range(LEFT - 14, RIGHT, 870)), TIMBER.shadow),
+            fill(rect(LEFT, 1068, WIDTH, 14) + joined(rect(x, 960, 18, 110) for x in range(LEFT - 14, RIGHT, 870)),
+                 TIMBER.shadow),
             dimmed(drawers, .62)]
 
 
@@ -163,7 +169,8 @@ def counter_top():
     top = rect(LEFT, FAR_EDGE, WIDTH, NEAR_EDGE - FAR_EDGE)
     return [part(top, downwards((0, "#c9793a"), (1, "#94492a")), fill(grain, TIMBER.base, .28),
                  [glow(x, 850, 430, .55, squash=.15) for x, _ in LAMPS], fill(rect(LEFT, FAR_EDGE, WIDTH, 4), GLOW, .7),
-                 fill(top, across((0, TIMBER.shadow, .6), (.16, TIMBER.shadow, 0), (.86, TIMBER.shadow, 0), (1, TIMBER.shadow, .6)))),
+                 fill(top, across((0, TIMBER.shadow, .6), (.16, TIMBER.shadow, 0), (.86, TIMBER.shadow, 0),
+                                  (1, TIMBER.shadow, .6)))),
             fill(rect(LEFT, NEAR_EDGE, WIDTH, 30), TIMBER.base), fill(rect(LEFT, NEAR_EDGE - 2, WIDTH, 5), BRASS.base)]
 
 

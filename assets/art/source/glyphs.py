@@ -44,7 +44,8 @@ def pad(faces, shoulders, select, pause):
         **{name: round_button(legend) for name, legend in zip(FACE_BUTTONS, faces)},
         **{name: direction_pad(turn) for name, turn in DIRECTIONS.items()},
         **{name: cap(bumper if name.endswith("B") else trigger, label(text, 14)) for name, text in zip(SHOULDERS, shoulders)},
-        "buttonSelect": cap(rect(-25, -16, 50, 30, 15), symbol(select)), "buttonPause": cap(rect(-25, -16, 50, 30, 15), symbol(pause)),
+        "buttonSelect": cap(rect(-25, -16, 50, 30, 15), symbol(select)),
+        "buttonPause": cap(rect(-25, -16, 50, 30, 15), symbol(pause)),
     }
 
 

@@ -68,7 +68,8 @@ def crane(colour):
 
 def lighthouse(colour, lit=False):
     return [glow(0, -176, 90) if lit else "", fill("M-28,0L-16,-150H-24V-160H24V-150H16L28,0ZM-18,-190L0,-208L18,-190Z", colour),
-            fill(rect(-13, -190, 26, 30), GLOW if lit else mix(colour, MIST, .4)), line("M-13,-190v30M0,-190v30M13,-190v30", colour, 2.5),
+            fill(rect(-13, -190, 26, 30), GLOW if lit else mix(colour, MIST, .4)),
+            line("M-13,-190v30M0,-190v30M13,-190v30", colour, 2.5),
             fill("M-24,-50L24,-62L22,-84L-22,-72ZM-20,-104L19,-116L17,-136L-18,-124Z", mix(colour, CREAM, .25))]
 
 
@@ -113,7 +114,8 @@ def tower(colour=IRON, lit=True):
               fill(disc(0, -581, 5), "#ff7a54")]
     return [line(bracing, colour, 4), line(wheel, colour, 4), line(disc(0, -542, 31), colour, 8),
             line("M-10,-474V-190M10,-474V-190", colour, 2),
-            pieces("M-38,-500H-26L-42,-40H-58ZM38,-500H26L42,-40H58ZM-50,-520H50L42,-510V-482H52V-474H-52V-482H-42V-510Z", colour),
+            pieces("M-38,-500H-26L-42,-40H-58ZM38,-500H26L42,-40H58ZM-50,-520H50L42,-510V-482H52V-474H-52V-482H-42V-510Z",
+                   colour),
             fill(rect(-22, -190, 44, 52, 3) + "M-68,-60H68V-48H60L64,0H-64L-60,-48H-68Z", colour),
             line("M34,-470L54,-64M-22,-470L-38,-64", mix(colour, MIST, .3), 2), lights if lit else ""]
 
@@ -141,7 +143,8 @@ def approach(length, colour=IRON):
 
 def lift(length=400, raised=1, colour=IRON, reach=600, lit=True):
     """The whole bridge, its origin on the waterline in mid-channel. `raised` runs from 0 (down) to 1."""
-    sides = [at(side * (length / 2 + 36), 0, at(50, 0, approach(reach, colour)) if reach else "", tower(colour, lit), flip=side < 0)
+    sides = [at(side * (length / 2 + 36), 0, at(50, 0, approach(reach, colour)) if reach else "", tower(colour, lit),
+                flip=side < 0)
              for side in (-1, 1)]
     return [at(-length / 2, -66 - 384 * raised, span(length, colour, lit)), sides]
 
@@ -172,7 +175,8 @@ def barge(colour=INK, cargo=True):
 
 def tug(colour=INK):
     """Faces right, on its waterline."""
-    return [fill("M-30,-40L-34,-112H-8L-6,-40Z", colour), fill("M-33,-102H-8V-90H-33Z", RED), line("M34,-88V-138M22,-122H46", colour, 3),
+    return [fill("M-30,-40L-34,-112H-8L-6,-40Z", colour), fill("M-33,-102H-8V-90H-33Z", RED),
+            line("M34,-88V-138M22,-122H46", colour, 3),
             fill("M-58,-24V-52H4V-84H0V-91H62V-84H57L60,-30Z", mix(colour, CREAM, .22)),
             fill("M-104,-28Q10,-20 108,-50Q104,-16 82,0H-88Q-102,-10 -104,-28Z", colour),
             line("M-100,-27Q10,-19 105,-48", AMBER, 3), line(disc(-52, -12, 7) + disc(-6, -13, 7) + disc(42, -19, 7), TEAL, 4),

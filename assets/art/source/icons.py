@@ -47,7 +47,8 @@ ICONS = {
     "cool": [at(0, 0, stroke("M0,0V-18M-5,-15L0,-10L5,-15", 2.6), turn=turn) for turn in range(0, 360, 60)],
     "sweet": at(0, 0, fill(oval(0, 0, 11, 9) + sliver(-4, 7, 4, -7, 3), CREAM, holes=True),
                 block("M12,0L20,-7L19,0L20,7ZM-12,0L-20,-7L-19,0L-20,7Z"), turn=-30),
-    "bitter": at(0, 0, fill("M-1,-18C-17,-16 -17,16 -2,18C4,6 -8,-4 -1,-18ZM2,-18C17,-16 17,16 1,18C7,6 -5,-4 2,-18Z", CREAM), turn=30),
+    "bitter": at(0, 0, fill("M-1,-18C-17,-16 -17,16 -2,18C4,6 -8,-4 -1,-18ZM2,-18C17,-16 17,16 1,18C7,6 -5,-4 2,-18Z", CREAM),
+                 turn=30),
 }
 
 
@@ -61,7 +62,8 @@ def emblem():
     towers = [at(x, 0, line("M-9,-58L-13,16M9,-58L13,16M-9,-52L11,-26L-12,2M9,-52L-11,-26L12,2", AMBER, 5),
                  fill(rect(-15, -72, 30, 18, 3), AMBER), line(disc(0, -83, 9), AMBER, 5)) for x in (-42, 42)]
     return [towers, line("M-30,-54H30M-30,-60Q0,-82 30,-60", GLOW, 6), line("M70,28C112,16 108,72 56,72", CREAM, 12),
-            solid("M-78,10H78C78,62 54,90 28,96H-28C-54,90 -78,62 -78,10Z", CHINA, line(wave(-84, 46, 7, 24, 5), TEAL, 9), depth=16)]
+            solid("M-78,10H78C78,62 54,90 28,96H-28C-54,90 -78,62 -78,10Z", CHINA, line(wave(-84, 46, 7, 24, 5), TEAL, 9),
+                  depth=16)]
 
 
 def pictures():

@@ -26,12 +26,14 @@ def mint_leaf(stuff=MINT):
     """Its stalk is at the origin."""
     edge = "M0,0C-16,-2 -26,-12 -25,-24l3,1L-23,-36l4,1L-17,-48l4,2L-8,-58l3,2L0,-68L5,-56l3,-2L13,-46l4,-2L19,-35l4,-1L22,-23l3,-1"
     return part(edge + "C26,-12 16,-2 0,0Z", stuff.base, fill(rect(-30, -70, 30, 72), stuff.shadow, .45),
-                line("M0,0V-56M0,-10L15,-22M0,-10L-15,-22M0,-24L13,-36M0,-24L-13,-36M0,-38L7,-46M0,-38L-7,-46", stuff.rim, 1.8, .8))
+                line("M0,0V-56M0,-10L15,-22M0,-10L-15,-22M0,-24L13,-36M0,-24L-13,-36M0,-38L7,-46M0,-38L-7,-46", stuff.rim, 1.8,
+                     .8))
 
 
 def mint_sprig():
     leaves = ((0, 26, -82, .95), (0, 26, 78, 1), (0, 2, -40, .9), (0, 2, 42, .85), (0, -12, 2, .75))
-    return [line("M-4,62Q2,30 0,-10", MINT.shadow, 5), [at(x, y, mint_leaf(), turn=turn, scale=size) for x, y, turn, size in leaves]]
+    return [line("M-4,62Q2,30 0,-10", MINT.shadow, 5),
+            [at(x, y, mint_leaf(), turn=turn, scale=size) for x, y, turn, size in leaves]]
 
 
 def lemon_wheel():
@@ -48,7 +50,8 @@ def lemon():
 def cinnamon_stick(length=150):
     top = -length / 2
     return [solid(rect(-13, top, 26, length, 5), BARK, fill(sliver(1, top - 20, 3, 20 - top, 4), BARK.shadow), depth=6),
-            fill(oval(0, top + 2, 13, 7), BARK.rim), at(0, top + 2, line("M-2,0c-7,4 -9,-5 0,-4M2,0c7,4 9,-5 0,-3", BARK.shadow, 2))]
+            fill(oval(0, top + 2, 13, 7), BARK.rim),
+            at(0, top + 2, line("M-2,0c-7,4 -9,-5 0,-4M2,0c7,4 9,-5 0,-3", BARK.shadow, 2))]
 
 
 def ginger_root():
@@ -66,7 +69,8 @@ def ginger_coin():
 
 
 def chocolate_square():
-    return [fill(rect(-20, -20, 40, 40, 2), COCOA.shadow), fill("M-19,-19H19V19Z", COCOA.rim), fill(rect(-14, -14, 28, 28, 2), COCOA.base)]
+    return [fill(rect(-20, -20, 40, 40, 2), COCOA.shadow), fill("M-19,-19H19V19Z", COCOA.rim),
+            fill(rect(-14, -14, 28, 28, 2), COCOA.base)]
 
 
 def honey_dipper():

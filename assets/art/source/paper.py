@@ -56,6 +56,11 @@ def channels(colour):
     return [int(colour[i:i + 2], 16) for i in (1, 3, 5)]
 
 
+def lightness(colour):
+    red, green, blue = channels(colour)
+    return (.3 * red + .55 * green + .15 * blue) / 255
+
+
 def mix(first, second, amount):
     return "#" + "".join(f"{round(a + (b - a) * amount):02x}" for a, b in zip(channels(first), channels(second)))
 

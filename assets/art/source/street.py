@@ -49,7 +49,8 @@ def tram():
             solid("M-240,-186H240L256,-90V-22H-256V-90Z", night_paint("#2f6f58"), fill(rect(-260, -186, 520, 100), "#a9a488"),
                   line("M-260,-76H260M-260,-36H260", BRASS.base, 3)),
             fill(joined(rect(x, -166, 54, 72, 8) for x in panes), LIT_GLASS), fill(riders, TIMBER.base),
-            fill(rect(-254, -192, 508, 14, 7), INK), fill(disc(0, -56, 15), CREAM), words("9", 0, -56, 16, INK), lamps(254, -255, -56)]
+            fill(rect(-254, -192, 508, 14, 7), INK), fill(disc(0, -56, 15), CREAM), words("9", 0, -56, 16, INK),
+            lamps(254, -255, -56)]
 
 
 def drop(length, wander):
@@ -66,16 +67,19 @@ def pictures():
     yield Picture("street/barge-2", (-195, -170, 390, 178), tug())
     for kind in range(len(folk.BUILDS)):
         for frame in range(WALK_FRAMES):
-            yield Picture(f"street/walker-{kind + 1}-{frame}", (-90, -246, 180, 248), folk.walker(kind, frame / WALK_FRAMES, "#16213f"))
+            yield Picture(f"street/walker-{kind + 1}-{frame}", (-90, -246, 180, 248),
+                          folk.walker(kind, frame / WALK_FRAMES, "#16213f"))
     for index, (length, wander) in enumerate(((26, 1), (44, -2), (60, 2), (72, -1)), 1):
         yield Picture(f"street/drop-{index}", (-10, -74, 20, 84), drop(length, wander))
     for index, length in enumerate((36, 54, 76), 1):
         yield Picture(f"street/rain-{index}", (-10, -40, 20, 80),
                       fill(sliver(length / 10, -length / 2, -length / 10, length / 2, 2.4), "#cfeae4", .55))
     yield Picture("street/mist", (-300, -100, 600, 200),
-                  [haze(0, 14, 300, 80, "#a9d4cf", .5), haze(-80, -14, 170, 76, "#a9d4cf", .35), haze(110, 0, 150, 60, "#a9d4cf", .3)])
+                  [haze(0, 14, 300, 80, "#a9d4cf", .5), haze(-80, -14, 170, 76, "#a9d4cf", .35),
+                   haze(110, 0, 150, 60, "#a9d4cf", .3)])
     yield Picture("street/steam", (-40, -62, 80, 124), at(-6, 60, steam()))
-    yield Picture("street/ember", (-32, -32, 64, 64), [glow(0, 0, 32), fill(disc(0, 0, 4), "#ff7a54"), fill(disc(0, 0, 2), GLOW)])
+    yield Picture("street/ember", (-32, -32, 64, 64),
+                  [glow(0, 0, 32), fill(disc(0, 0, 4), "#ff7a54"), fill(disc(0, 0, 2), GLOW)])
     yield Picture("street/smoke", (-50, -50, 100, 100),
                   [fill(disc(-18, 8, 24) + disc(8, -12, 28) + disc(24, 12, 21) + disc(0, 20, 22), "#d8d0dc", .7),
                    fill(sliver(-10, -22, 26, -18, 5, 9) + sliver(-32, 14, -6, 28, 4, -6), WHITE, .6)])
