@@ -50,7 +50,8 @@ def swirl(colour, opacity=.7):
 
 def drizzle(colour, y=-104):
     """Syrup run down the inside of the glass."""
-    drips = joined(f"M{x - 20},{y - 16}q14,22 15,{length * .7:.0f}c-12,44 22,44 10,0q1,{22 - length * .7:.0f} 15,{-length * .7:.0f}Z"
+    drips = joined(f"M{x - 20},{y - 16}q14,22 15,{length * .7:.0f}c-12,44 22,44 10,0"
+                   f"q1,{22 - length * .7:.0f} 15,{-length * .7:.0f}Z"
                    for x, length in ((-100, 80), (-60, 170), (-20, 76), (22, 220), (62, 104), (102, 150)))
     return [fill(drips, colour), line(f"M-140,{y - 28}Q0,{y + 20} 140,{y - 28}", colour, 30)]
 

@@ -1,7 +1,7 @@
 """The ten ingredients: their icons, the close-ups shown while a drink brews, and how each looks as a garnish."""
 import drinks
 import glassware
-from drinks import afloat, scatter, sunk
+from drinks import scatter, sunk
 from pantry import *
 from props import gauge, kettle, steam, teapot
 
@@ -10,12 +10,13 @@ SACK = Material("#c9a06a", "#94683f", "#f3d49a")
 
 
 class Ingredient(NamedTuple):
+    """A garnish tops the drink; what is `steeped` shows only through a clear one."""
     icon: object
     morsel: object
     liquor: str
     backdrop: str
-    garnish: object
-    steeped: object
+    garnish: object = None
+    steeped: object = None
 
 
 def coffee_sack():
@@ -71,14 +72,11 @@ def pantry():
     lemons = [at(24, -46, leaf(LEAF), turn=50, scale=.8), at(-8, -10, lemon(), turn=-24), at(32, 32, lemon_wheel(), scale=.85)]
     tea, green = at(0, 0, leaf(TEA_LEAF), scale=.75), at(0, 0, leaf(MATCHA), scale=.75)
     return {
-        "coffee": Ingredient(coffee_sack(), bean(), "#5e3220", "#d9993d", [afloat(bean(), x, 1.3) for x in (-36, 0, 36)],
-                             scatter(bean(), 3, 1, (-50, 96, 100, 24))),
-        "tea": Ingredient(tea_caddy(), tea, "#c2582a", TEAL, [afloat(tea, x, 1.6) for x in (-30, 24)], scatter(tea, 5, 2)),
-        "milk": Ingredient(milk_bottle(), droplet(CHINA), "#fff4de", "#3f6fa0", drinks.fern(drinks.FOAM),
-                           inside(glassware.INSIDE, drinks.swirl(drinks.FOAM, .5))),
-        "greentea": Ingredient(matcha_bowl(), green, "#9cbc4e", PLUM, drinks.dust(MATCHA.base), scatter(green, 5, 3)),
-        "chocolate": Ingredient(chocolate_bar(), chocolate_square(), "#70392c", "#d9807a", drinks.dust(COCOA.shadow),
-                                scatter(chocolate_square(), 2, 4, (-40, 90, 80, 24))),
+        "coffee": Ingredient(coffee_sack(), bean(), "#5e3220", "#d9993d"),
+        "tea": Ingredient(tea_caddy(), tea, "#c2582a", TEAL),
+        "milk": Ingredient(milk_bottle(), droplet(CHINA), "#fff4de", "#3f6fa0"),
+        "greentea": Ingredient(matcha_bowl(), green, "#9cbc4e", PLUM),
+        "chocolate": Ingredient(chocolate_bar(), chocolate_square(), "#70392c", "#d9807a"),
         "ginger": Ingredient([at(-2, -8, ginger_root(), turn=-12, scale=1.05), at(42, 46, ginger_coin(), scale=.85)],
                              ginger_coin(),
                              "#e8c270", "#a8443a", drinks.ginger_pick(),
@@ -110,7 +108,8 @@ def glass_below(contents, *falling):
 def jet(colour, x, y, width=20):
     """Liquid falling from (x, y) into the glass, and its splash."""
     stuff = material(colour)
-    flow = f"M{x},{y - width / 2}C{x - 60},{y} {-44 - width / 2},{y + 60} -44,166H{width - 44}C{width - 44},{y + 80} {x - 40},{y + 24} {x + 8},{y + 10}Z"
+    flow = (f"M{x},{y - width / 2}C{x - 60},{y} {-44 - width / 2},{y + 60} -44,166H{width - 44}"
+            f"C{width - 44},{y + 80} {x - 40},{y + 24} {x + 8},{y + 10}Z")
     splash = ((-92, 124, -40, .5), (22, 118, 36, .6), (-70, 98, -20, .35), (50, 140, 60, .35))
     return [line(oval(-34, 166, 48, 8), stuff.rim, 4), solid(flow, stuff, depth=5),
             [at(u, v, droplet(stuff), turn=180 + turn, scale=size) for u, v, turn, size in splash]]
@@ -168,8 +167,9 @@ def pictures():
         yield Picture(f"ingredients/{name}-pour", PANEL, pour(name, ingredient))
         yield Picture(f"ingredients/{name}-stream", PANEL,
                       stream(ingredient.liquor, ingredient.backdrop, pots.get(name, teapot(CHINA))))
-        yield Picture(f"ingredients/{name}-garnish", glassware.BOX, ingredient.garnish)
-        yield Picture(f"ingredients/{name}-garnish-clear", glassware.BOX, [ingredient.steeped, ingredient.garnish])
+        if ingredient.garnish:
+            yield Picture(f"ingredients/{name}-garnish", glassware.BOX, ingredient.garnish)
+            yield Picture(f"ingredients/{name}-garnish-clear", glassware.BOX, [ingredient.steeped, ingredient.garnish])
     sugar = solid(rect(-16, -16, 32, 32, 4), CHINA, depth=5)
     boiler = [line("M-260,130H260M0,130V0M-170,130V-60M170,130V20", COPPER.shadow, 44),
               line("M-260,124H260M6,124V0M-164,124V-60M176,124V20", COPPER.base, 26),

@@ -89,7 +89,8 @@ def counter():
 def window():
     opening = arch(1040, 110, 1100, 930)
     chance = random.Random(4)
-    drops = joined(f"M{chance.randint(1040, 2140)},{chance.randint(110, 1000)}q3,24 2,{chance.randint(24, 70)}q9,16 -2,18q-11,-2 -2,-18Z"
+    drops = joined(f"M{chance.randint(1040, 2140)},{chance.randint(110, 1000)}"
+                   f"q3,24 2,{chance.randint(24, 70)}q9,16 -2,18q-11,-2 -2,-18Z"
                    for _ in range(46))
     outside = at(900, 60, night(1400, 760, 22), river(1400, 760, 1000, 9), at(640, 880, lift(300, reach=450)),
                  at(660, 910, barge(), scale=.7),

@@ -74,7 +74,8 @@ def commissioner():
                    + sliver(12, -62, 46, -60, 7, 6), PRINT),
               line(disc(26, -42, 14) + "M40,-40Q76,10 70,70", PRINT, 2.5),
               at(-4, -108, top_hat(), turn=-6, scale=1.15, squash=.8)]
-    draped = "M440,400C456,330 452,270 470,236Q486,222 500,240Q560,286 616,240Q630,222 646,236C664,270 660,330 680,400Q560,420 440,400Z"
+    draped = ("M440,400C456,330 452,270 470,236Q486,222 500,240Q560,286 616,240Q630,222 646,236"
+              "C664,270 660,330 680,400Q560,420 440,400Z")
     return [sunburst(240, 180), at(230, 184, walrus), fill(rect(0, 404, WIDTH, 80), PALE),
             solid("M120,350H340L320,484H140Z", Material(PRINT, PRINT, PALE)),
             fill(disc(230, 414, 40), CREAM), line("M230,388V440M216,398H244M206,420Q230,458 254,420", PRINT, 5),
@@ -173,7 +174,8 @@ def full_moon():
 
 
 def wolf_at_the_door():
-    fur = joined(sliver(x, y, x - 5, y + 14, 1.6, 1) for x, y in ((-22, -18), (-12, -12), (-2, -14), (8, -8), (-24, -2), (14, -18)))
+    fur = joined(sliver(x, y, x - 5, y + 14, 1.6, 1)
+                 for x, y in ((-22, -18), (-12, -12), (-2, -14), (8, -8), (-24, -2), (14, -18)))
     wolf = [howling_wolf(Material(CREAM, MID, CREAM)), fill(fur, PRINT), fill("M-54,14Q-10,34 36,12L48,60H-60Z", DARK),
             line("M-8,28V38M-12,52V42Q-8,34 -4,42V52", CREAM, 2)]
     house = FerryHouse()

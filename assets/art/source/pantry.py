@@ -24,7 +24,8 @@ def leaf(stuff):
 
 def mint_leaf(stuff=MINT):
     """Its stalk is at the origin."""
-    edge = "M0,0C-16,-2 -26,-12 -25,-24l3,1L-23,-36l4,1L-17,-48l4,2L-8,-58l3,2L0,-68L5,-56l3,-2L13,-46l4,-2L19,-35l4,-1L22,-23l3,-1"
+    edge = ("M0,0C-16,-2 -26,-12 -25,-24l3,1L-23,-36l4,1L-17,-48l4,2L-8,-58l3,2L0,-68L5,-56l3,-2"
+            "L13,-46l4,-2L19,-35l4,-1L22,-23l3,-1")
     return part(edge + "C26,-12 16,-2 0,0Z", stuff.base, fill(rect(-30, -70, 30, 72), stuff.shadow, .45),
                 line("M0,0V-56M0,-10L15,-22M0,-10L-15,-22M0,-24L13,-36M0,-24L-13,-36M0,-38L7,-46M0,-38L-7,-46", stuff.rim, 1.8,
                      .8))
