@@ -12,6 +12,9 @@ public sealed class RecyclingList : Component, ILayout
     /// <summary>Makes an empty row under the given node.</summary>
     public required Func<Node, Node> MakeRow { get; init; }
 
+    /// <summary>How far a row may draw below its own bottom edge.</summary>
+    public float Overhang { get; init; }
+
     public int Count => tops.Count - 1;
 
     /// <summary>Replaces the list; <paramref name="fillRow"/> is called whenever a row comes into sight.</summary>
@@ -20,13 +23,13 @@ public sealed class RecyclingList : Component, ILayout
         fill = fillRow;
         tops.RemoveRange(1, Count);
         for (var i = 0; i < count; i++) tops.Add(tops[i] + heightOf(i));
-        View.Content.Size = View.Content.Size with { Y = tops[^1] };
+        View.Content.Size = View.Content.Size with { Y = tops[^1] + Overhang };
         for (var i = 0; i < rows.Count; i++) rows[i] = (rows[i].Row, -1);
     }
 
     public void Arrange()
     {
-        var (first, last) = (IndexAt(View.Offset.Y), Math.Min(Count - 1, IndexAt(View.Offset.Y + View.Node.Rect.Height)));
+        var (first, last) = (IndexAt(View.Offset.Y - Overhang), Math.Min(Count - 1, IndexAt(View.Offset.Y + View.Node.Rect.Height)));
         for (var i = 0; i < rows.Count; i++)
             if (rows[i].Index < first || rows[i].Index > last) rows[i] = (rows[i].Row, -1);
         for (var index = first; index <= last; index++)

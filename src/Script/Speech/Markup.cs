@@ -39,6 +39,10 @@ public static partial class Markup
     /// <summary>The words alone.</summary>
     public static string Strip(string text) => Tag().Replace(text, "");
 
+    /// <summary>The words and their styles, without the tags that only steer the typing.</summary>
+    public static string WithoutTiming(string text) =>
+        Tag().Replace(text, tag => Kinds.GetValueOrDefault(tag.Groups["name"].Value) == StepKind.Style ? tag.Value : "");
+
     /// <summary>Cuts a line into what the writer does with it. Tags that it does not know are dropped.</summary>
     public static IEnumerable<WritingStep> Steps(string text)
     {

@@ -34,7 +34,7 @@ public class Writer(Label label) : Component
     private bool IsHurrying => nextRequested && instantComplete;
 
     /// <summary>Starts a line. One that is still being written is dropped without its completion.</summary>
-    public void Write(string text, bool clearPrevious, bool waitForInput, Action? onComplete)
+    public virtual void Write(string text, bool clearPrevious, bool waitForInput, Action? onComplete)
     {
         Stop();
         if (clearPrevious) Clear();

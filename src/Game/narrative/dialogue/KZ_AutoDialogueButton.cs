@@ -1,0 +1,25 @@
+namespace Slackwater.Game;
+
+/// <summary>Switches auto dialogue, and shows whether it is on.</summary>
+public class KZ_AutoDialogueButton : KZ_Button
+{
+    public Image icon = null!;
+    public Picture? autoDialogueOn;
+    public Picture? autoDialogueOff;
+
+    public override void Init()
+    {
+        base.Init();
+        AddButtonOnClick(OnClickAutoDialogueButton, removeAllListeners: false);
+        UpdateAutoDialogueSprite();
+        KZ_GameManager.Instance?.optionsUIManager.AddOnAutoDialogueChange(UpdateAutoDialogueSprite);
+    }
+
+    public void UpdateAutoDialogueSprite() => icon.Picture = KZ_Static.userSettingsData.AutoDialogue ? autoDialogueOn : autoDialogueOff;
+
+    public void OnClickAutoDialogueButton()
+    {
+        KZ_GameManager.Instance?.optionsUIManager.ChangeAutoDialogue();
+        UpdateAutoDialogueSprite();
+    }
+}
