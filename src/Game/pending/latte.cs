@@ -26,4 +26,4 @@ public partial class KZ_DrinkManager
     public void ServeGlassDrinkLatteArt() { }
 }
 
-public enum GameState { TWINNING, LATTEART, SERVE_OPTIONS_BREW_MODE }
+public enum GameState { TWINNING, LATTEART, SERVE_OPTIONS_BREW_MODE, OPEN_CHAT_LOG, CLOSE_CHAT_LOG }

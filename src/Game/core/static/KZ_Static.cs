@@ -34,7 +34,11 @@ public static partial class KZ_Static
     /// <summary>Off during a phone reaction, so that figures remember what they were doing before it.</summary>
     public static bool saveLastAnimation;
 
-    public static KZ_CharacterSmartPhoneReaction smartPhoneReactionData = new();
+    public static KZ_CharacterSmartPhoneReaction? smartPhoneReactionData = new();
+
+    /// <summary>Makes a scene that brings its own story table read the packaged file instead.</summary>
+    public static bool loadDialogueLocalizationFromFile;
+
     public static KZ_SaveStateData? stateData;
 
     /// <summary>Replaced by a copy at every save: read it again after any call that may save.</summary>
@@ -71,6 +75,7 @@ public static partial class KZ_Static
         characterSpineSP = null;
         saveLastAnimation = true;
         smartPhoneReactionData = new();
+        loadDialogueLocalizationFromFile = false;
         stateData = null;
         profileData = new();
         userSettingsData = new();

@@ -20,9 +20,10 @@ public class KZ_LoadVOAudioClip : Component
     /// <summary>Later packs win over earlier ones, and mods over packs.</summary>
     public IEnumerable<Wait> LoadAudio(string label)
     {
-        foreach (var pack in KZ_DLCManager.GetActiveDLCDataList()) yield return Wait.For(LoadAddressablesAudio(pack, [label]));
-        if (!KZ_ModsManager.active) yield break;
-        foreach (var mod in KZ_ModsManager.GetCurrentActiveModDatas())
+        foreach (var pack in KZ_DLCManager.Instance?.GetActiveDLCDataList() ?? [])
+            yield return Wait.For(LoadAddressablesAudio(pack, [label]));
+        if (KZ_ModsManager.Instance is not { active: true } mods) yield break;
+        foreach (var mod in mods.GetCurrentActiveModDatas())
             yield return Wait.For(LoadAudioFiles(Path.Combine(mod.modPath, "VO", label), replace: true));
     }
 

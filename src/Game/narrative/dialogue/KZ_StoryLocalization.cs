@@ -22,7 +22,7 @@ public class KZ_StoryLocalization : StoryLocalization
         var text = localizationFile is null || KZ_Static.loadDialogueLocalizationFromFile
             ? localizationText = GetFileLocalization()
             : localizationFile;
-        var modTexts = KZ_ModsManager.active ? GetModLocalization(KZ_ModsManager.GetCurrentActiveModDatas()) : [];
+        var modTexts = KZ_ModsManager.Instance is { active: true } mods ? GetModLocalization(mods.GetCurrentActiveModDatas()) : [];
         return MergeLocalization(Csv.Read(text), modTexts.Select(Csv.Read));
     }
 

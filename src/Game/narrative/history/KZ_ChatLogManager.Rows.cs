@@ -37,7 +37,7 @@ public partial class KZ_ChatLogManager
     public void InitStart()
     {
         storyTextLocDic = KZ_GameManager.Instance?.localization.localizeableObjects ?? [];
-        fontType = Font.Named(KZ_Static.localizer.GetFontLoclizationType(FontKey)) ?? fontType;
+        fontType = KZ_Static.localizer.GetFontLoclizationType(FontKey) ?? fontType;
         (heightSize, maxLengthCharacter, var extra, var extraWithName) = KZ_Static.userSettingsData.CurrentLanguage switch
         {
             "English" => (23, 60, 0, 0),
