@@ -12,6 +12,7 @@ public static partial class InputRoutes
 
     static InputRoutes()
     {
+        RouteDialogue();
         RouteLatteArt();
         RoutePopUps();
         RouteStartUp();
