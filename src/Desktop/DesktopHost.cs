@@ -109,9 +109,13 @@ public sealed unsafe class DesktopHost : IHost, IDisposable
         SDL_SetAppMetadata("Slackwater", typeof(DesktopHost).Assembly.GetName().Version?.ToString(3), "slackwater");
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        // Wayland cannot work without this folder, and complains on standard error when it is tried.
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR") is null)
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)) throw new NoWindowException($"{SDL_GetError()}");
         // Without a display SDL falls back on drivers whose windows nobody sees. They count only when asked for by name.
-        if (SDL_GetCurrentVideoDriver() is not ("offscreen" or "dummy" or "evdev") || SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is not null) return;
+        var isUnseen = SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev";
+        if (!isUnseen || SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is not null) return;
         SDL_Quit();
         throw new NoWindowException("none was found");
     }

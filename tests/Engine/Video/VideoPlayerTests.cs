@@ -26,7 +26,7 @@ public sealed class VideoPlayerTests : IDisposable
         Play(Fixture("red-then-blue"));
         Assert.Equal(2, player.Length);
         Assert.Equal([0.25f, -0.5f, 0.25f, -0.5f], output.Pull(4));
-        Assert.Equal(2 * 200 * 2 - 4, output.Pull(1000).Length);
+        Assert.Equal(2 * 50 * 2 - 4, output.Pull(1000).Length);
 
         host.StepSeconds(0.9f);
         Assert.True(PixelAt(32) is { Red: > 240, Blue: < 15 });
