@@ -43,19 +43,24 @@ internal sealed unsafe class GameWindow : IDisposable
     public float PixelDensity => SDL_GetWindowPixelDensity(Handle);
     public bool IsMinimised => Has(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
 
-    /// <summary>The display's own size and the usual ones that fit on it, smallest first.</summary>
-    public IReadOnlyList<Resolution> ListResolutions()
+    private Resolution DisplaySize
     {
-        var mode = SDL_GetDesktopDisplayMode(SDL_GetDisplayForWindow(Handle));
-        var display = mode is null ? FirstSize : new(mode->w, mode->h);
-        return [.. UsualSizes.Where(size => size.Width <= display.Width && size.Height <= display.Height).Append(display).Distinct()];
+        get
+        {
+            var mode = SDL_GetDesktopDisplayMode(SDL_GetDisplayForWindow(Handle));
+            return mode is null ? FirstSize : new(mode->w, mode->h);
+        }
     }
 
+    /// <summary>The display's own size and the usual ones that fit on it, smallest first.</summary>
+    public IReadOnlyList<Resolution> ListResolutions() => [.. UsualSizes.Where(Fits).Append(DisplaySize).Distinct()];
+
+    /// <summary>A size that the display cannot hold, such as one stored on another machine, leaves the size as it is.</summary>
     public void SetMode(Resolution size, bool fullScreen)
     {
         if (fullScreen != IsFullScreen) SDL_SetWindowFullscreen(Handle, fullScreen);
         SDL_SyncWindow(Handle);
-        var wanted = size.Width >= Smallest.Width && size.Height >= Smallest.Height ? size : Size;
+        var wanted = Fits(size) ? size : Size;
         if (!fullScreen && (wanted != Size || IsFullScreen))
         {
             var centred = (int)(SDL_WINDOWPOS_CENTERED_MASK | (uint)SDL_GetDisplayForWindow(Handle));
@@ -91,6 +96,9 @@ internal sealed unsafe class GameWindow : IDisposable
         Surface.Dispose();
         SDL_DestroyWindow(Handle);
     }
+
+    private bool Fits(Resolution size) =>
+        size.Width >= Smallest.Width && size.Height >= Smallest.Height && size.Width <= DisplaySize.Width && size.Height <= DisplaySize.Height;
 
     private bool Has(SDL_WindowFlags flag) => (SDL_GetWindowFlags(Handle) & flag) != 0;
 }

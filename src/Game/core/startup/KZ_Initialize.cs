@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Slackwater.Game;
 
 /// <summary>Start-up: reads the settings, fills the catalogues and loads the texts, then hands over to the init screen.</summary>
@@ -23,6 +25,16 @@ public sealed class KZ_Initialize : Component
     }
 
     private static void InitResolutionList() => KZ_Static.resolutionList = [.. Screen.Resolutions.Distinct()];
+
+    private static void RestoreWindow(KZ_SettingData settings)
+    {
+        var size = settings.ResolutionString.Split('X') is [var width, var height]
+            && int.TryParse(width, CultureInfo.InvariantCulture, out var across)
+            && int.TryParse(height, CultureInfo.InvariantCulture, out var down)
+            ? new Resolution(across, down)
+            : Screen.WindowSize;
+        if (BuildSettings.Current.platform == KZ_Static.Platform.DEKSTOP) Screen.SetMode(size, settings.FullScreen);
+    }
 
     private static void InitLocalization()
     {
@@ -51,6 +63,7 @@ public sealed class KZ_Initialize : Component
         InitResolutionList();
         KZ_ModsManager.Instance.LoadLocalizationSetting();
         KZ_SaveLoadManager.LoadSetting();
+        RestoreWindow(KZ_Static.userSettingsData);
         KZ_AudioManager.Instance?.SetAllVolumeFromSettingData();
         KZ_SaveLoadManager.CreateDefaultTemporaryProfileData();
     }

@@ -1,0 +1,26 @@
+# A new player's way through the published game, with the real mouse and keyboard. The verbs are in window.sh.
+
+play_journey() {
+  first_visit
+  second_visit
+}
+
+first_visit() {
+  require "the window opens" launch
+  check "start-up finishes" eventually logs "Slackwater v"
+  check "a first launch fills the screen" eventually has_size 1920x1080
+  check "a click on Select stores the language" until_it has_saved SettingsData '"currentLanguage": "English"' -- click 960 790
+  check "the splash follows" eventually is_in_scene SplashScene
+  check "the main menu follows the splash" eventually is_in_scene MainMenuScene
+  check "closing the window ends the game cleanly" close_window
+}
+
+second_visit() {
+  sed -i -E 's/("fullScreen": )true/\1false/; s/("resolutionString": )"[^"]*"/\1"1600 X 900"/' "$scratch/player/Data/SettingsData"
+  require "the window opens again" launch
+  check "it has the stored size and mode" eventually has_size 1600x900
+  check "the language is not asked for again" eventually is_in_scene SplashScene
+  xdotool windowsize --sync "$window" 960 540 windowminimize --sync "$window" sleep 0.5 windowactivate --sync "$window"
+  check "it plays on after being resized and minimised" eventually is_in_scene MainMenuScene
+  check "it closes cleanly again" close_window
+}

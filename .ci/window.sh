@@ -1,0 +1,82 @@
+# Starts the published game on a virtual display, acts on it as a player does, and watches what comes of it.
+PATIENCE_SECONDS=60
+
+game_pid=
+display_pids=()
+
+start_display() {
+  Xvfb -displayfd 3 -screen 0 1920x1080x24 3>"$scratch/display" 2>/dev/null &
+  display_pids+=($!)
+  eventually test -s "$scratch/display" || return
+  export DISPLAY=":$(<"$scratch/display")"
+  # Full screen, minimising and the close button are a window manager's doing.
+  openbox --startup "touch $scratch/managed" >/dev/null 2>&1 &
+  display_pids+=($!)
+  eventually test -e "$scratch/managed"
+}
+
+stop_display() { kill -KILL $game_pid 2>/dev/null; kill "${display_pids[@]}" 2>/dev/null; }
+
+# Tries a command until it succeeds, patience runs out, or the game has died.
+eventually() {
+  local deadline=$((SECONDS + PATIENCE_SECONDS))
+  until "$@"; do
+    ((SECONDS < deadline)) && { [[ -z $game_pid ]] || is_running; } || { "$@"; return; }
+    sleep 0.2
+  done
+}
+
+refuses_without_display() {
+  local said
+  ! said=$(timeout $PATIENCE_SECONDS "$scratch/game/Slackwater" --data-dir "$scratch/unseen" 2>&1) &&
+    [[ $said == *"needs a display"* && $said != *$'\n'* ]]
+}
+
+launch() {
+  (cd / && exec "$scratch/game/Slackwater" --data-dir "$scratch/player" "$@") 2>"$scratch/said.txt" &
+  game_pid=$!
+  eventually find_window && xdotool windowactivate --sync "$window"
+}
+
+find_window() { window=$(xdotool search --onlyvisible --name '^Slackwater$'); }
+
+is_running() { kill -0 "$game_pid" 2>/dev/null; }
+
+has_ended() { ! is_running; }
+
+# Closes the window; the game must end by itself, with success and with no error in its log.
+close_window() {
+  xdotool key alt+F4
+  eventually has_ended || kill -KILL "$game_pid"
+  wait "$game_pid"
+  local status=$?
+  game_pid=
+  ((status == 0)) && ! grep -qE '^[0-9:.]+ Error ' "$scratch/player/slackwater.log" || { cat "$scratch/said.txt"; false; }
+}
+
+# click X Y, in pixels of a 1920 x 1080 screenshot. The window must be 16:9.
+click() {
+  local WINDOW X Y WIDTH HEIGHT SCREEN
+  eval "$(xdotool getwindowgeometry --shell "$window")"
+  xdotool mousemove --window "$window" $(($1 * WIDTH / 1920)) $(($2 * HEIGHT / 1080)) sleep 0.1 click 1
+}
+
+press() { xdotool key "$1"; }
+
+# until_it EFFECT... -- ACTION...: repeats an action, as a player does while a screen is still coming in, until it has its effect.
+until_it() {
+  local effect=()
+  while [[ $1 != -- ]]; do effect+=("$1"); shift; done
+  shift
+  eventually try_action "$@"
+}
+
+try_action() { "${effect[@]}" || { "$@"; sleep 0.5; "${effect[@]}"; }; }
+
+logs() { grep -qF "$1" "$scratch/player/slackwater.log"; }
+
+is_in_scene() { [[ $(grep -o 'Scene: .*' "$scratch/player/slackwater.log" | tail -1) == "Scene: $1" ]]; }
+
+has_saved() { grep -qsE "${2:-.}" "$scratch/player/Data/$1"; }
+
+has_size() { xdotool getwindowgeometry "$window" | grep -q "Geometry: $1$"; }
