@@ -3,12 +3,12 @@
 play_journey() {
   first_visit
   second_visit
+  third_visit
 }
 
 first_visit() {
   require "the window opens" launch
   check "start-up finishes" eventually logs "Slackwater v"
-  check "a first launch fills the screen" eventually has_size 1920x1080
   check "a click on Select stores the language" until_it has_saved SettingsData '"currentLanguage": "English"' -- click 960 790
   check "the splash follows" eventually is_in_scene SplashScene
   check "the main menu follows the splash" eventually is_in_scene MainMenuScene
@@ -16,11 +16,18 @@ first_visit() {
 }
 
 second_visit() {
-  sed -i -E 's/("fullScreen": )true/\1false/; s/("resolutionString": )"[^"]*"/\1"1600 X 900"/' "$scratch/player/Data/SettingsData"
+  sed -i -E 's/("resolutionString": )"[^"]*"/\1"1600 X 900"/' "$scratch/player/Data/SettingsData"
   require "the window opens again" launch
-  check "it has the stored size and mode" eventually has_size 1600x900
+  check "it has the stored size" eventually has_size 1600x900
   check "the language is not asked for again" eventually is_in_scene SplashScene
   xdotool windowsize --sync "$window" 960 540 windowminimize --sync "$window" sleep 0.5 windowactivate --sync "$window"
   check "it plays on after being resized and minimised" eventually is_in_scene MainMenuScene
   check "it closes cleanly again" close_window
+}
+
+third_visit() {
+  sed -i -E 's/("fullScreen": )false/\1true/' "$scratch/player/Data/SettingsData"
+  require "the window opens a third time" launch
+  check "it has the stored mode" eventually has_size 1920x1080
+  check "it closes cleanly from full screen" close_window
 }

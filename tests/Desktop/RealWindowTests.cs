@@ -28,11 +28,32 @@ public sealed class RealWindowTests
         Assert.True(worst.Difference <= MostDifferenceInATile, $"They differ by {worst.Difference:F1} at ({worst.X}, {worst.Y}).");
     }
 
+    [WindowFact]
+    public void Full_screen_fills_the_display_and_keeps_the_size_to_come_back_to()
+    {
+        using var host = new DesktopHost(Path.GetTempPath());
+        var (small, display) = (host.Resolutions[0], host.Resolutions[^1]);
+        RunFrames(host);
+
+        host.SetWindowMode(small, fullScreen: true);
+        RunFrames(host);
+        Assert.Equal((true, small, display), (host.IsFullScreen, host.WindowSize, host.PixelSize));
+
+        host.SetWindowMode(host.WindowSize, fullScreen: false);
+        RunFrames(host);
+        Assert.Equal((false, small, small), (host.IsFullScreen, host.WindowSize, host.PixelSize));
+    }
+
+    private static void RunFrames(DesktopHost host)
+    {
+        for (var i = 0; i < 30; i++) host.RunFrame();
+    }
+
     private static SKBitmap DrawInWindow()
     {
         using var host = new DesktopHost(Path.GetTempPath(), seed: 1);
         Assert.True(host.UsesOpenGl);
-        for (var i = 0; i < 10; i++) host.RunFrame();
+        RunFrames(host);
         // The frames that showed the window must not count towards the scene's time.
         Runtime.Start(host);
         PlayBusyScene();
@@ -55,20 +76,23 @@ public sealed class RealWindowTests
         scene.Child("Camera").Add(new Camera { Size = 1.7f });
         Layer("cafe/sky").Shift = new() { Hue = 40, Saturation = 0.8f };
         Layer("cafe/harbour");
-        scene.Child("Rain").Add(new Particles { Rate = 200, Source = new(-3, 2, 6, 0), Velocity = new Vector2(-1, -4), Size = 0.2f, StartsFull = true });
+        scene.Child("Rain").Add(new Particles { Rate = 200, Source = new(-3, 2, 6, 0), Velocity = new Vector2(-1, -4) });
         Layer("cafe/room");
         Layer("cafe/counter").Colour = Theme.Glow;
-        scene.Child("Selka").At(0, -0.83f).Add(new SkeletonView { ArtPixelsPerUnit = Theme.PixelsPerUnit, Rig = Rig.Named("figures/selka") });
+        var seat = scene.Child("Selka").At(0, -0.83f);
+        seat.Add(new SkeletonView { ArtPixelsPerUnit = Theme.PixelsPerUnit, Rig = Rig.Named("figures/selka") });
 
         var card = scene.Canvas("Interface", 0).Child("Card").At(0, -400).Sized(860, 146);
         (card.Opacity, card.FadesAsOne) = (0.85f, true);
         card.Card();
-        card.Child("Line").Fill(20).Text("Bridge is <b>up</b> till the <color=#c23b32><i>tide</i></color> turns.", Theme.LineSize, Theme.Indigo);
+        const string Line = "Bridge is <b>up</b> till the <color=#c23b32><i>tide</i></color> turns.";
+        card.Child("Line").Fill(20).Text(Line, Theme.LineSize, Theme.Indigo);
         var porthole = card.Child("Porthole").At(-600, 100).Sized(200, 200).Turned(12);
         porthole.Add(new Mask { Radius = 100 });
         porthole.Art("ui/window-icon");
 
-        Sprite Layer(string name) => scene.Child(name).Add(new Sprite(Picture.Named(name), Theme.PixelsPerUnit) { Origin = new(960, 540) });
+        Sprite Layer(string name) =>
+            scene.Child(name).Add(new Sprite(Picture.Named(name), Theme.PixelsPerUnit) { Origin = new(960, 540) });
     }
 
     private static double Difference(SKBitmap first, SKBitmap second, int left, int top) =>
