@@ -16,14 +16,7 @@ public sealed class ScriptReader
 
         foreach (var line in document.Lines.Where(line => line.Body.Length > 0 && line.Verb != ScriptLine.LastIdVerb))
         {
-            try
-            {
-                Read(line);
-            }
-            catch (ScriptException mistake)
-            {
-                Report(line.Number, mistake.Message);
-            }
+            Attempt(line, () => Read(line));
         }
 
         Blocks.ForEach(LinkClauses);
@@ -34,6 +27,18 @@ public sealed class ScriptReader
     public List<ScriptError> Errors { get; } = [];
 
     private void Report(int line, string message) => Errors.Add(new ScriptError(document.Path, line, message));
+
+    private void Attempt(ScriptLine line, Action read)
+    {
+        try
+        {
+            read();
+        }
+        catch (ScriptException mistake)
+        {
+            Report(line.Number, mistake.Message);
+        }
+    }
 
     private void Read(ScriptLine line)
     {
@@ -87,7 +92,8 @@ public sealed class ScriptReader
 
         if (!cue.IsEmpty)
         {
-            Add(line, table.Read(CommandTable.CueVerb, string.Join(' ', [line.Speaker, .. cue.Rest()])));
+            // A wrong pose must not take the line with it.
+            Attempt(line, () => Add(line, table.Read(CommandTable.CueVerb, string.Join(' ', [line.Speaker, .. cue.Rest()]))));
         }
 
         Add(line, say);

@@ -6,13 +6,16 @@ public sealed class KZ_ControllerInputIconButtonComponent : Component
     public Image? buttonIconImage;
     public KZ_ControllerInputIcon.Buttontype buttontype;
 
+    /// <summary>For an action that the keys standing in for this button elsewhere do not have.</summary>
+    public bool isForPadsOnly;
+
     private KZ_ControllerInputManager? contollerManager;
 
     public void AssignIcon(KZ_ControllerInputIcon.Buttontype type)
     {
         if (buttonIconImage is null) return;
         buttonIconImage.Picture = contollerManager?.controllerInputIcon.GetIconButton(type);
-        buttonIconImage.Node.Visible = buttonIconImage.Picture is not null;
+        buttonIconImage.Node.Visible = buttonIconImage.Picture is not null && (Controls.UsingPad || !isForPadsOnly);
     }
 
     protected override void OnStart()

@@ -23,7 +23,7 @@ public static class CornerButtons
     private static Button Dress(Node node, string icon, KZ_ControllerInputIcon.Buttontype onPad)
     {
         var button = node.IconButton(icon).PointerOnly();
-        node.Child("Glyph").At(Anchor.Top, 0, 40).Glyph(onPad, 36);
+        node.Child("Glyph").At(Anchor.Top, 0, 40).Glyph(onPad, 36).Node.Get<KZ_ControllerInputIconButtonComponent>()!.isForPadsOnly = true;
         return button;
     }
 }

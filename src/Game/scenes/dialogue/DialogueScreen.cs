@@ -31,7 +31,7 @@ public static class DialogueScreen
 
     private static void Choices(Node canvas)
     {
-        var menu = canvas.Child("Choices").At(Anchor.Bottom, 0, 200).Sized(760, 0);
+        var menu = canvas.Child("Choices").At(Anchor.Bottom, 0, Theme.Margin).Sized(760, 0);
         menu.Column().Fits = true;
         menu.Add(new MenuDialog(parent => parent.Child("Choice").TextButton(null, width: 760).WithSounds())
         {

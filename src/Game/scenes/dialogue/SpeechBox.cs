@@ -34,7 +34,7 @@ public static class SpeechBox
         var name = plate.Node.Child("Name").Fill().Text("", Theme.BodySize, Theme.Plum, Font.Bold);
         (name.IsRich, name.Wraps) = (false, false);
         var line = Line(content);
-        var arrow = content.Child("Continue").At(Anchor.BottomRight, -24, 22).Sized(24, 15).Hidden().Art("ui/speech-arrow");
+        var arrow = content.Child("Continue").At(Anchor.BottomRight, -18, 22).Sized(24, 15).Hidden().Art("ui/speech-arrow");
 
         var writer = box.Add(new StoryWriter(line));
         var audio = box.Add(new StoryWriterAudio(writer, box.Add(new Speaker())));
