@@ -9,7 +9,8 @@ internal sealed unsafe class AudioDevice(SDL_AudioDeviceID device) : IAudioOutpu
     /// <summary>Null, and a line in the log, on a machine without sound.</summary>
     public static AudioDevice? TryOpen()
     {
-        var device = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO) ? SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, null) : 0;
+        var hasDriver = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+        var device = hasDriver ? SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, null) : 0;
         if (device != 0) return new(device);
         Log.Warning($"There is no audio device, so the game is silent ({SDL_GetError()}).");
         return null;

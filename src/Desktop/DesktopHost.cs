@@ -35,7 +35,8 @@ public sealed unsafe class DesktopHost : IHost, IDisposable
     }
 
     public static string DefaultDataFolder => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Slackwater");
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "Slackwater");
 
     public int Seed { get; }
     public DateTime Now => DateTime.Now;

@@ -98,7 +98,8 @@ internal sealed unsafe class GameWindow : IDisposable
     }
 
     private bool Fits(Resolution size) =>
-        size.Width >= Smallest.Width && size.Height >= Smallest.Height && size.Width <= DisplaySize.Width && size.Height <= DisplaySize.Height;
+        size.Width >= Smallest.Width && size.Height >= Smallest.Height
+        && size.Width <= DisplaySize.Width && size.Height <= DisplaySize.Height;
 
     private bool Has(SDL_WindowFlags flag) => (SDL_GetWindowFlags(Handle) & flag) != 0;
 }

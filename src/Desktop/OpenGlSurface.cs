@@ -39,8 +39,10 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
         var context = SDL_GL_CreateContext(window);
         if (context is null) return null;
         // GLX answers any name with a stub, and Skia crashes on calling the EGL ones.
-        var functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
-        if (functions is not null && GRContext.CreateGl(functions) is { } graphics) return new(window, context, functions, graphics);
+        var functions = GRGlInterface.Create(name =>
+            name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
+        if (functions is not null && GRContext.CreateGl(functions) is { } graphics)
+            return new(window, context, functions, graphics);
         functions?.Dispose();
         SDL_GL_DestroyContext(context);
         return null;

@@ -15,7 +15,8 @@ internal sealed unsafe class Pads : IDisposable
 
     public Pads()
     {
-        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_GAMEPAD)) Log.Warning($"Game controllers cannot be used ({SDL_GetError()}).");
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_GAMEPAD))
+            Log.Warning($"Game controllers cannot be used ({SDL_GetError()}).");
     }
 
     public void Handle(in SDL_Event sdl)
@@ -29,11 +30,13 @@ internal sealed unsafe class Pads : IDisposable
                 SDL_CloseGamepad(device.Handle);
                 InputQueue.Detach(device.Pad);
                 break;
-            case SDL_EVENT_GAMEPAD_BUTTON_DOWN or SDL_EVENT_GAMEPAD_BUTTON_UP when devices.TryGetValue(sdl.gbutton.which, out var device):
+            case SDL_EVENT_GAMEPAD_BUTTON_DOWN or SDL_EVENT_GAMEPAD_BUTTON_UP
+                when devices.TryGetValue(sdl.gbutton.which, out var device):
                 if (ControlOf(sdl.gbutton.Button) is { } control) InputQueue.SetButton(device.Pad, control, sdl.gbutton.down);
                 break;
             case SDL_EVENT_GAMEPAD_AXIS_MOTION when devices.TryGetValue(sdl.gaxis.which, out var device):
-                if (AxisOf(sdl.gaxis.Axis) is var (axis, sign)) InputQueue.SetAxis(device.Pad, axis, sign * sdl.gaxis.value / short.MaxValue);
+                if (AxisOf(sdl.gaxis.Axis) is var (axis, sign))
+                    InputQueue.SetAxis(device.Pad, axis, sign * sdl.gaxis.value / short.MaxValue);
                 break;
         }
     }

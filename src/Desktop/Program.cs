@@ -7,7 +7,10 @@ var dataDir = new Option<string>("--data-dir")
     Description = "Where saves, settings and the log are kept.",
     DefaultValueFactory = _ => DesktopHost.DefaultDataFolder,
 };
-var build = new Option<FileInfo>("--build") { Description = "The build's settings, in place of assets/build.json." }.AcceptExistingOnly();
+var build = new Option<FileInfo>("--build")
+{
+    Description = "The build's settings, in place of assets/build.json.",
+}.AcceptExistingOnly();
 var scene = new Option<string>("--scene") { Description = "The scene to start in." };
 
 var slackwater = new RootCommand("Slackwater: fourteen nights in a harbour café.") { dataDir, build, scene };

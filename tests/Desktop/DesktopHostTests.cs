@@ -26,7 +26,8 @@ public sealed unsafe class DesktopHostTests : IDisposable
             for (var i = 0; i < 6; i++) host.RunFrame();
 
             using var picture = host.Screenshot();
-            Assert.Equal((800, SKColors.Red, SKColors.Black), (picture.Width, picture.GetPixel(400, 300), picture.GetPixel(400, 10)));
+            Assert.Equal(800, picture.Width);
+            Assert.Equal((SKColors.Red, SKColors.Black), (picture.GetPixel(400, 300), picture.GetPixel(400, 10)));
         }
         var log = File.ReadAllText(Path.Combine(folder, "slackwater.log"));
         Assert.Contains("no OpenGL", log);

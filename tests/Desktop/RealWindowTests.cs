@@ -25,7 +25,7 @@ public sealed class RealWindowTests
             from left in Enumerable.Range(0, expected.Width / Tile)
             select (Difference: Difference(expected, windowed, left * Tile, top * Tile), X: left * Tile, Y: top * Tile);
         var worst = tiles.Max();
-        Assert.True(worst.Difference <= MostDifferenceInATile, $"They differ by {worst.Difference:F1} at ({worst.X}, {worst.Y}).");
+        Assert.True(worst.Difference <= MostDifferenceInATile, $"The worst difference, and its place: {worst}.");
     }
 
     [WindowFact]

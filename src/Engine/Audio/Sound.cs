@@ -56,8 +56,11 @@ public sealed class Sound
     public override string ToString() => Name;
 
     /// <summary>A clip of signed 16-bit samples.</summary>
-    internal static Sound FromSamples(string name, byte[] samples, int sampleRate, int channels) =>
-        new(name) { format = new(sampleRate, channels, samples.Length / (channels * sizeof(short))), kept = Task.FromResult(samples) };
+    internal static Sound FromSamples(string name, byte[] samples, int sampleRate, int channels) => new(name)
+    {
+        format = new(sampleRate, channels, samples.Length / (channels * sizeof(short))),
+        kept = Task.FromResult(samples),
+    };
 
     /// <summary>Lets a new run try, and report, the files that failed in an earlier one.</summary>
     internal static void Reset() => Unreadable.Clear();
@@ -78,7 +81,8 @@ public sealed class Sound
         var stream = File.OpenRead(path);
         try
         {
-            return path.EndsWith(".wav", StringComparison.OrdinalIgnoreCase) ? PcmDecoder.OpenWave(stream) : new OggDecoder(stream);
+            var isWave = path.EndsWith(".wav", StringComparison.OrdinalIgnoreCase);
+            return isWave ? PcmDecoder.OpenWave(stream) : new OggDecoder(stream);
         }
         catch
         {

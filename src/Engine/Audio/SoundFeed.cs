@@ -17,7 +17,7 @@ public sealed class SoundFeed : IDisposable
 
     internal bool Loops { set => loops = value; }
 
-    /// <summary>Fills a buffer of whole frames with interleaved samples, and returns fewer only once the sound has ended.</summary>
+    /// <summary>Fills a buffer of whole frames with interleaved samples, and returns fewer only at the sound's end.</summary>
     public int Read(Span<float> samples)
     {
         var filled = 0;

@@ -66,7 +66,7 @@ public sealed class Speaker : Component
 
     public bool IsPaused => state == State.Paused;
 
-    /// <summary>Seconds into the clip. It is 0 once the clip has ended; set on a stopped speaker, it is where the next playing starts.</summary>
+    /// <summary>Seconds into the clip; 0 once it has ended. Set on a stopped speaker, it is where playing will start.</summary>
     public float Position
     {
         get => Length == 0 || HasRunOut ? 0 : (float)(Elapsed % Length);

@@ -82,7 +82,8 @@ public static partial class Input
             return true;
         }
         var before = Fingers[index];
-        Fingers[index] = new(finger, position, before.Delta + position - before.Position, down ? TouchPhase.Moved : TouchPhase.Ended);
+        var delta = before.Delta + position - before.Position;
+        Fingers[index] = new(finger, position, delta, down ? TouchPhase.Moved : TouchPhase.Ended);
         return true;
     }
 

@@ -47,7 +47,8 @@ public static partial class Input
     public static bool AnyKeyHeld => FirstKeyThat(static key => key.IsHeld) is not null;
 
     /// <summary>Whether a key, a mouse button or a finger is down.</summary>
-    public static bool AnyKeyOrClickHeld => AnyKeyHeld || Pointer.IsDown || IsHeld(MouseButton.Right) || IsHeld(MouseButton.Middle);
+    public static bool AnyKeyOrClickHeld =>
+        AnyKeyHeld || Pointer.IsDown || IsHeld(MouseButton.Right) || IsHeld(MouseButton.Middle);
 
     /// <summary>Whether a key, a mouse button or a finger went down in this frame.</summary>
     public static bool AnyKeyOrClickPressed =>
@@ -55,7 +56,7 @@ public static partial class Input
 
     public static bool AnyPadButtonPressed => ActivePad is { AnyButtonPressed: true };
 
-    /// <summary>What answers a "press any key": a key, mouse button or finger that is down, or a pad's button going down.</summary>
+    /// <summary>Answers "press any key": a key, mouse button or finger that is down, or a pad's button going down.</summary>
     public static bool AnyKeyOrButton => AnyKeyOrClickHeld || AnyPadButtonPressed;
 
     internal static Key? PressedKey => FirstKeyThat(static key => key.WasPressed);
@@ -70,7 +71,8 @@ public static partial class Input
     public static bool WasRepeated(Key key) => Keys[(int)key].WasRepeated;
 
     /// <summary>The first finger counts as the left button.</summary>
-    public static bool IsHeld(MouseButton button) => button == MouseButton.Left ? Pointer.IsDown : MouseButtons[(int)button].IsHeld;
+    public static bool IsHeld(MouseButton button) =>
+        button == MouseButton.Left ? Pointer.IsDown : MouseButtons[(int)button].IsHeld;
 
     public static bool WasPressed(MouseButton button) =>
         button == MouseButton.Left ? Pointer.WasPressed : MouseButtons[(int)button].WasPressed;

@@ -19,14 +19,16 @@ public static class InputQueue
 
     public static void MoveMouse(Vector2 position) => Waiting.Enqueue(new(Kind.MouseMove, Position: position));
 
-    public static void SetMouseButton(MouseButton button, bool held) => Waiting.Enqueue(new(Kind.MouseButton, (long)button, held));
+    public static void SetMouseButton(MouseButton button, bool held) =>
+        Waiting.Enqueue(new(Kind.MouseButton, (long)button, held));
 
     public static void LeaveWindow() => Waiting.Enqueue(new(Kind.MouseLeave));
 
     public static void TurnWheel(float notches) => Waiting.Enqueue(new(Kind.Wheel, Amount: notches));
 
     /// <summary>Puts a finger down, moves it or lifts it.</summary>
-    public static void SetFinger(long finger, Vector2 position, bool down) => Waiting.Enqueue(new(Kind.Finger, finger, down, position));
+    public static void SetFinger(long finger, Vector2 position, bool down) =>
+        Waiting.Enqueue(new(Kind.Finger, finger, down, position));
 
     public static void Attach(Gamepad pad) => Waiting.Enqueue(new(Kind.PadAttach, Pad: pad));
 
@@ -46,5 +48,6 @@ public static class InputQueue
     internal static void Clear() => Waiting.Clear();
 
     internal readonly record struct Event(
-        Kind Kind, long Code = 0, bool IsDown = false, Vector2 Position = default, float Amount = 0, string? Text = null, Gamepad? Pad = null);
+        Kind Kind, long Code = 0, bool IsDown = false, Vector2 Position = default, float Amount = 0,
+        string? Text = null, Gamepad? Pad = null);
 }

@@ -18,7 +18,7 @@ public sealed class Pointer
     public bool WasReleased => button.WasReleased;
     public bool IsTouch { get; private set; }
 
-    /// <summary>Whether it points at anything. A finger does up to the frame in which it lifts; a locked cursor does not.</summary>
+    /// <summary>Whether it points at anything. A finger does through the frame it lifts in; a locked cursor does not.</summary>
     public bool IsPresent => IsTouch ? IsDown || WasReleased : (isOverWindow || IsDown || WasReleased) && !MouseCursor.IsLocked;
 
     internal void BeginFrame()

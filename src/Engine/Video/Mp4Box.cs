@@ -10,8 +10,8 @@ internal readonly record struct Mp4Box(string Name, ReadOnlyMemory<byte> Content
     private const int LongHeaderLength = 16;
 
     /// <summary>The first box down a path such as "mdia/minf".</summary>
-    public Mp4Box this[string path] =>
-        path.Split('/').Aggregate(this, (box, name) => box.Find(name) ?? throw new InvalidDataException($"it has no '{name}' box"));
+    public Mp4Box this[string path] => path.Split('/')
+        .Aggregate(this, (box, name) => box.Find(name) ?? throw new InvalidDataException($"it has no '{name}' box"));
 
     /// <summary>Reads one top-level box, and passes over the others.</summary>
     public static Mp4Box Read(Stream file, string name)
@@ -34,7 +34,8 @@ internal readonly record struct Mp4Box(string Name, ReadOnlyMemory<byte> Content
         throw new InvalidDataException("it is not a whole MP4 file");
     }
 
-    public Mp4Box? Find(string name, int from = 0) => Children(from).Where(box => box.Name == name).Cast<Mp4Box?>().FirstOrDefault();
+    public Mp4Box? Find(string name, int from = 0) =>
+        Children(from).Where(box => box.Name == name).Cast<Mp4Box?>().FirstOrDefault();
 
     public IEnumerable<Mp4Box> Children(int from = 0)
     {
@@ -69,7 +70,8 @@ internal readonly record struct Mp4Box(string Name, ReadOnlyMemory<byte> Content
         (int start, long end) = BinaryPrimitives.ReadUInt32BigEndian(header) switch
         {
             0 => (HeaderLength, room),
-            1 when header.Length >= LongHeaderLength => (LongHeaderLength, BinaryPrimitives.ReadInt64BigEndian(header[HeaderLength..])),
+            1 when header.Length >= LongHeaderLength =>
+                (LongHeaderLength, BinaryPrimitives.ReadInt64BigEndian(header[HeaderLength..])),
             var length => (HeaderLength, length),
         };
         if (end < start || end > room) throw new InvalidDataException("it is not a whole MP4 file");

@@ -37,7 +37,8 @@ internal sealed class Mp4Track(Mp4Box track)
         foreach (var row in offsets.Rows(FirstRow, width))
         {
             chunk++;
-            while (changes.TryPeek(out var change) && counts.Number(change) <= chunk) samples = counts.Number(changes.Dequeue() + 4);
+            while (changes.TryPeek(out var change) && counts.Number(change) <= chunk)
+                samples = counts.Number(changes.Dequeue() + 4);
             yield return (offsets.Number(row, width), samples);
         }
     }

@@ -14,7 +14,7 @@ public sealed class VideoPlayer : Component
     private double? startedAt;
     private string? failure;
 
-    /// <summary>Raised with a message for the log when a file cannot be prepared or played on; the player has stopped by then.</summary>
+    /// <summary>Raised, once the player has stopped, with the reason why a file cannot be prepared or played on.</summary>
     public event Action<VideoPlayer, string>? Failed;
 
     /// <summary>What the video's sound is played through.</summary>
@@ -93,7 +93,8 @@ public sealed class VideoPlayer : Component
         catch (NotSupportedException codec)
         {
             failure = $"The video '{path}' cannot be played: {codec.Message}. Convert it with: "
-                + $"ffmpeg -i \"{Path.GetFileName(path)}\" -c:v mjpeg -q:v 3 -pix_fmt yuvj420p -c:a pcm_s16le -f mov converted.mp4";
+                + $"ffmpeg -i \"{Path.GetFileName(path)}\" -c:v mjpeg -q:v 3 -pix_fmt yuvj420p "
+                + "-c:a pcm_s16le -f mov converted.mp4";
         }
         catch (Exception damage) when (damage is InvalidDataException or OverflowException || SafeFile.IsDiskError(damage))
         {

@@ -50,9 +50,9 @@ public sealed class VideoPlayerTests : IDisposable
         var failed = 0;
         for (var place = 0; place < intact.Length; place++)
         {
-            var damaged = place % 10 == 0 ? intact[..place] : [.. intact[..place], (byte)~intact[place], .. intact[(place + 1)..]];
+            byte[] flipped = [.. intact[..place], (byte)~intact[place], .. intact[(place + 1)..]];
             failures.Clear();
-            Play(damaged);
+            Play(place % 10 == 0 ? intact[..place] : flipped);
             host.Step(61);
             PixelAt(32);
             host.Step();
@@ -62,7 +62,8 @@ public sealed class VideoPlayerTests : IDisposable
         Assert.InRange(failed, intact.Length / 10, intact.Length - 1);
     }
 
-    private static byte[] Fixture(string name) => File.ReadAllBytes(Path.Combine(Folders.Assets, "../tests/Engine/Video", name + ".mp4"));
+    private static byte[] Fixture(string name) =>
+        File.ReadAllBytes(Path.Combine(Folders.Assets, "../tests/Engine/Video", name + ".mp4"));
 
     private void Play(byte[] content)
     {

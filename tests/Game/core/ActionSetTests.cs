@@ -44,6 +44,7 @@ public sealed class ActionSetTests : IDisposable
 
         Assert.Equal([Key.Tab], keys.Back.Bindings);
         Assert.Empty(keys.SmartPhoneToggle.Bindings);
-        Assert.Equal(["Binding rejected... Filtered", "Binding added... Keyboard: Tab"], host.Logged.Select(line => line.Message));
+        var log = host.Logged.Select(line => line.Message);
+        Assert.Equal(["Binding rejected... Filtered", "Binding added... Keyboard: Tab"], log);
     }
 }

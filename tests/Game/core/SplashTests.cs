@@ -71,8 +71,11 @@ public sealed class SplashTests : IDisposable
         Assert.Equal(scale, KZ_CanvasAdjuster.GetScale(width, height, Screen.Size, 0.5f));
     }
 
-    private static void WriteBrokenVideo() =>
-        File.WriteAllText(Path.Combine(Directory.CreateDirectory(Path.Combine(Folders.Data, "Video")).FullName, "broken.mp4"), "no video");
+    private static void WriteBrokenVideo()
+    {
+        var videos = Directory.CreateDirectory(Path.Combine(Folders.Data, "Video"));
+        File.WriteAllText(Path.Combine(videos.FullName, "broken.mp4"), "no video");
+    }
 
     private void AssertLeavesAfter(float seconds)
     {

@@ -58,7 +58,8 @@ def title(time):
 
 def frame(time):
     ground = rect(*FRAME)
-    return Picture("splash", FRAME, [fill(ground, GROUND), at(0, -120, porthole(time), scale=.6), at(0, 350, title(time), scale=.68),
+    return Picture("splash", FRAME, [fill(ground, GROUND), at(0, -120, porthole(time), scale=.6),
+                                     at(0, 350, title(time), scale=.68),
                                      fill(ground, GROUND, 1 - progress(time, 0, .5))])
 
 

@@ -14,7 +14,7 @@ public class KZ_CanvasAdjuster : Component
 
     /// <summary>Pixels to a unit of the canvas. A match of 0 follows the width alone, and 1 the height.</summary>
     public static float GetScale(int width, int height, Vector2 reference, float match) =>
-        MathF.Round(MathF.Pow(width / reference.X, 1 - match) * MathF.Pow(height / reference.Y, match), 2, MidpointRounding.ToEven);
+        MathF.Round(MathF.Pow(width / reference.X, 1 - match) * MathF.Pow(height / reference.Y, match), digits: 2);
 
     public void UpdateCanvas() => CalcScreenScale();
 
