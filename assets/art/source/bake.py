@@ -9,7 +9,7 @@ from paper import document
 
 ART = Path(__file__).resolve().parent.parent
 SUBJECTS = ["cafe", "view", "street", "icons", "logo", "glyphs", "ingredients", "drinks", "hands",
-            "latte", "city", "moons", "menu", "opening", "news", "covers", "achievements", "portraits"]
+            "latte", "city", "moons", "menu", "opening", "news", "newspaper", "covers", "achievements", "portraits"]
 
 
 def bake(subject):

@@ -72,12 +72,6 @@ public partial class KZ_DrinkManager
     public void SetDiableIngredientList(List<KZ_Static.Ingredients> ingredients) { }
 }
 
-public partial class KZ_NewspaperManager
-{
-    public void GenerateNewspaper() { }
-    public void HideAllNewspapers() { }
-}
-
 public partial class KZ_OptionsUIManager
 {
     public void AddOnSkipDialogueChange(Action action) { }

@@ -14,6 +14,7 @@ public static partial class InputRoutes
     {
         RouteDialogue();
         RouteLatteArt();
+        RouteNewspaper();
         RoutePopUps();
         RouteStartUp();
     }

@@ -79,6 +79,8 @@ public static partial class KZ_Static
         .Replace("[DAY]", Digits(date.Day))
         .Replace("[ORDINAL]", SetOrdinalNumber(date.Day));
 
+    public static string FormatWeekday(DateTime date) => GetDayLocalization(date.DayOfWeek.ToString().ToLowerInvariant());
+
     private static string DateTerm(string key) => localizer.DirectLocalization(DateTerms + key);
 
     private static string Digits(int number) => number.ToString(CultureInfo.InvariantCulture);
