@@ -1,0 +1,35 @@
+namespace Slackwater.Game;
+
+public partial class KZ_CameraManager
+{
+    /// <summary>Frames whoever is on stage. The speech boxes wait while it moves.</summary>
+    public IEnumerable<Wait> SetAutoCamera()
+    {
+        int[] seats =
+        [
+            .. stage.charactersSpineOnStage.Concat(stage.charactersOnStage)
+                .Select(character => stage.GetIndexPosition(character.VisibleAt?.Name)).Distinct().Order(),
+        ];
+        yield return Wait.NextFrame;
+        if (seats.Length == 0) yield break;
+        setAutoCameraRunning = true;
+        var (first, last) = (stage.positions[seats[0]], stage.positions[seats[^1]]);
+        if (seats.Length == 1)
+        {
+            ZoomToChara(first.Name, useCustomOffset: false, default, cameraDefaultTweenTime, useCustomtweenTime: true, OnComplateCameraMove);
+            yield break;
+        }
+        var state = seats switch
+        {
+            [>= 4, >= 4] or [<= 2, <= 2] or [2, 4] or [1, 2, 4] or [2, 4, 5] => CameraState.Zoom,
+            { Length: >= 4 } => CameraState.StartingPos,
+            _ => CameraState.NormalView,
+        };
+        var size = state == CameraState.Zoom ? zoomOrthographicDefautValue : normalOrthographicDefautValue;
+        MoveAndZoom(state, new((first.X + last.X) / 2, startPos.Y, Depth), size, cameraDefaultTweenTime, onComplete: OnComplateCameraMove);
+    }
+
+    public bool GetSetAutoCameraStatus() => setAutoCameraRunning;
+
+    public void OnComplateCameraMove() => setAutoCameraRunning = false;
+}

@@ -1,0 +1,3 @@
+namespace Slackwater.Game;
+
+public sealed class KZ_LightingManager : Component;

@@ -1,0 +1,57 @@
+namespace Slackwater.Game;
+
+/// <summary>The café as the story and the endless mode share it: the room, the view, the stage and the camera.</summary>
+public sealed record CafeSet(
+    Node Background, PortraitSpineController Stage, KZ_CameraManager Camera, KZ_BackgroundAnimationManager Street, KZ_RainParticleManager Weather)
+{
+    // Layers of the world, for cameras that want only some of it.
+    public const int OutsideLayer = 0, RoomLayer = 1, FigureLayer = 2, CutInLayer = 3;
+
+    private const float StartSize = 2.15f;
+    private const float CounterEdge = 806;
+
+    /// <summary>The point of the set's pictures that is the world's origin.</summary>
+    private static readonly Vector2 Centre = new(960, 540);
+
+    private static readonly (string Name, float X)[] Seats =
+    [
+        ("OffscreenLeft", -440), ("Left", 120), ("MiddleLeft", 680), ("Middle", 960), ("MiddleRight", 1240), ("Right", 1800), ("OffscreenRight", 2360),
+    ];
+
+    public static CafeSet Build(Node scene)
+    {
+        var rig = scene.Child("CameraRig");
+        var eye = rig.Child("Camera").Add(new Camera { Size = StartSize, Layers = ~(1 << CutInLayer) });
+        rig.Add(new KZ_CameraMovementInput { camGameObject = rig, mainCamera = eye, defaultMinY = -0.1f, defaultMaxY = 0.1f, offsetMultiplier = new(0.35f, 0.2f) });
+
+        var background = scene.Child("Cafe");
+        var (street, weather) = StreetSet.Build(background);
+        var room = background.Child("Room").Ordered(-10);
+        room.Layer = RoomLayer;
+        foreach (var layer in (string[])["room", "counter", "counter-things"]) Backdrop(room, $"cafe/{layer}");
+
+        var stage = scene.Child("Stage").Add(new PortraitSpineController
+        {
+            characterSpinePrefab = Figure.Build,
+            sortingLayers = { ["Back"] = 0, ["Default"] = 1, ["Front"] = 2 },
+        });
+        stage.positions.AddRange(Seats.Select(seat => Place(stage.Node.Child(seat.Name), seat.X, CounterEdge)));
+        stage.defaultPosition = stage.GetPosition("Middle");
+
+        var camera = rig.Add(new KZ_CameraManager { stage = stage, setEdges = (ToWorld(-630, 0).X, ToWorld(3440, 0).X) });
+        return new(background, stage, camera, street, weather);
+    }
+
+    /// <summary>The world point of a pixel of the set's pictures.</summary>
+    public static Vector2 ToWorld(float x, float y) => new Vector2(x - Centre.X, Centre.Y - y) / Theme.PixelsPerUnit;
+
+    public static Node Place(Node node, float x, float y)
+    {
+        node.Position = ToWorld(x, y);
+        return node;
+    }
+
+    /// <summary>A layer of the set, which its view box places.</summary>
+    public static Node Backdrop(Node parent, string art) =>
+        parent.Child(art).Add(new Sprite(Picture.Named(art), Theme.PixelsPerUnit) { Origin = Centre }).Node;
+}

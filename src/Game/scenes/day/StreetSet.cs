@@ -1,0 +1,90 @@
+namespace Slackwater.Game;
+
+/// <summary>What is seen through the café's windows, from the sky to the drops on the glass.</summary>
+public static class StreetSet
+{
+    private const float LeftEnd = -1200, RightEnd = 2500, Pavement = 728, Waterline = 690;
+    private const float BargeCrossing = 150;
+    private const int DropsOnGlass = 44;
+
+    private static readonly (float Left, float Right)[] Windows = [(-80, 272), (500, 960), (960, 1420), (1648, 2000)];
+
+    public static (KZ_BackgroundAnimationManager Street, KZ_RainParticleManager Weather) Build(Node parent)
+    {
+        var view = parent.Child("View").Ordered(-100);
+        Far(view, "cafe/sky", 0.3f);
+        Far(view, "cafe/city", 0.2f);
+        var harbour = Far(view, "cafe/harbour", 0.12f);
+        CafeSet.Backdrop(harbour, "cafe/span");
+        Barge(harbour, "street/barge-1", from: 300, to: RightEnd);
+        Barge(harbour, "street/barge-2", from: RightEnd, to: LeftEnd);
+        CafeSet.Backdrop(view, "cafe/street");
+
+        var sky = new Box(CafeSet.ToWorld(-700, Pavement), new Vector2(2800, 760) / Theme.PixelsPerUnit);
+        var weather = Rainfall.Build(parent.Child("Weather").Ordered(-40), sky);
+        var glass = CafeSet.Backdrop(parent, "cafe/glass").Ordered(-30);
+        var drops = glass.Child("Drops");
+        weather.smallRainScript.wetThings.Add(drops);
+
+        string[] vehicles = ["car-1", "car-2", "car-3", "tram"];
+        var traffic = parent.Child("Traffic");
+        var street = traffic.Add(new KZ_BackgroundAnimationManager
+        {
+            containerSpawnGameObject = traffic,
+            leftX = CafeSet.ToWorld(LeftEnd, 0).X,
+            rightX = CafeSet.ToWorld(RightEnd, 0).X,
+            carLeftPrefab = [.. vehicles.Select(name => Car(name, facing: -1))],
+            carRightPrefab = [.. vehicles.Select(name => Car(name, facing: 1))],
+            walkingPeoplePrefab = Walker,
+            walkingAC = [.. Enumerable.Range(1, 6).Select(walker => Pictures($"street/walker-{walker}-", 0, 8))],
+            walkFactor = 1.2f,
+            minTimerWalkingSpawn = 6,
+            maxTimerWalkingSpawn = 20,
+            depthColor = [Colour.White, new(0.85f, 0.85f, 0.92f), new(0.7f, 0.7f, 0.8f)],
+            rainDropImage = [.. Enumerable.Range(0, DropsOnGlass).Select(number => Drop(drops, number))],
+            rainDropSprite = Pictures("street/drop-", 1, 4),
+        });
+        return (street, weather);
+    }
+
+    public static Picture[] Pictures(string prefix, int first, int count) =>
+        [.. Enumerable.Range(first, count).Select(number => Picture.Named($"{prefix}{number}"))];
+
+    private static Node Far(Node view, string art, float parallax) =>
+        CafeSet.Backdrop(view, art).Add(new KZ_ParallaxEffect { paralaxEffect = parallax }).Node;
+
+    private static Sprite Standing(Node node, float ground, string? art) => CafeSet.Place(node, LeftEnd, ground)
+        .Add(new Sprite(art is null ? null : Picture.Named(art), Theme.PixelsPerUnit) { Origin = Vector2.Zero });
+
+    private static void Barge(Node harbour, string art, float from, float to)
+    {
+        var barge = CafeSet.Place(Standing(harbour.Child("Barge"), Waterline, art).Node, from, Waterline);
+        barge.Scale = new(Math.Sign(to - from), 1);
+        barge.MoveXTo(CafeSet.ToWorld(to, 0).X, BargeCrossing).Eased(Ease.Linear).Then(() =>
+        {
+            barge.Destroy();
+            Barge(harbour, art, to, to == RightEnd ? LeftEnd : RightEnd);
+        });
+    }
+
+    private static Func<Node, Node> Car(string name, int facing) => street =>
+    {
+        var car = Standing(street.Child("Car").Ordered(-50), Pavement, $"street/{name}").Node;
+        car.Scale = new(facing, 1);
+        return car;
+    };
+
+    private static Walker Walker(Node street)
+    {
+        var sprite = Standing(street.Child("Walker").Ordered(-60), Pavement, null);
+        return sprite.Node.Add(new Walker { sprite = sprite, stride = 130 / Theme.PixelsPerUnit });
+    }
+
+    // Two irrational steps scatter the drops evenly without a pattern.
+    private static KZ_RainAnimationUI Drop(Node glass, int number)
+    {
+        var (left, right) = Windows[number % Windows.Length];
+        var node = CafeSet.Place(glass.Child("Drop"), float.Lerp(left, right, number * 0.7549f % 1), float.Lerp(130, 690, number * 0.5698f % 1));
+        return node.Add(new KZ_RainAnimationUI { rainImage = node.Add(new Sprite(null, Theme.PixelsPerUnit)) });
+    }
+}
