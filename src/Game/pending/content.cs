@@ -1,23 +1,8 @@
 namespace Slackwater.Game;
 
-public partial class CharacterSpine;
-
 public partial class KZ_ExpoBuildManager { public static KZ_ExpoBuildManager? Instance => null; }
 
 public partial class KZ_ModsManager { public static string BaseLocalizationPath => "/Localization"; }
-
-// assets/data/characters.json makes these by "$type" and sets these fields by name.
-public partial class KZ_CharacterSpineEventHandler;
-
-public partial class KZ_CharacterSpineNadjaEventHandler : KZ_CharacterSpineEventHandler;
-
-public partial class KZ_CharacterSpineWerewolfEventHandler : KZ_CharacterSpineEventHandler
-{
-    public Sound? slamSFX;
-    public Sound[] angrySFX = [];
-    public Sound? calmSFX;
-    public Sound? idleSFX;
-}
 
 public partial class KZ_EndingCutsceneItemImage;
 

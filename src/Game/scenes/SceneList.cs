@@ -6,6 +6,8 @@ public static class SceneList
     public static void Register()
     {
         Scenes.Register(KZ_Static.SCENE_INIT, InitScene.Build);
+        Scenes.Register(KZ_Static.SCENE_INGAME, DayScene.Build);
+        Scenes.Register(KZ_Static.SCENE_INGAME_DEMO, DayScene.BuildDemo);
         Scenes.Register(KZ_Static.SCENE_SPLASH_SCENE, SplashScene.Build);
     }
 }

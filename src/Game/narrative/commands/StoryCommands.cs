@@ -6,6 +6,7 @@ public static class StoryCommands
     public static CommandTable Table()
     {
         var table = new CommandTable { NewSay = () => new StorySay() };
+        PortraitSpine.AddVerbs(table);
         AddStaging(table);
         AddSound(table);
         AddFlow(table);

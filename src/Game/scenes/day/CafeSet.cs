@@ -25,7 +25,10 @@ public sealed record CafeSet(
         rig.Add(new KZ_CameraMovementInput { camGameObject = rig, mainCamera = eye, defaultMinY = -0.1f, defaultMaxY = 0.1f, offsetMultiplier = new(0.35f, 0.2f) });
 
         var background = scene.Child("Cafe");
-        var (street, weather) = StreetSet.Build(background);
+        var view = background.Child("View").Ordered(-100);
+        var (street, weather) = StreetSet.Build(background, view);
+        var plain = background.Child("Backdrop").Ordered(-101).Sized(30, 10).Flat(Theme.Indigo);
+        plain.Node.Add(new InGameBackgroundCheck { InGameBackground = view });
         var room = background.Child("Room").Ordered(-10);
         room.Layer = RoomLayer;
         foreach (var layer in (string[])["room", "counter", "counter-things"]) Backdrop(room, $"cafe/{layer}");
@@ -39,7 +42,7 @@ public sealed record CafeSet(
         stage.defaultPosition = stage.GetPosition("Middle");
 
         var camera = rig.Add(new KZ_CameraManager { stage = stage, setEdges = (ToWorld(-630, 0).X, ToWorld(3440, 0).X) });
-        return new(background, stage, camera, street, weather);
+        return new(view, stage, camera, street, weather);
     }
 
     /// <summary>The world point of a pixel of the set's pictures.</summary>

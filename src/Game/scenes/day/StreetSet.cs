@@ -5,13 +5,13 @@ public static class StreetSet
 {
     private const float LeftEnd = -1200, RightEnd = 2500, Pavement = 728, Waterline = 690;
     private const float BargeCrossing = 150;
+    private const float UsualRain = 0.6f;
     private const int DropsOnGlass = 44;
 
     private static readonly (float Left, float Right)[] Windows = [(-80, 272), (500, 960), (960, 1420), (1648, 2000)];
 
-    public static (KZ_BackgroundAnimationManager Street, KZ_RainParticleManager Weather) Build(Node parent)
+    public static (KZ_BackgroundAnimationManager Street, KZ_RainParticleManager Weather) Build(Node parent, Node view)
     {
-        var view = parent.Child("View").Ordered(-100);
         Far(view, "cafe/sky", 0.3f);
         Far(view, "cafe/city", 0.2f);
         var harbour = Far(view, "cafe/harbour", 0.12f);
@@ -22,6 +22,7 @@ public static class StreetSet
 
         var sky = new Box(CafeSet.ToWorld(-700, Pavement), new Vector2(2800, 760) / Theme.PixelsPerUnit);
         var weather = Rainfall.Build(parent.Child("Weather").Ordered(-40), sky);
+        weather.SetSmallRainEmission(UsualRain);
         var glass = CafeSet.Backdrop(parent, "cafe/glass").Ordered(-30);
         var drops = glass.Child("Drops");
         weather.smallRainScript.wetThings.Add(drops);

@@ -1,0 +1,169 @@
+using static Slackwater.Game.GameState;
+
+namespace Slackwater.Game;
+
+// The night's state machine. A state has an entry and no exit: it lasts until the next change.
+public sealed partial class KZ_GameManager
+{
+    private const float ResumeDelay = 0.1f;
+
+    /// <summary>The input state of each of the phone's game states.</summary>
+    public static readonly IReadOnlyDictionary<GameState, InputState> PhonePages = new Dictionary<GameState, InputState>
+    {
+        [SMART_PHONE] = InputState.PHONE_HOME,
+        [SMART_PHONE_HOME] = InputState.PHONE_HOME,
+        [SMART_PHONE_SOCMED] = InputState.PHONE_SOCMED,
+        [SMART_PHONE_SOCMED_ACCOUNT] = InputState.PHONE_SOCMED_ACCOUNT,
+        [SMART_PHONE_RECIPES] = InputState.PHONE_DRINK,
+        [SMART_PHONE_MUSIC] = InputState.PHONE_MUSIC_NOW_PLAYING,
+        [SMART_PHONE_NEWS] = InputState.PHONE_NEWSPAPER,
+        [SMART_PHONE_NEWS_DETAIL] = InputState.PHONE_NEWSPAPER,
+    };
+
+    public static readonly IReadOnlyList<InputState> phoneStateList = [.. PhonePages.Values.Distinct(), InputState.PHONE_MUSIC];
+
+    /// <summary>The pause menu, the history or a closing screen holds the game.</summary>
+    public bool isOpeningMenu;
+
+    private GameState gameState;
+    private Func<float, bool>? lastUpdateFunction;
+
+    public GameState GetGameState() => gameState;
+
+    public void ChangeGameState(GameState state)
+    {
+        gameState = state;
+        Enter(state);
+        updateFunction = state switch
+        {
+            >= SMART_PHONE and <= SMART_PHONE_NEWS_DETAIL => smartPhoneManager.UpdateFunction,
+            OPEN_CHAT_LOG => chatLogManager.UpdateDefaultChatLog,
+            LATTEART => latteArtManager.UpateFunction,
+            TWINNING => updateFunction,
+            _ => UpdateDefault,
+        };
+    }
+
+    private static bool UpdateDefault(float elapsed) => true;
+
+    private void Enter(GameState state)
+    {
+        switch (state)
+        {
+            case LOAD_GAME_STATE: Play(InputState.TWEENING); break;
+            case DIALOGUE_INGAME: Play(InputState.IN_DIALOGUE); break;
+            case BREW_MODE: BrewModeState(); break;
+            case SERVE_OPTIONS_BREW_MODE: ServeOptionsBrewModeState(); break;
+            case FINISH_BREW_MODE: FinishBrewModeState(); break;
+            case >= SMART_PHONE and <= SMART_PHONE_NEWS_DETAIL: Controls.State = PhonePages[state]; break;
+            case CLOSE_SMART_PHONE: CloseSmartPhone(); break;
+            case MENU_IN_GAME: MenuInGameState(); break;
+            case RESUME_GAME: Run(WaitThenChangeResumeGameState()); break;
+            case CLOSE_SAVE_LOAD_IN_GAME: Controls.State = InputState.MENU_IN_GAME; break;
+            case OPEN_CHAT_LOG: OpenChatLogGameState(); break;
+            case CLOSE_CHAT_LOG: CloseChatLogGameState(); break;
+            case OPTIONS_INGAME: Controls.State = InputState.OPTION_IN_GAME; break;
+            case CLOSE_OPTIONS_INGAME: HandOverAfterThisFrame(InputState.MENU_IN_GAME); break;
+            case LATTEART: LatteArtGameState(); break;
+            case QUITGAME: QuitGameState(); break;
+            case TWINNING: Controls.State = InputState.TWEENING; break;
+        }
+    }
+
+    private void Play(InputState input)
+    {
+        (isOpeningMenu, Clock.Scale, chatLogManager.chatLogButton.Interactable) = (false, 1, true);
+        Controls.State = input;
+    }
+
+    private void BrewModeState()
+    {
+        canvasUIManager.SetActiveIngameButtonBrewMode(false);
+        drinkManager.SetactiveCanvasBrew(true);
+        Controls.State = InputState.BREWING;
+        drinkManager.ResetIngredients(true);
+    }
+
+    private void ServeOptionsBrewModeState()
+    {
+        Controls.State = InputState.VIEWING_GLASS;
+        drinkManager.serveGlassButton.FocusForPad();
+    }
+
+    private void FinishBrewModeState()
+    {
+        canvasUIManager.SetActiveIngameButtonBrewMode(true);
+        saveLoadInGameManager.StopAllRunningBlocks();
+        saveLoadInGameManager.isBrewingDrink = false;
+    }
+
+    private void CloseSmartPhone() => Run(ChangeToPreviousState(smartPhoneManager.lastActiveState, UpdateDefault));
+
+    private void MenuInGameState()
+    {
+        optionsUIManager.lastActiveState = Interrupt(InputState.MENU_IN_GAME);
+        (Clock.Scale, chatLogManager.chatLogButton.Interactable) = (0, false);
+    }
+
+    private void OpenChatLogGameState() => chatLogManager.lastActiveState = Interrupt(InputState.CHAT_LOG);
+
+    private void CloseChatLogGameState()
+    {
+        isOpeningMenu = false;
+        Run(ChangeToPreviousState(chatLogManager.lastActiveState, lastUpdateFunction));
+    }
+
+    private void LatteArtGameState()
+    {
+        Focus.Clear();
+        HandOverAfterThisFrame(InputState.LATTE_ART);
+    }
+
+    private void QuitGameState()
+    {
+        (isOpeningMenu, Clock.Scale) = (true, 1);
+        StopShuffledMusicPlayer();
+    }
+
+    /// <summary>Gives the input to a screen that covers the game, and tells which one had it.</summary>
+    private InputState Interrupt(InputState input)
+    {
+        Focus.Clear();
+        var interrupted = Controls.State;
+        (isOpeningMenu, lastUpdateFunction, Controls.State) = (true, updateFunction, input);
+        return interrupted;
+    }
+
+    // Waiting for the end of the frame keeps the press that left one screen from also acting on the next.
+    private void HandOverAfterThisFrame(InputState input) => RunAfter(Wait.EndOfFrame, () => Controls.State = input);
+
+    private IEnumerable<Wait> ChangeToPreviousState(InputState input, Func<float, bool>? update)
+    {
+        yield return Wait.EndOfFrame;
+        ReturnTo(input, update);
+    }
+
+    private IEnumerable<Wait> WaitThenChangeResumeGameState()
+    {
+        Play(InputState.TWEENING);
+        optionsUIManager.pauseOverlayPanel.Visible = true;
+        yield return Wait.RealSeconds(ResumeDelay);
+        optionsUIManager.pauseOverlayPanel.Visible = false;
+        // An animation that the pause had frozen may have ended by now, and handed the input on.
+        if (Controls.State == InputState.TWEENING) ReturnTo(optionsUIManager.lastActiveState, lastUpdateFunction);
+    }
+
+    private void ReturnTo(InputState input, Func<float, bool>? update)
+    {
+        (Controls.State, updateFunction) = (input, update);
+        if (input == InputState.BREWING && Controls.UsingPad) drinkManager.SelectAnyInteractableIngredient();
+        CheckReturnToPhoneState();
+    }
+
+    private void CheckReturnToPhoneState()
+    {
+        if (!phoneStateList.Contains(Controls.State)) return;
+        if (smartPhoneManager.Node.IsShown) smartPhoneManager.HandleResumeToSmartPhone();
+        else CloseSmartPhone();
+    }
+}

@@ -1,0 +1,102 @@
+namespace Slackwater.Game;
+
+/// <summary>The top manager of a night in the café. It holds the scene's other managers and brings them up, one a frame.</summary>
+public sealed partial class KZ_GameManager : KZ_BaseUpdateManager<KZ_GameManager>
+{
+    private const float RevealTime = 0.3f;
+    private const float SongOverlap = 0.6f;
+
+    public KZ_LoadVOAudioClip? voAudioLoader;
+    public required KZ_BackgroundAnimationManager backgroundAnimationManager;
+    public required KZ_DialogueManager dialogueManager;
+    public required KZ_CameraManager cameraManager;
+    public required KZ_ChatLogManager chatLogManager;
+    public required KZ_DrinkManager drinkManager;
+    public required KZ_SaveLoadInGameManager saveLoadInGameManager;
+    public required KZ_SaveMenuManager saveMenuManager;
+    public required KZ_NewspaperManager newspaperManager;
+    public required KZ_OptionsUIManager optionsUIManager;
+    public required KZ_SmartPhoneManager smartPhoneManager;
+    public required KZ_RainParticleManager rainParticleManager;
+    public required KZ_CreditsEndGameManager creditsEndGameManager;
+    public required LatteArtManager latteArtManager;
+    public required Node blackScreenImage;
+    public required KZ_StoryLocalization localization;
+    public required CharacterSpine[] characterSpineDatas;
+    public KZ_CanvasUIManager canvasUIManager = null!;
+
+    private Routine? playShuffledMusic;
+
+    public void InitLocalization()
+    {
+        KZ_Static.socialMediaLockedStatusLocalization = [.. KZ_Static.localizer.GetSocialMediaLockedStatusLocalization()];
+        KZ_Static.characterNameLocaliztionDictionary = KZ_Static.localizer.GetLocalizationCharacterName();
+        foreach (var character in characterSpineDatas)
+        {
+            if (KZ_Static.characterNameLocaliztionDictionary.TryGetValue(character.DialogueNameId.ToLowerInvariant(), out var names))
+                (character.NameText, character.UnknownName) = (names.characterName, names.unknownName);
+        }
+    }
+
+    /// <summary>Moves on to the next song after a real time; with none given, when the current one has played twice.</summary>
+    public void PlayShuffledMusicPlayer(float waitTime)
+    {
+        if (smartPhoneManager.musicScreenPanel is not KZ_MusicApp music) return;
+        StopShuffledMusicPlayer();
+        saveLoadInGameManager.isLoopingBgm = false;
+        var seconds = waitTime > 0 ? waitTime - SongOverlap : 2 * KZ_AudioManager.Instance?.currentBGMAudioSource?.Clip?.Length;
+        if (seconds > 0) playShuffledMusic = RunAfter(Wait.RealSeconds(seconds.Value), music.NextButtonClick);
+    }
+
+    public void StopShuffledMusicPlayer()
+    {
+        playShuffledMusic?.Stop();
+        playShuffledMusic = null;
+        saveLoadInGameManager.isLoopingBgm = true;
+    }
+
+    protected override void OnWake()
+    {
+        blackScreenImage.Visible = true;
+        if (!KZ_Static.CheckInitialized()) return;
+        base.OnWake();
+        Run(DoGameInit());
+    }
+
+    protected override void Update() => updateFunction?.Invoke(Clock.Delta);
+
+    private IEnumerable<Wait> DoGameInit()
+    {
+        localization.SetActiveLanguage(KZ_Static.userSettingsData.CurrentLanguage);
+        InitLocalization();
+        if (KZ_Static.stateData is null) KZ_SaveLoadInGameManager.StaticDataInit();
+        if (voAudioLoader is not null)
+            yield return Wait.For(voAudioLoader.LoadAudio(KZ_Static.showEnding == 1 ? "AfterCredits" : $"Day{KZ_Static.inGameDay + 1}"));
+
+        Action[] steps =
+        [
+            cameraManager.Init, chatLogManager.Init, drinkManager.Init, smartPhoneManager.Init,
+            latteArtManager.Init, dialogueManager.Init, InitPositions,
+        ];
+        foreach (var step in steps)
+        {
+            step();
+            yield return Wait.NextFrame;
+        }
+
+        yield return Wait.For(saveLoadInGameManager.GameStart());
+        yield return blackScreenImage.FadeTo(0, RevealTime);
+        (blackScreenImage.Visible, blackScreenImage.Opacity) = (false, 1);
+        backgroundAnimationManager.Init();
+    }
+
+    private void InitPositions()
+    {
+        cameraManager.CalculateBrewOffsetCamera();
+        newspaperManager.Initialize();
+        chatLogManager.InitStart();
+        smartPhoneManager.InitUIPostion();
+        drinkManager.InitPositionBrewingCanvas();
+        canvasUIManager = KZ_CanvasUIManager.Instance!;
+    }
+}

@@ -1,0 +1,97 @@
+namespace Slackwater.Game;
+
+public sealed partial class KZ_SaveLoadInGameManager
+{
+    public Block? runningBlock;
+    public string runningBlockName = "";
+    public int runningCommandIdx;
+    public string playingBgmKey = "";
+
+    /// <summary>One piece loops by itself, as against the shuffled playlist running.</summary>
+    public bool isLoopingBgm;
+
+    public bool isBrewingDrink;
+    public List<KZ_CharacterSaveData> characterDataList = [];
+
+    public void AutoSaveGame() => SaveGameState(autosave: true);
+
+    /// <summary>
+    /// Takes the quick save; false when there is no place in the story to come back to, or the file could not be written.
+    /// An autosave resumes after its own command, any other save with the command that is under way.
+    /// </summary>
+    public bool SaveGameState(bool autosave)
+    {
+        if (runningFlowchart is null)
+        {
+            Log.Info("not in any active flowchart, cannot save");
+            return false;
+        }
+        KZ_Static.profileData.ShowContinue = true;
+        if (runningFlowchart.ExecutingBlocks is not [{ ActiveCommand: { } command } block, ..]) return false;
+        (runningBlock, runningBlockName, runningCommandIdx) = (block, block.Name, command.Index + (autosave ? 1 : 0));
+        SetOnScreenCharacterSpine();
+
+        var camera = Game.cameraManager;
+        KZ_Static.profileData.QuickSaveData = new()
+        {
+            CurrentDay = KZ_Static.inGameDay,
+            RunningFlowchartLocID = runningFlowchartLocID,
+            RunningBlockName = runningBlockName,
+            RunningCommandIdx = runningCommandIdx,
+            AffectionCalculationBoundKey = Game.dialogueManager.affectionCalculationBoundKey,
+            TrashCount = Game.drinkManager.trashCounter,
+            SaveTime = KZ_Static.ConvertDateTimeToString(KZ_Static.CurrentDateTime()),
+            ChatLog = [.. Game.chatLogManager.chatLogList],
+            CameraZoomSize = camera.cameraZoomSize,
+            CameraPosition = camera.cameraVectorPostion,
+            CameraState = camera.cameraState,
+            StartZoomBeforeBrewing = isBrewingDrink ? camera.startZoomBeforeBrewing : 0,
+            CharacterSaveDataList = characterDataList,
+            PlayingBgmKey = playingBgmKey,
+            LoopingBgm = isLoopingBgm,
+            IsBrewingDrink = isBrewingDrink,
+            CurrentGameState = isBrewingDrink ? InputState.BREWING : InputState.IN_DIALOGUE,
+            CharaPhone = KZ_Static.smartPhoneReactionData ?? new(),
+        };
+        return KZ_SaveLoadManager.SaveProfileData();
+    }
+
+    /// <summary>Gathers the characters that are shown as still pictures.</summary>
+    public void SetOnScreenCharacterData() => characterDataList =
+    [
+        .. Character.All.Where(character => character.State.onScreen).Select(character => new KZ_CharacterSaveData
+        {
+            charaName = character.DialogueNameId,
+            charaPortraitName = character.State.image?.Picture?.Name ?? "",
+            charaPosition = character.State.position?.Name ?? "",
+        }),
+    ];
+
+    /// <summary>Clears the stage and the brewing station at once.</summary>
+    public void ResetDisplay2()
+    {
+        if (isBrewingDrink) Game.drinkManager.SetactiveCanvasBrew(false);
+        var stage = Game.cameraManager.stage;
+        foreach (var character in stage.charactersSpineOnStage.ToList())
+        {
+            stage.HideSpine(new() { characterSpine = character, useDefaultSettings = false, fadeDuration = 0 });
+            DestroySpineGameObject(character.SpineState.characterSpineGameObject!.Node);
+            character.SpineState.characterSpineGameObject = null;
+        }
+        Game.cameraManager.StaringPosView(0, useCustomValue: true, null);
+    }
+
+    private static void DestroySpineGameObject(Node figure) => figure.Destroy();
+
+    private void SetOnScreenCharacterSpine() => characterDataList =
+    [
+        .. Game.cameraManager.stage.charactersSpineOnStage.Select(character => new KZ_CharacterSaveData
+        {
+            charaName = character.DialogueNameId,
+            charaPosition = character.SpineState.position!.Name,
+            animationList = [.. character.SpineState.animationList],
+            showDrink = character.SpineState.characterSpineGameObject!.showDrink,
+            showPhone = character.SpineState.characterSpineGameObject.showPhone,
+        }),
+    ];
+}

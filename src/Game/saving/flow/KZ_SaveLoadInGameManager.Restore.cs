@@ -1,0 +1,125 @@
+using static Slackwater.Game.KZ_CharacterSpineData;
+
+namespace Slackwater.Game;
+
+public sealed partial class KZ_SaveLoadInGameManager
+{
+    private const float RestoreDelay = 0.1f;
+    private const float MusicFadeTime = 0.3f;
+
+    public KZ_SaveStateData saveStateData = new();
+
+    /// <summary>Takes the night up where the quick save left it or, failing that, from its beginning.</summary>
+    public IEnumerable<Wait> WaitThenLoad(int loadDataIdx)
+    {
+        yield return Wait.RealSeconds(RestoreDelay);
+        var save = KZ_Static.profileData.QuickSaveData;
+        var day = save?.CurrentDay ?? KZ_Static.inGameDay;
+        switch (KZ_SaveLoadManager.ValidateQuickSaveData(save))
+        {
+            case QuickSaveDataStatus.JUMP_TO_FARTHEST_REACHED_DAY:
+                Log.Info("load game coroutine : jump to farthest day reached");
+                day = KZ_Static.profileData.MaxDayReached;
+                break;
+            case QuickSaveDataStatus.JUMP_TO_DAY_START:
+                Log.Info("load game coroutine : jump to day start");
+                break;
+            case QuickSaveDataStatus.VALID when BlockOf(save!) is { } block:
+                yield return Wait.For(Restore(save!, block));
+                yield break;
+            case QuickSaveDataStatus.VALID:
+                Log.Warning($"The quick save's place ({save!.RunningFlowchartLocID}, {save.RunningBlockName}, command "
+                    + $"{save.RunningCommandIdx}) is no longer in the story; the night starts again.");
+                break;
+        }
+        yield return Wait.For(RunningFlowchartDayFrombeginning(day));
+    }
+
+    /// <summary>The night of that id, or else the last one.</summary>
+    public Flowchart? GetFlowchart(string name)
+    {
+        isBrewingDrink = false;
+        return flowcharts.Find(flowchart => flowchart.LocalizationId == name) ?? flowcharts.LastOrDefault();
+    }
+
+    public void PlayOnLoadQuickSave(bool loop, Sound clip)
+    {
+        KZ_AudioManager.Instance?.PlayMenuBgm([clip], MusicFadeTime);
+        if (loop) Game.StopShuffledMusicPlayer();
+        else Game.PlayShuffledMusicPlayer(-1);
+        (Game.smartPhoneManager.musicScreenPanel as KZ_MusicApp)?.SetAppMaintenance(loop);
+    }
+
+    private Block? BlockOf(KZ_SaveStateData save) =>
+        GetFlowchart(save.RunningFlowchartLocID) is { } night && night.LocalizationId == save.RunningFlowchartLocID
+        && night.FindBlock(save.RunningBlockName) is { } block && (uint)save.RunningCommandIdx < block.Commands.Count
+            ? block
+            : null;
+
+    private IEnumerable<Wait> Restore(KZ_SaveStateData save, Block block)
+    {
+        KZ_Static.stateData = saveStateData = save;
+        SetDay(save.CurrentDay);
+        Use(block.Flowchart);
+        Game.drinkManager.trashCounter = save.TrashCount;
+        Game.dialogueManager.affectionCalculationBoundKey = save.AffectionCalculationBoundKey;
+        // A save may fall between an order and its cut-in, which needs to know whose order it was.
+        if (KZ_Static.brewLibrary.TryGetValue(save.AffectionCalculationBoundKey, out var lastOrder))
+            Game.dialogueManager._targetCharacterBrewKey = lastOrder.TargetCharacterBrew;
+        Game.chatLogManager.InitScrollWhenLoadGame(save.ChatLog);
+        Game.newspaperManager.HideAllNewspapers();
+        Game.rainParticleManager.ApplyCurrentRainData();
+        DisplayCharactersOnScreen2();
+        RestoreMusic();
+
+        (isBrewingDrink, runningBlock, runningBlockName, runningCommandIdx) = (save.IsBrewingDrink, block, block.Name, save.RunningCommandIdx);
+        Focus.Clear();
+        Game.ChangeGameState(GameState.DIALOGUE_INGAME);
+        Game.optionsUIManager.lastActiveState = isBrewingDrink ? InputState.BREWING : InputState.IN_DIALOGUE;
+        Game.cameraManager.MoveAndZoom(save.CameraState, save.CameraPosition, save.CameraZoomSize, tweenTime: 0);
+        // While brewing, the saved command is the order itself, which opens the station again with an empty cup.
+        block.Flowchart.ExecuteBlock(block, runningCommandIdx);
+        if (save.IsBrewingDrink) Game.cameraManager.startZoomBeforeBrewing = save.StartZoomBeforeBrewing;
+        yield return Wait.NextFrame;
+    }
+
+    private void RestoreMusic()
+    {
+        (playingBgmKey, isLoopingBgm) = (saveStateData.PlayingBgmKey, saveStateData.LoopingBgm);
+        // The story names a piece by its clip, the phone by its title.
+        var song = KZ_Static.allMusicSongDataListFull.Values.FirstOrDefault(song => song.MusicFile.Name == playingBgmKey || song.SongName == playingBgmKey);
+        if (song is not null) PlayOnLoadQuickSave(isLoopingBgm, song.MusicFile);
+    }
+
+    private void DisplayCharactersOnScreen2()
+    {
+        var stage = Game.cameraManager.stage;
+        foreach (var saved in saveStateData.CharacterSaveDataList)
+        {
+            if (CharacterSpine.GetCharacterSpineByName(saved.charaName) is not { } character) continue;
+            if (stage.GetPosition(saved.charaPosition) is not { } position) continue;
+            stage.ShowSpine(new()
+            {
+                characterSpine = character,
+                toPosition = position,
+                animationList = [.. saved.animationList],
+                display = DisplayType.Show,
+                useDefaultSettings = false,
+                fadeDuration = 0,
+                showDrink = saved.showDrink ? ShowItem.Show : ShowItem.Hide,
+                showPhone = saved.showPhone ? ShowItem.Show : ShowItem.Hide,
+            });
+        }
+        if (saveStateData.CharaPhone is { } reaction && CharacterSpine.GetCharacterSpineByName(reaction.characterName) is { } watcher)
+            BlockPhone(watcher, reaction);
+    }
+
+    private static void BlockPhone(CharacterSpine watcher, KZ_CharacterSmartPhoneReaction reaction)
+    {
+        (Game.smartPhoneManager.canOpenSmartPhone, Game.smartPhoneManager.blockToExecute) = (false, reaction.blockName);
+        (KZ_Static.characterSpineSP, KZ_Static.smartPhoneReactionData) = (watcher, reaction);
+        if (watcher.SpineState is not { onScreen: true, characterSpineGameObject: { } figure }) return;
+        figure.SaveLastActiveAnimation(reaction.lastActiveID, reaction.lastActiveAnimation, reaction.loopLastActive);
+        figure.RunLastActiveAnimation();
+    }
+}

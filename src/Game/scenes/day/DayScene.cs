@@ -1,0 +1,81 @@
+namespace Slackwater.Game;
+
+/// <summary>A night of the story.</summary>
+public static class DayScene
+{
+    public static void Build(Node scene) => Build(scene, StoryFiles.Nights);
+
+    /// <summary>The demo has the first night only, and so ends on the closing screens.</summary>
+    public static void BuildDemo(Node scene) => Build(scene, StoryFiles.Nights.Take(1));
+
+    private static void Build(Node scene, IEnumerable<string> nights)
+    {
+        var cafe = CafeSet.Build(scene);
+        var buttons = CornerButtons.Bar(scene);
+        var dialogue = DialogueScreen.Build(scene, cafe.Stage, buttons);
+        dialogue.cutInAnimationUI = CutInScreen.Build(scene);
+        var cast = scene.Child("Cast");
+
+        var game = new KZ_GameManager
+        {
+            singeltonDestroyOnLoad = true,
+            backgroundAnimationManager = cafe.Street,
+            rainParticleManager = cafe.Weather,
+            cameraManager = cafe.Camera,
+            characterSpineDatas = [.. GameData.Characters.Select(character => Customer(cast, character))],
+            saveLoadInGameManager = Story(scene.Child("Story"), nights, Barista(cast)),
+            localization = scene.Child("StoryText").Add(new KZ_StoryLocalization()),
+            voAudioLoader = scene.Child("Voices").Add(new KZ_LoadVOAudioClip()),
+            dialogueManager = dialogue,
+            chatLogManager = HistoryScreen.Build(scene, buttons),
+            drinkManager = new(),
+            latteArtManager = LatteArtScreen.Build(scene),
+            smartPhoneManager = new(),
+            newspaperManager = new(),
+            optionsUIManager = new(),
+            saveMenuManager = new(),
+            creditsEndGameManager = new(),
+            blackScreenImage = scene.Canvas("BlackScreen", CanvasOrder.Cover).Catching().Flat(Theme.Blackout).Node,
+        };
+        ClosingScreens.Build(scene, game);
+
+        scene.Child("Canvases").Add(new KZ_CanvasUIManager
+        {
+            singeltonDestroyOnLoad = true,
+            canvasIngame = scene.Find("Dialogue"),
+            canvasUI = buttons.Parent,
+            inGameBackground = cafe.Background,
+            ingameButtonUI = buttons,
+            fastFowardButton = dialogue.fastFowardButton?.Node,
+            autoDialogueButton = dialogue.autoDialogueButton.Node,
+        });
+
+        // Last, so that all it starts is awake.
+        scene.Child("GameManager").Add(game);
+    }
+
+    private static KZ_SaveLoadInGameManager Story(Node node, IEnumerable<string> nights, Character barista)
+    {
+        var verbs = StoryCommands.Table();
+        return node.Add(new KZ_SaveLoadInGameManager
+        {
+            flowcharts = [.. nights.Select(Load)],
+            afterCreditsFlowchart = Load(StoryFiles.PathOf(StoryFiles.AfterCredits)),
+            badEndingFlowchart = Load(StoryFiles.PathOf(StoryFiles.BadEnding)),
+            baristaData = barista,
+        });
+
+        Flowchart Load(string path) => Flowchart.Load(node, ScriptDocument.Load(path), verbs);
+    }
+
+    private static CharacterSpine Customer(Node cast, KZ_ScriptableCharacterData data) => cast.Child(data.characterName).Add(new CharacterSpine
+    {
+        characterDataAsset = data,
+        DialogueNameId = data.characterNameKey,
+        NameText = data.characterName,
+        NameColor = SpeakerColours.Of(data.characterNameKey),
+    });
+
+    private static Character Barista(Node cast) => cast.Child("Barista")
+        .Add(new Character { DialogueNameId = "barista", Tag = KZ_Static.TAG_PLAYER, NameColor = SpeakerColours.Of("barista") });
+}
