@@ -19,3 +19,45 @@ public partial class KZ_ModsManager
     public void LoadLocalizationSetting() => loader.LoadLocalizationSettings();
     public void LoadUILocalization() => loader.LoadUILocalization();
 }
+
+public partial class KZ_DrinkManager
+{
+    public int trashCounter;
+    public Button serveGlassButton = null!;
+    public void Init() { }
+    public void InitPositionBrewingCanvas() { }
+    public void SetactiveCanvasBrew(bool shown) { }
+    public void ResetIngredients(bool instant) { }
+    public void SelectAnyInteractableIngredient() { }
+}
+
+public partial class KZ_DialogueManager { public void ExecuteNextBlock() { } }
+
+public partial class KZ_SaveMenuManager;
+
+public partial class KZ_CreditsEndGameManager { public void Initialize() { } }
+
+public partial class KZ_OptionsUIManager
+{
+    public InputState lastActiveState;
+    public Node pauseOverlayPanel = new("");
+}
+
+public partial class KZ_SmartPhoneManager : Component
+{
+    public InputState lastActiveState;
+    public void Init() { }
+    public void InitUIPostion() { }
+    public bool UpdateFunction(float elapsed) => true;
+    public void HandleResumeToSmartPhone() { }
+}
+
+public partial class KZ_MusicApp { public void NextButtonClick() { } }
+
+public partial class KZ_ComicPanelManager
+{
+    public bool closingProcess;
+    public Camera? GetCameraRenderByPosition(string position) => null;
+}
+
+public partial class KZ_ExpoBuildManager { public BuildMode buildModeType; }

@@ -6,6 +6,7 @@ public static partial class Shots
     public static readonly Action<Photographer>[] Tours =
     [
         StartUp,
+        Night,
         Newspapers,
         Cast,
     ];

@@ -31,7 +31,7 @@ public static class DayScene
             drinkManager = new(),
             latteArtManager = LatteArtScreen.Build(scene),
             smartPhoneManager = new(),
-            newspaperManager = new(),
+            newspaperManager = NewspaperScreen.Build(scene),
             optionsUIManager = new(),
             saveMenuManager = new(),
             creditsEndGameManager = new(),
@@ -65,7 +65,11 @@ public static class DayScene
             baristaData = barista,
         });
 
-        Flowchart Load(string path) => Flowchart.Load(node, ScriptDocument.Load(path), verbs);
+        Flowchart Load(string path)
+        {
+            if (!File.Exists(path)) Log.Warning($"The script {Path.GetFileName(path)} is missing.");
+            return Flowchart.Load(node, File.Exists(path) ? ScriptDocument.Load(path) : new(path, ""), verbs);
+        }
     }
 
     private static CharacterSpine Customer(Node cast, KZ_ScriptableCharacterData data) => cast.Child(data.characterName).Add(new CharacterSpine
