@@ -8,7 +8,7 @@ import flags
 from paper import document
 
 ART = Path(__file__).resolve().parent.parent
-SUBJECTS = ["cafe", "view", "street", "icons", "logo", "glyphs", "ingredients", "drinks", "hands",
+SUBJECTS = ["cafe", "view", "street", "icons", "logo", "glyphs", "ingredients", "drinks", "station", "hands",
             "latte", "city", "moons", "menu", "opening", "news", "newspaper", "covers", "achievements", "portraits"]
 
 
