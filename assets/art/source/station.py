@@ -142,7 +142,6 @@ def pictures():
         ("knob", (-96, -96, 192, 192), knob(Material("#5a4a58", "#3a2c40", "#8a7680"))),
         ("knob-lit", (-96, -96, 192, 192), knob(Material("#e0601c", "#a83a20", GLOW))),
         ("halo", (-120, -120, 240, 240), haze(0, 0, 120, 120, GLOW, .95)),
-        ("balloon-tail", (0, 0, 84, 44), fill("M0,44V42Q34,36 40,0Q50,36 84,42V44Z", CREAM)),
         ("latte-heart", (-28, -28, 56, 56), [fill(disc(0, 0, 27), CREAM), fill(disc(0, 0, 22), OAK.base), at(0, 0, heart(CREAM), scale=.5)]),
         ("trash-tipped", (-28, -28, 56, 56), [line("M-11,-6L-9,16H9L11,-6ZM-4,0V10M4,0V10M-15,-10L11,-22", GLOW, 3.5)]),
     ):

@@ -21,6 +21,7 @@ public static class Launcher
         BuildSettings.Reset();
         GameData.Reset();
         KZ_AchievementManager.Reset();
+        KZ_DrinkManager.Reset();
         KZ_Static.Reset();
         Terms.Reset();
     }

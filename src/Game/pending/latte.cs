@@ -6,9 +6,3 @@ public partial class KZ_EndlessModeManager
     public KZ_DrinkManager drinkManager = null!;
     public void ChangeInGameState(GameState state) { }
 }
-
-public partial class KZ_DrinkManager
-{
-    public void GlassAnimationIn() { }
-    public void ServeGlassDrinkLatteArt() { }
-}

@@ -1,11 +1,5 @@
 namespace Slackwater.Game;
 
-public partial class KZ_DrinkManager
-{
-    public static Colour GenerateColorDrink(List<KZ_ScriptableIngredient> mix) => Colour.White;
-    public static string GenerateDrinkName(List<KZ_ScriptableIngredient> mix) => "";
-}
-
 public partial class KZ_DebugMode
 {
     public static KZ_DebugMode? Instance => null;
@@ -19,19 +13,6 @@ public partial class KZ_ModsManager
     public void LoadLocalizationSetting() => loader.LoadLocalizationSettings();
     public void LoadUILocalization() => loader.LoadUILocalization();
 }
-
-public partial class KZ_DrinkManager
-{
-    public int trashCounter;
-    public Button serveGlassButton = null!;
-    public void Init() { }
-    public void InitPositionBrewingCanvas() { }
-    public void SetactiveCanvasBrew(bool shown) { }
-    public void ResetIngredients(bool instant) { }
-    public void SelectAnyInteractableIngredient() { }
-}
-
-public partial class KZ_DialogueManager { public void ExecuteNextBlock() { } }
 
 public partial class KZ_SaveMenuManager;
 

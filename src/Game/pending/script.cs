@@ -1,18 +1,5 @@
 namespace Slackwater.Game;
 
-public partial class KZ_DialogueManager
-{
-    public string _targetCharacterBrewKey = "";
-    public void RequestDrink2(Flowchart flowchart, List<KZ_DrinkBranchingRule> rules, string affectedCharacterKey, string brewID) { }
-    public void CustomBranchSetup(Flowchart flowchart, List<KZ_CustomBranchingRule> rules) { }
-}
-
-public partial class KZ_DrinkManager
-{
-    public void SetBaristaHandSprite(Picture? hand) { }
-    public void SetDiableIngredientList(List<KZ_Static.Ingredients> ingredients) { }
-}
-
 public partial class KZ_OptionsUIManager
 {
     public void AddOnSkipDialogueChange(Action action) { }

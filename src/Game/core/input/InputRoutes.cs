@@ -15,6 +15,7 @@ public static partial class InputRoutes
         RouteDialogue();
         RouteLatteArt();
         RouteNewspaper();
+        RouteBrewing();
         RoutePopUps();
         RouteStartUp();
     }

@@ -63,7 +63,7 @@ public partial class KZ_DrinkManager : Component
     }
 
     /// <summary>The phone of whichever scene the station stands in.</summary>
-    protected static KZ_SmartPhoneManager? Phone =>
+    public static KZ_SmartPhoneManager? Phone =>
         KZ_GameManager.Instance?.smartPhoneManager ?? KZ_EndlessModeManager.Instance?.smartPhoneManager;
 
     // The focus can stay on a button while a transition, the history or a menu has the screen; it must not answer then.

@@ -14,6 +14,8 @@ public partial class KZ_DialogueManager
 
     private const string NoRulePassed = "target block not found, using last block from branch rule";
 
+    public KZ_DrinkManager drinkManager = null!;
+    public Flowchart? _targetFlowchart;
     public string _targetCharacterBrewKey = "";
     public string _brewId = "";
 
@@ -30,7 +32,8 @@ public partial class KZ_DialogueManager
         (_targetFlowchart, _targetCharacterBrewKey, _brewId) = (targetFlowchart, affectedCharacterKey, brewID);
         _ruleList = [.. ruleList];
         Controls.State = InputState.TWEENING;
-        drinkManager.ToggleBrewCanvas(true, false, Character.Find(affectedCharacterKey)?.VisibleAt?.Name, null);
+        var seat = PortraitSpineController.Current?.GetPositionCharacterByCharacterName(affectedCharacterKey);
+        drinkManager.ToggleBrewCanvas(true, false, seat, null);
     }
 
     public void SetActualTierList(List<int> tiers) => actualTierList = [.. tiers];

@@ -41,7 +41,7 @@ public static partial class BrewingStation
     {
         station.chatBallonCanvas = panel.At(Anchor.BottomLeft, 0, 104).Sized(Screen.Size.X - Width, 160);
         var card = panel.Child("Card").Fill(28, 0, 36, 0).Card().Node;
-        card.Child("Tail").At(Anchor.TopLeft, 240, 41).Art("station/balloon-tail");
+        card.Child("Tail").At(Anchor.TopLeft, 240, 42).Sized(80, 44).Art("ui/speech-tail").Colour = Theme.Cream;
         station.chatBallonBrewingText = card.Child("Line").Fill(34, 14, 30, 14).Text("", 30, Theme.Indigo, align: Anchor.Left);
     }
 

@@ -28,7 +28,7 @@ public static class DayScene
             voAudioLoader = scene.Child("Voices").Add(new KZ_LoadVOAudioClip()),
             dialogueManager = dialogue,
             chatLogManager = HistoryScreen.Build(scene, buttons),
-            drinkManager = new(),
+            drinkManager = dialogue.drinkManager = BrewingStation.Build(scene, new KZ_DrinkManager()),
             latteArtManager = LatteArtScreen.Build(scene),
             smartPhoneManager = new(),
             newspaperManager = NewspaperScreen.Build(scene),

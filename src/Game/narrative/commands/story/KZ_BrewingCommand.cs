@@ -9,6 +9,9 @@ public class KZ_BrewingCommand(KZ_BrewEventScriptableObject brewEventSO) : HandO
 
     public override IEnumerable<string> ConnectedBlocks => brewEventSO.BranchingRules.Select(rule => rule.targetBlock);
 
+    public override IEnumerable<string> FindMistakes() =>
+        brewEventSO.BranchingRules.Count == 0 ? [$"the order {brewId} has no outcomes"] : [];
+
     public override string GetSummary() => brewId;
 
     protected override void HandOver(KZ_GameManager game)

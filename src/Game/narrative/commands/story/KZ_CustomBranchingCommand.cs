@@ -9,6 +9,9 @@ public class KZ_CustomBranchingCommand(KZ_CustomBranchingEventScriptableObject c
 
     public override IEnumerable<string> ConnectedBlocks => customBranchSO.BranchingRules.Select(rule => rule.targetBlock);
 
+    public override IEnumerable<string> FindMistakes() =>
+        customBranchSO.BranchingRules.Count == 0 ? [$"the branch {customBranchSO.Id} has no ways out"] : [];
+
     public override string GetSummary() => customBranchSO.Id;
 
     public override void OnEnter() => KZ_GameManager.Instance?.dialogueManager.CustomBranchSetup(Flowchart, customBranchSO.BranchingRules);
