@@ -168,7 +168,7 @@ block Chapter2-3
   oduna (front_idle): I shall be plain. I am a werewolf. It is no secret; the altos arrange lifts round it.
   oduna: Each full moon I go to the old bonded store in Overwater, and a door is locked on me.
   vosk (front_idle): Oak, four inches, iron-bound. It was built for brandy.
-  oduna (right_idle): The Inspector retained a key. He turns it at dusk and comes back in the morning.
+  oduna (right_idle): The Inspector retained a key. He turns it at ten and comes back in the morning.
   vosk (right_idle): ...That is the arrangement.
   oduna (front_think): I remember none of it. Three hundred and seventy nights, and I was present for one.
   camera zoom MiddleLeft
