@@ -86,7 +86,7 @@ block AfterCredits2
   camera auto
   tamber (front_smile): Only me, I'm not even stuck,
   tamber: I just saw the light and the tram sort of stopped by itself.
-  tamber (front_idle): I've been in the depot attic after the Christmas things and I found a box of old snaps,
+  tamber (front_idle): I've been up in the depot attic and I found a box of old snaps,
   tamber (front_think): and there's one of this place in 1931, and one on Victory night,
   tamber: and one with my own mum in a pram,
   tamber (front_huh): and it's the funniest thing, there's an arm in every one,

@@ -246,13 +246,13 @@ block Chapter2-5
   sfx cup-down
   > From his greatcoat the Inspector produces a chess set, with a game already in it.
   barista: Who's ahead?
-  oduna (front_idle): I am, by ten thousand, four hundred and six.
+  oduna (front_idle): I am, by ten thousand, four hundred and thirty.
   barista: To what?
   vosk (front_idle): The figure is not to hand.
   oduna (front_sly): It is a very round one.
   barista: How did it start?
   oduna (front_smile): He came to the door that winter, about my dustbins, and noticed the board.
-  oduna: I beat him in nine moves. I said that he might call each evening until he had won.
+  oduna: I beat him in twelve moves. I said that he might call each evening until he had won.
   oduna (front_sigh): I expected it to take a fortnight.
   vosk (front_idle): It is a deep game.
   oduna (right_think): Your bishop can take my queen, you know. She has been standing there since Monday.

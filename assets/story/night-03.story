@@ -139,7 +139,7 @@ block Chapter3-3
   nadja (left_worried): I'm making a list! I'll put you on the list!
   pellow (right_think): What's the long face for? You're magic and you work for a magician. That's a pay rise.
   nadja (left_sad): He's not, though. That's the whole point of him. He does it all with his hands.
-  nadja (front_idle): He practised one coin move for six years. He's got a dent in his thumb from it.
+  nadja (front_idle): He practised one coin move for seven years. He's got a dent in his thumb from it.
   nadja (front_sad): And I did the best trick that's ever been on that stage by needing a tissue.
   pellow (right_idle): So he'll sulk. Get another boss. They're ten a penny.
   nadja (left_sad): He isn't really a boss.

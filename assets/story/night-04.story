@@ -90,7 +90,7 @@ block Chapter4-2
   show selka at MiddleRight front_smile
   camera auto
   sfx paper
-  selka (front_smile): Two hundred and six names! It's nineteen feet long. I've been wearing it as a scarf.
+  selka (front_smile): Two hundred and forty names! It's twenty feet long. I've been wearing it as a scarf.
   selka (left_sly): Inspector! You look like a man who enjoys signing things.
   vosk (right_idle): I do. I shall not be signing that.
   selka (left_surprised): ...Right. I'll need a drink for this.
@@ -138,7 +138,7 @@ block Chapter4-3
   selka (right_think): On your own?
   wenna (left_idle): Need a body inside, holding an iron to the nail. Used a sack of sand.
   selka (right_idle): And?
-  wenna (left_sad): Sack doesn't knock back. Split nine foot of larch.
+  wenna (left_sad): Sack doesn't knock back. Split twelve foot of larch.
   selka (right_idle): I could hold an iron. So could anyone.
   wenna (left_idle): So could anyone. That's what I told Mam. Every year.
   wenna (front_sigh): Cocoa. Been a day of bits and pieces. Want something that's {hint}one thing right through{/hint}.
@@ -282,7 +282,7 @@ block WrongOrder4-4
 
 block Chapter4-5
   autosave
-  vosk (right_worried): Might I inspect the dregs, madam?
+  vosk (left_worried): Might I inspect the dregs, madam?
   oduna (right_think): You have a cup of your own, Inspector. I saw it with some astonishment.
   vosk (left_idle): It was an emergency.
   oduna (right_smile): And what is it that you like? I have often wondered.

@@ -18,7 +18,7 @@ block Chapter5-1
   quorin (front_idle): 22.04. Entered building. Wind: none. Rain: stopped abruptly.
   quorin (front_think): One person, behind a barrier, near a light. Query: are you the relief?
   barista: I'm afraid not. Who were you expecting?
-  quorin (front_idle): Unknown. 3 March: two men came. Switched off the Outer Light. Removed the clock.
+  quorin (front_idle): Unknown. March: two men came. Switched off the Outer Light. Removed the clock.
   quorin: Said, "Someone will be along."
   barista: That's nearly seven months.
   quorin (front_idle): Two hundred and six days. Polished the lens. Polished the other things.

@@ -44,7 +44,7 @@ block Chapter7-OdunaFail1
 block Chapter7-2
   oduna (front_idle): I went and sat in the bonded store, by daylight. I had never seen it with my own eyes.
   barista: What's it like?
-  oduna (front_sad): The door is scored to a height of nine feet. All in one place, by the hinge.
+  oduna (front_sad): The door is scored higher than I can reach. All in one place, by the hinge.
   oduna: I had always supposed that she was trying to get out and kill somebody.
   oduna (front_think): But there is a gap there. One can see a little of the river. She has been widening it.
   barista: You call her "she".
@@ -209,7 +209,7 @@ block Chapter7-4
   corvel (front_sad): Wenna rang at six. She said, "Come now." I had never known her use both words.
   corvel: I could see the yard from the barrier. There was a light upstairs.
   camera auto
-  selka (left_idle): I brought it down early for you. Nine minutes, with a barge still coming.
+  selka (left_idle): I brought it down early for you. Seven minutes, with a barge still coming.
   selka: I've never done that.
   corvel (right_surprised): That was for {i}me{/i}?
   selka (left_sad): And you stood there with the road wide open. And then you went back to the station.
@@ -220,7 +220,7 @@ block Chapter7-4
   corvel (right_angry): Well, go on, Ms Marr. You had the best seat. I expect you've an opinion.
   selka (front_idle): I had a night off once.
   camera close MiddleRight
-  selka (front_smile): Six years ago. Dad said go on, I'll do the ten o'clock, you're getting dry.
+  selka (front_smile): Six years ago. I asked Dad to do the ten o'clock. He said go on, you're getting dry.
   selka: So I put my coat on properly and went off the end of the steps.
   selka: I went right out past Candle.
   selka (front_smile): There were mackerel. The water was all lit up green. I stayed out an extra tide.
@@ -249,7 +249,7 @@ block Chapter7-4
   selka (front_surprised): You never said.
   barista: He was watching the water, out towards Candle. He said, "Look at her go."
   selka (front_sad): ...
-  selka (front_sad): He couldn't have seen me. It's nine miles.
+  selka (front_sad): He couldn't have seen me. It's twelve miles.
   barista: That's what I told him.
   selka (front_sigh): I've got a bridge to put down.
   steps selka out

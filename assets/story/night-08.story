@@ -18,7 +18,7 @@ block Chapter8-1
   steps vosk in wait
   show vosk at MiddleRight front_sigh
   camera auto
-  vosk (front_sigh): Nine hours in the Records Office. They have filed the entire year 1910 under "Misc".
+  vosk (front_sigh): Eight hours in the Records Office. They have filed the entire year 1910 under "Misc".
   barista: Any sign of the Charter?
   vosk (front_idle): I was not looking for it. There is a receipt for the tin.
   oduna (right_idle): Do not look at the moon, Inspector. It only encourages it.
@@ -199,7 +199,7 @@ block Chapter8-3
   selka: It's been on the winch house roof since dusk, and it's upset.
   quorin (front_idle): 21.00. Sky clear. First time since arrival. Went up to check the stars.
   quorin (front_sad): Four.
-  quorin (front_worried): There should be three thousand and nine. Wish to report a theft.
+  quorin (front_worried): There should be three thousand and sixty. Wish to report a theft.
   selka (right_sad): They're still there, Quorin. It's the street lamps. They sort of shout over them.
   quorin (left_think): The stars are put out by lights.
   selka (right_idle): Yes.
@@ -282,7 +282,6 @@ block Chapter8-4-2
   barista: What are they called?
   quorin (front_smile): One, Two, Selka and Four.
   selka (right_sad): Oh, don't. I'm too tired, I'll go off like a tap.
-  photo quorin 1
   jump Chapter8-5
 
 block Chapter8-5
@@ -306,7 +305,7 @@ block Chapter8-Secret
   barista: Again?
   quorin (front_idle): It is the only time that you close. One was a November, with a power cut.
   barista: There was a coal barge. I've always felt badly about the Inspector.
-  quorin (front_think): Also: it is nine degrees by that door. Selka's breath shows. The troll's shows.
+  quorin (front_think): Also: it is five degrees by that door. Selka's breath shows. The troll's shows.
   barista: Yours doesn't.
   quorin (front_idle): No. That is why it was noticed.
   quorin: Had thought there was nobody else still on after being shut off.

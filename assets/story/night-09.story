@@ -65,7 +65,7 @@ block Chapter9-2
   pellow (front_grin): Thick as a bishop out there! I've just said good evening to a crane.
   pellow: Hello, boat spotter!
   merrin (right_worried): Captain, I wanted to...
-  pellow (front_idle): Can't stop. Nine thousand tons of barley, no engine, drifting on to Long Tom.
+  pellow (front_idle): Can't stop. Six thousand tons of barley, no engine, drifting on to Long Tom.
   barista: Aren't there bigger tugs?
   pellow (front_sly): Three. They've all got something the matter with them tonight. It's called owners.
   merrin (right_worried): Long Tom dries at half ebb. And there's a set to the north that isn't on the...

@@ -86,9 +86,12 @@ block Chapter12-1a-Odunahad
   oduna (front_idle): At ten past one, a hat. Then the remainder of the Inspector.
   oduna: He had walked along the bottom.
   oduna (front_smile): He had a perch in his breast pocket, and he was still holding the key.
+  selka (left_think): But the bridge was down by midnight.
+  oduna (right_idle): He was by then halfway, and did not like to alter a declared route.
   selka (left_surprised): What did he say?
   oduna (right_idle): He said, "Madam, you are not in your designated premises."
-  oduna (right_smile): And I said, "Good evening, Inspector," and he sat down in the mud and made a noise like a drain.
+  oduna (right_smile): And I said, "Good evening, Inspector."
+  oduna (right_sad): He sat down in the mud and made a noise like a drain.
   oduna (front_think): I put my chin on his foot. It seemed to be the place for it.
   oduna: It fitted remarkably well.
   selka (left_smile): And then?
@@ -133,7 +136,18 @@ block Chapter12-5
   autosave
   oduna (right_idle): The Inspector has read your Charter, Miss Marr.
   oduna: He has had to lie down; he thinks it is sound.
-  oduna (right_think): Nine householders, one night each. Whom have you asked?
+  selka (left_think): Did he get to page two? It's not just the nine. There's a shopping list.
+  oduna (right_idle): A lamp to mark the crossing, a yard to mend it, and a purse to grease it.
+  oduna (right_think): And a watch for every night of the calendar, "moons included".
+  oduna: I thought that rather pointed.
+  selka (left_sigh): I did wonder about being all nine myself. In different hats.
+  oduna (right_frown): I have a tenor like you. He believes that if he stops, the piece will.
+  selka (left_worried): And does it?
+  oduna (right_idle): It is called a rest, Miss Marr. It is written in.
+  oduna: The other parts are so that he can breathe.
+  selka (left_dude): Everyone's very keen on that word lately.
+  oduna (right_think): The Board meant it as an insult. That does not spoil it for the rest of us.
+  oduna: Whom have you asked?
   selka (left_worried): I've been working up to it. It's a lot, isn't it?
   selka: One night in nine, for ever, in the wet.
   oduna (right_frown): That is for them to say. It is very rude to refuse on other people's behalf.
@@ -170,6 +184,15 @@ block Chapter12-5
   nekodastin (front_worried): {i}(Then not a word to the child unless I say so. Professional confidence.){/i}
   nadja (front_sad): It was last night. The moon was right in the skylight and he was packing up my things.
   nadja (front_worried): He was doing it so {i}nicely{/i}. With tissue paper. And I said, "Fine, I don't care," and...
+  nadja (front_sad): And there were his trousers, standing up by themselves. And then they walked about.
+  nekodastin (right_angry): {i}(We need not go into the trousers.){/i}
+  barista: Have you been to the Infirmary?
+  nadja (front_sigh): They weighed him and gave him something for worms.
+  nekodastin (front_sad): {i}(I was told that I was a brave boy. It is the best notice I have had since June.){/i}
+  nadja (front_worried): And he {i}would{/i} do the matinée.
+  nadja: He sat on the table and pushed the cards off, one at a time.
+  nekodastin (front_sly): {i}(And they ROARED. Thirty-one years of sleight, and all they ever wanted was gravity.){/i}
+  nadja (left_sad): The manager's offered him a season.
   nadja (front_sigh): I've been up all night with a library book.
   nadja: Could I have a grown-up coffee? A gentle one?
   nadja (front_idle): The one with {hint}one coffee and two milks{/hint}.
@@ -232,7 +255,7 @@ block Chapter12-7
   nadja (front_think): The book says you have to really want it undone. So I've been wanting and wanting.
   show nadja left_poof
   wait 1.2
-  nadja (left_sad): And all I get is that. That was your other cake fork.
+  nadja (left_sad): And all I get is that. That was your cake fork.
   nadja (front_worried): It says try something that takes you back to how you were. The two of you.
   nadja (front_idle): That first night, after the pocket. He took me to a stall and I said I wasn't hungry.
   nadja (front_smile): So he got me a {hint}hot chocolate{/hint}, and had the man put {hint}honey{/hint} in it for the calories.
@@ -294,13 +317,17 @@ block Chapter12-9
   music slack-water
   camera zoom MiddleRight
   nekodastin (right_idle): {i}(Is she off? She always could. In the sawing box, between houses.){/i}
-  nekodastin (front_sad): {i}(I said that it was weather. Did you hear me? I said it to a child who had just shown me her heart.){/i}
+  nekodastin (front_sad): {i}(I said that it was weather. Did you hear me?){/i}
+  nekodastin: {i}(She showed me the one thing she had, and I reviewed it.){/i}
   barista: I heard.
-  nekodastin (front_idle): {i}(I was not packing her off, you know. I had written to the Hippodrome. They have a proper dressing room.){/i}
+  nekodastin (front_idle): {i}(I was not turning her out, you know. I had written to the Hippodrome.){/i}
+  nekodastin: {i}(They have a dressing room with a window. I thought she should have a window.){/i}
   barista: Did you tell her that?
   nekodastin (front_sigh): {i}(I used tissue paper. I thought it was implied.){/i}
-  nekodastin (front_think): {i}(Shall I tell you the dreadful thing? When the penny went. Before the envy. There was a second.){/i}
-  nekodastin (front_smile): {i}(Forty years I have been giving people that second. I had never had one. I did not know how it was done.){/i}
+  nekodastin (front_think): {i}(Shall I tell you the dreadful thing?){/i}
+  nekodastin: {i}(When the penny went, before the envy got its boots on, there was one second.){/i}
+  nekodastin (front_smile): {i}(Forty years I have been selling people that second. I had never had one.){/i}
+  nekodastin: {i}(I simply did not know how it was done.){/i}
   nekodastin (front_sad): {i}(It was WONDERFUL. And I looked up to tell her, and out came all that.){/i}
   nekodastin (front_idle): {i}(You might pass it on, when she wakes. Tidy it. Leave out the second half.){/i}
   choice Tell her yourself. -> Chapter12-10a
@@ -335,6 +362,5 @@ block Chapter12-11
   hide nadja fade 0.5 wait
   sfx door-bell
   camera start
-  > She says it once more outside, to the lamp post.
-  > You find the cake fork in neither drawer.
+  > She says it once more outside, to the lamp post. It doesn't look convinced.
   endday

@@ -18,6 +18,15 @@ block Chapter13-1
   tamber (front_sad): I'd have done my night, I'd have done it in my slippers,
   tamber: I've been practising on the mangle.
   barista: I'm sorry, Tamber.
+  tamber (front_sigh): I went to the Town Hall and I said what if I resign,
+  tamber: and they said it's for life, like a duke.
+  barista: What does Len say?
+  tamber (front_smile): He left a note on the tea caddy, it said "Their loss," and he'd done a little tram.
+  tamber (front_sad): I do like that hour, you know,
+  tamber: it's the only time I'm not moving and nor's anyone else,
+  tamber: all day it's backs of heads and mind the step,
+  tamber: and then ten o'clock comes and they all turn round,
+  tamber (front_idle): and they've got {i}fronts{/i}, and things the matter with them, I'd never have known.
   tamber (front_idle): Well, if I can't be counted I'll do the counting,
   tamber: I've had them all on board since breakfast.
   tamber (front_think): I've not stopped for a biscuit, so do me one I can drink, a {hint}gingerbread man{/hint},
@@ -65,7 +74,7 @@ block Chapter13-2
   tamber (right_sly): Yes, and I've seen their faces going over the points. Now. Garrows.
   sfx ticket-punch
   read-affection wenna
-  if affection >= 8
+  if affection >= 5
     tamber (right_smile): She said your name and then she said "hm", and I had to pull over,
   else
     tamber (right_worried): She looked out of the window the whole way like it owed her money,
@@ -88,7 +97,7 @@ block Chapter13-2
   if affection >= 5
     tamber (right_laugh): The Inspector says he can't possibly comment and he's bought gloves.
   else
-    tamber (right_sad): The Inspector says he's never had what he asked for round here and he doesn't see why you should.
+    tamber (right_sad): The Inspector says nobody round here gets what they ask for, so why should you.
   end
   sfx ticket-punch
   read-affection pellow
@@ -125,7 +134,7 @@ block Chapter13-2
   selka: I said, "Would you mind, Dad? Only it's so warm."
   barista: What did he say?
   selka (front_sad): He said, "I thought you'd never ask."
-  barista: He'd been waiting since April. He had his flask ready by the door.
+  barista: He'd been waiting since April. He had his gloves ready by the door.
   selka (front_angry): And it {i}killed{/i} him.
   barista: His heart did. It was going to, that month or the next, on the stairs or in here.
   barista: He got to be doing you a favour at the time. He was as pleased as I ever saw him.
@@ -161,6 +170,11 @@ block Chapter13-2
   nadja (front_sad): Selka's just asked us something really nicely in the street and then run away.
   nadja (front_worried): He caught a moth this morning. Not ours. But he didn't take a bow, he just {i}ate{/i} it.
   nekodastin (front_worried): {i}(I am losing my adjectives, proprietor. I looked at a sunbeam for five hours.){/i}
+  nadja (front_idle): He got in the vanishing cabinet and wouldn't come out.
+  nadja: Not as a trick. It's just a box he fits.
+  nekodastin (front_think): {i}(This afternoon I could not recall the word "prestidigitation". I did not MIND.){/i}
+  barista: Mr Dastin, what did you want to tell her?
+  nekodastin (front_worried): {i}(It was something about a penny. It was important. Is that a piece of string?){/i}
   nadja (front_sad): The Infirmary says after three nights it sets.
   branch CustomBranch13-OdunaDastin
 

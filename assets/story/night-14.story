@@ -28,6 +28,17 @@ block Chapter14-1
   vosk: Then the clerk looked it up, and went pale, and said that it had.
   barista: That's lucky.
   oduna (front_idle): Then we filed past the hat, with our hands closed. I do not know who put anything in.
+  barista: Many there?
+  oduna (front_smile): They had to open the gallery.
+  oduna: Six thousand signatures, and I believe that most of them came.
+  vosk (front_idle): The petition was carried in by four men, like a python. It was received.
+  oduna (right_idle): You said that as though it were a good thing.
+  vosk (left_think): It took them twenty minutes to receive it, madam.
+  vosk: I had not appreciated the possibilities.
+  oduna (front_think): The Commissioner is not a wicked man.
+  oduna: He said that he only wanted to give us all an hour back.
+  oduna (front_sad): Somebody called out, "Back from what?" and he looked at his notes.
+  oduna: I felt quite sorry for him.
   barista: Your usuals?
   show oduna front_idle cup
   show vosk front_idle cup
@@ -64,7 +75,7 @@ block Chapter14-OdunaVosk
   oduna (right_frown): Vosk.
   camera close MiddleRight
   vosk (left_sad): The terms were that I might call each evening until I had won.
-  vosk (left_idle): I was Civil Service champion for nineteen years, madam.
+  vosk (left_idle): I was Civil Service champion eight years running, madam.
   vosk: It has taken everything that I have.
   vosk (left_sad): If I take that piece, I have no grounds to be in your kitchen.
   camera auto
@@ -204,6 +215,10 @@ block Chapter14-3
   camera auto
   pellow (front_grin): I've been EJECTED! All I said was what I thought, and where he could moor it!
   pellow (front_idle): Got my hand in the hat first. Or near it. Not saying. It's secret. Was I subtle?
+  barista: What did he say about the barges?
+  pellow (front_angry): Said the New Cut only adds ninety minutes, and ninety minutes is nothing.
+  pellow (front_grin): So I said, then what's all this fuss about SIXTY?
+  pellow: That's when they sent for the second usher.
   sfx door-bell
   steps merrin in wait
   show merrin at Left front_worried
@@ -308,7 +323,7 @@ block Chapter14-4
   jump Chapter14-5
 
 block Chapter14-4-Alone
-  nadja (front_idle): I can't stop, I open at the Hippodrome on Monday. They borrowed my hat for the names.
+  nadja (front_idle): I can't stop, I open at the Hippodrome next week. They borrowed my hat for the names.
   nadja (front_sad): He was there. At the back.
   nadja: He did a little bow, and I did one, and then someone sat between us.
   nadja (front_smile): I thought we might have done a show for the grease fund.
@@ -344,6 +359,12 @@ block Chapter14-5
   selka (front_sad): So I said, "Everyone I know, I met because they were trying to be somewhere else."
   selka (front_sigh): And then I said, "That's it, really," and knocked over the water.
   quorin (left_idle): It has been logged. It was the best so far.
+  selka (right_sigh): You say that about everything.
+  quorin (left_think): It keeps being true. It has been an unusual fortnight.
+  selka (front_think): It is only a fortnight, isn't it? I didn't know any of them.
+  selka: I knew their hats, from above.
+  selka (front_smile): Now I know who's frightened of what. I can't walk down a street.
+  barista: That's the drawback.
   selka (front_worried): Nine minutes to ten. There's six barges out there, and a man with his visor down.
   selka (front_idle): Don't make me anything. Just stand there, like you do.
   branch CustomBranch-SelkaPub
