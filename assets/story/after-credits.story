@@ -2,6 +2,7 @@
 
 block AfterCredits
   saving off
+  animate span down nowait
   music ending loop
   ambience rain loop
   credit time 4.2

@@ -181,6 +181,7 @@ block Chapter13
   endday
 
 block Chapter14
+  animate span down nowait
   saving off
   ambience harbour loop
   music fog-signal loop

@@ -4,6 +4,7 @@ block Chapter1
   autosave
   ambience rain loop
   music slack-water
+  animate span raise nowait
   sfx bridge-bell wait 2
   > Ten o'clock. Outside, four hundred tons of iron climb slowly into the rain.
   sfx door-bell
@@ -326,6 +327,7 @@ block Chapter1-6
   hide selka fade 0.5 wait
   sfx door-bell
   camera start
+  animate span lower nowait
   sfx bridge-bell wait 2
   > Four hundred and twelve turns, the other way. You wash the cups.
   endday

@@ -281,6 +281,7 @@ block Chapter2-5
   hide vosk fade 0.5 wait
   sfx door-bell
   camera start
+  animate span drop speed 0.8 nowait
   sfx bridge-bell wait 2
   > The span comes down a good deal harder than usual.
   endday

@@ -325,5 +325,6 @@ block Chapter3-6
   hide pellow fade 0.5 wait
   sfx door-bell
   camera start
+  animate span lower nowait
   > At twenty to one you put the radio on. Through the window you can hear hers, too.
   endday

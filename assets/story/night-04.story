@@ -310,5 +310,6 @@ block Chapter4-5
   hide vosk fade 0.5 wait
   sfx door-bell
   camera start
+  animate span lower nowait
   > He has left the umbrella. He goes all the way across the bridge without noticing.
   endday

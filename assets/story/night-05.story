@@ -242,6 +242,7 @@ block Chapter5-4
   hide merrin fade 0.5 wait
   sfx door-bell
   camera start
+  animate span lower nowait
   > At twenty to one, a voice like a harbour wall says "Gannet".
   > It has a very slight wobble.
   endday

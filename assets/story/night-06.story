@@ -277,6 +277,7 @@ block Chapter6-6
   hide merrin fade 0.5 wait
   sfx door-bell
   camera start
+  animate span lower nowait
   > Later, you find the nine of hearts under the cake stand.
   > It has a tip folded inside it.
   endday

@@ -256,6 +256,7 @@ block Chapter7-4
   hide selka fade 0.5 wait
   sfx door-bell
   camera start
+  animate span lower speed 0.7 nowait
   sfx bridge-bell wait 2
   > It comes down very slowly, and lands like a cup on a saucer.
   endday

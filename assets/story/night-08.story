@@ -329,6 +329,7 @@ block Chapter8-6
   hide quorin fade 0.5 wait
   sfx door-bell
   camera start
+  animate span lower nowait
   > You put out the lamps and stand at the window a while.
   > After ten minutes there are five.
   endday

@@ -9,6 +9,7 @@ block Chapter11-1
   autosave
   ambience harbour loop
   music unfinished-boat
+  animate span raise nowait
   sfx bridge-bell wait 2
   > The bridge bell. You look at the clock, and then you tap the clock.
   > It is twenty to ten.
@@ -397,13 +398,16 @@ block Chapter11-5
   branch CustomBranch11-Selka
 
 block Chapter11-3a-Espresso
+  animate span lower speed 0.6 nowait
   sfx bridge-bell wait 2
   corvel (front_worried): There she goes. Is it meant to come down as fast as that?
   wenna (front_surprised): No. She's lost count. Brake, girl. {i}Brake{/i}.
   sfx slam
-  fade through 1 sfx slam
+  animate span shudder loop nowait
+  fade through 0.5 sfx slam
   > Four hundred tons drop the last yard.
   > Every cup on the shelf jumps and lands somewhere new.
+  animate-stop span
   wenna (front_angry): Corvel. Lamp. Now.
   steps wenna out run
   hide wenna fade 0.5 wait
@@ -428,6 +432,7 @@ block Chapter11-3b-Wrong
   hide corvel fade 0.5 wait
   sfx door-bell
   camera start
+  animate span lower-in-jerks nowait
   sfx bridge-bell wait 2
   > It comes down in jerks, with a thin voice calling the numbers.
   > It lands a little crooked, and holds.

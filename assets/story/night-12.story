@@ -9,6 +9,7 @@ block Chapter12-1
   autosave
   ambience rain loop
   music ninth-lift
+  animate span raise nowait
   sfx bridge-bell wait 2
   > Ten o'clock exactly. You have never heard a bell rung so carefully.
   sfx door-bell
@@ -362,5 +363,6 @@ block Chapter12-11
   hide nadja fade 0.5 wait
   sfx door-bell
   camera start
+  animate span lower nowait
   > She says it once more outside, to the lamp post. It doesn't look convinced.
   endday

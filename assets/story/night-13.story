@@ -319,6 +319,7 @@ block Chapter13-5-Together
   hide nadja fade 0.5 wait
   sfx door-bell
   camera start
+  animate span lower nowait
   > He holds the door for her.
   > Then he stands on the mat for a while, deciding whether to go out.
   endday
@@ -353,5 +354,6 @@ block Chapter13-5-Apart
   hide nadja fade 0.5 wait
   sfx door-bell
   camera start
+  animate span lower nowait
   > There are black and white hairs on the counter. You leave them until morning.
   endday

@@ -7,6 +7,7 @@ block Newspaper
 block Chapter14-1
   newspaper hide
   autosave
+  animate span down nowait
   ambience harbour loop
   music moon-calendar
   > Nine o'clock. The bridge is down, the road is open, and nobody has to come in at all.
@@ -129,6 +130,7 @@ block Chapter14-1-1
 
 block Chapter14-2
   autosave
+  animate span down nowait
   music unfinished-boat
   branch CustomBranch-CorvWennaEnd
 
@@ -208,6 +210,7 @@ block Chapter14-SheDidnt
 
 block Chapter14-3
   autosave
+  animate span down nowait
   music fog-signal
   sfx door-bell
   steps pellow in wait
@@ -291,6 +294,7 @@ block Chapter14-NoPelMerrin
 
 block Chapter14-4
   autosave
+  animate span down nowait
   music sleight-of-hand
   sfx door-bell
   steps nadja in run wait
@@ -424,6 +428,7 @@ block Chapter14-SelkaGood2
   sfx door-bell
   camera auto
   camera zoom MiddleRight
+  animate span raise speed 1.4 nowait
   > The span goes up, too fast and a bit lopsided,
   > to the sound of somebody bellowing a song about a lamb.
   selka (front_sad): I've never seen it from here. It's quite big, isn't it?
@@ -467,6 +472,7 @@ block Chapter14-SelkaBad
   hide quorin fade 0.5 wait
   sfx door-bell
   camera start
+  animate span raise speed 0.7 nowait
   sfx bridge-bell wait 2
   > It goes up like a held breath.
   > The road fills, and stops, and people begin getting out of their cars.

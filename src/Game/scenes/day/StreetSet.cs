@@ -15,7 +15,7 @@ public static class StreetSet
         Far(view, "cafe/sky", 0.3f);
         Far(view, "cafe/city", 0.2f);
         var harbour = Far(view, "cafe/harbour", 0.12f);
-        CafeSet.Backdrop(harbour, "cafe/span");
+        harbour.Child("span").Add(new SkeletonView { ArtPixelsPerUnit = Theme.PixelsPerUnit, Rig = Rig.Named("cafe/span") });
         Barge(harbour, "street/barge-1", from: 300, to: RightEnd);
         Barge(harbour, "street/barge-2", from: RightEnd, to: LeftEnd);
         CafeSet.Backdrop(view, "cafe/street");
