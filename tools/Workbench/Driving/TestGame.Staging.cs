@@ -9,6 +9,8 @@ public sealed partial class TestGame
         flow.StopAllRunningBlocks();
         var script = new ScriptDocument("staged.story", $"block Staged\n{commands}\n");
         flow.runningFlowchart = Flowchart.Load(flow.Node, script, StoryCommands.Table());
+        foreach (var line in flow.runningFlowchart.Commands.OfType<ILocalizable>())
+            KZ_GameManager.Instance.localization.localizeableObjects[line.StringId] = line;
         flow.runningFlowchart.ExecuteBlock("Staged");
         return this;
     }
