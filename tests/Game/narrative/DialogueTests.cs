@@ -115,7 +115,7 @@ public class DialogueTests
         using var game = TestGame.Staging("", new() { Device = Device.Pad });
         var history = KZ_GameManager.Instance!.chatLogManager;
         history.InitScrollWhenLoadGame(Enumerable.Range(0, 201).Select(i => new KZ_ChatLogManager.ChatLog { stringId = $"{i}" }));
-        game.Press(PadControl.North).Host.Hold(PadControl.Up);
+        game.Press(PadControl.North).Host.Hold(PadControl.DPadUp);
         Assert.Equal(0.1, game.Wait(1).Find("ScrollBar").Get<ScrollBar>()!.Value, tolerance: 0.02);
         Assert.Equal(0.6, game.Wait(1).Find("ScrollBar").Get<ScrollBar>()!.Value, tolerance: 0.03);
     }
