@@ -94,7 +94,8 @@ public class FlowchartTests
     [Fact]
     public void AStillPortraitGivesItsPlaceToTheOneThatReplacesIt()
     {
-        using var rig = new ScriptRig("block A\n portrait ada ui/play at middleleft\n portrait bo ui/pause replacing ada wait\n note done");
+        using var rig = new ScriptRig(
+            "block A\n portrait ada ui/play at middleleft\n portrait bo ui/pause replacing ada wait\n note done");
         var stage = Scenes.Current.Child("Stage").Add(new Stage());
         stage.positions.Add(stage.Node.Child("Middle Left").At(-2, 0));
         var ada = Scenes.Current.Child("Ada").Add(new Character { DialogueNameId = "ada" });

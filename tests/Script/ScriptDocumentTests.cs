@@ -15,7 +15,9 @@ public class ScriptDocumentTests
         var script = new ScriptDocument("a.story", "block A\r\n  ada: Old. #7\r\n  wait 1\r\n  ada: New.\r\n  choice Go -> A");
         Assert.Equal(2, script.Stamp());
         var stamped = script.ToString();
-        Assert.Equal("block A\r\n  ada: Old. #7\r\n  wait 1\r\n  ada: New. #8\r\n  choice Go -> A #9\r\n\r\nlast-id 9\r\n", stamped);
+        Assert.Equal(
+            "block A\r\n  ada: Old. #7\r\n  wait 1\r\n  ada: New. #8\r\n  choice Go -> A #9\r\n\r\nlast-id 9\r\n",
+            stamped);
 
         var edited = new ScriptDocument("a.story", stamped.Replace("choice Go -> A #9", "> Instead."));
         Assert.Equal(1, edited.Stamp());

@@ -39,15 +39,17 @@ public class WriterTests
         Assert.Equal((shownAfterHalfASecond, trace), (rig.Shown, rig.Trace));
     }
 
-    [Fact]
-    public void AnInterruptedLineComesBackWhenTheOtherBlockIsOver()
+    [Theory]
+    [InlineData("")]
+    [InlineData("wait 0.05")]
+    public void ALineGivesWayToALaterBlockAndIsSaidWhenThatIsOver(string delay)
     {
-        using var rig = new ScriptRig("block A\n ada: Listen\n note read\nblock B\n ada: Oi\n ada: Rude");
+        using var rig = new ScriptRig($"block A\n {delay}\n ada: Listen\n note read\nblock B\n ada: Oi\n ada: Rude");
         rig.Box.writer.writingSpeed = 0;
         rig.Chart.ExecuteBlock("A");
         rig.Host.Step(2);
         rig.Chart.ExecuteBlock("B");
-        rig.Host.Step(2);
+        rig.Host.Step(5);
         rig.Click();
         Assert.Equal("Rude", rig.Shown);
         rig.Click();

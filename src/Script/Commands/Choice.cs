@@ -1,6 +1,8 @@
 namespace Slackwater.Script;
 
-/// <summary>One option of a menu. The first of a run shows them all and holds its block, so a save made there brings the menu back.</summary>
+/// <summary>
+/// One option of a menu. The first of a run shows them all and holds its block, so a save made there brings the menu back.
+/// </summary>
 public sealed class Choice(string text, string target) : Command, ILocalizable
 {
     public string StringId => StoryTable.ChoiceKey(Flowchart.LocalizationId, itemId);

@@ -66,12 +66,13 @@ public class Say : Command, ILocalizable
 
     private void Speak()
     {
+        if (!TakeFloor()) return;
         if (ChooseBox() is not { } box)
         {
             Continue();
             return;
         }
-        TakeFloor();
+        Flowchart.Speaking = this;
         SayDialog.ActiveSayDialog = shownIn = box;
         box.Node.Visible = true;
         box.SetCharacter(character);
@@ -81,16 +82,27 @@ public class Say : Command, ILocalizable
         box.Say(DisplayText, manner, Continue);
     }
 
-    /// <summary>One line is read at a time. A line from another block gives way, and is said again when this block is over.</summary>
-    private void TakeFloor()
+    /// <summary>
+    /// One line is read at a time. Of two blocks that run side by side, the one that started later speaks;
+    /// the other's line is said when that block is over.
+    /// </summary>
+    private bool TakeFloor()
     {
-        if (Flowchart.Speaking is { } interrupted && interrupted != this)
+        if (Flowchart.Speaking is { } other && other != this)
         {
-            interrupted.BreakOff();
-            Block.Ended += () => Flowchart.RunAfter(Wait.Until(() => Flowchart.Speaking is null), interrupted.Resume);
+            if (Flowchart.ExecutingBlocks.Last(block => block == Block || block == other.Block) != Block)
+            {
+                ResumeAfter(other.Block);
+                return false;
+            }
+            other.BreakOff();
+            other.ResumeAfter(Block);
         }
-        Flowchart.Speaking = this;
+        return true;
     }
+
+    private void ResumeAfter(Block block) =>
+        block.Ended += () => Flowchart.RunAfter(Wait.Until(() => Flowchart.Speaking is null), Resume);
 
     private void Resume()
     {

@@ -49,7 +49,9 @@ public sealed class Block(string name, int line)
         GoTo(commandIndex);
     }
 
-    /// <summary>Commands that finish at once come back here from inside the loop, which then takes the next: no recursion.</summary>
+    /// <summary>
+    /// Commands that finish at once come back here from inside the loop, which then takes the next: no recursion.
+    /// </summary>
     internal void GoTo(int commandIndex)
     {
         ActiveCommand = null;

@@ -1,6 +1,8 @@
 namespace Slackwater.Script;
 
-/// <summary>One step of a block. It does its work in <see cref="OnEnter"/> and calls <see cref="Continue"/> when that is done.</summary>
+/// <summary>
+/// One step of a block. It does its work in <see cref="OnEnter"/> and calls <see cref="Continue"/> when that is done.
+/// </summary>
 public abstract class Command
 {
     /// <summary>The author's note.</summary>
@@ -29,7 +31,9 @@ public abstract class Command
     /// <summary>The blocks of the same flowchart that it may lead to.</summary>
     public virtual IEnumerable<string> ConnectedBlocks => [];
 
-    /// <summary>What it names that does not exist, worded for the author. Blocks are covered by <see cref="ConnectedBlocks"/>.</summary>
+    /// <summary>
+    /// What it names that does not exist, worded for the author. Blocks are covered by <see cref="ConnectedBlocks"/>.
+    /// </summary>
     public virtual IEnumerable<string> FindMistakes() => [];
 
     public virtual string GetSummary() => description;

@@ -47,7 +47,9 @@ public sealed class Flowchart : Component
     /// <summary>Runs a block if there is one of that name, and says whether it did.</summary>
     public bool TryExecuteBlock(string name) => FindBlock(name) is { } block && ExecuteBlock(block);
 
-    /// <summary>Runs a block at once, up to the first command that takes time. A block that is running already is left alone.</summary>
+    /// <summary>
+    /// Runs a block at once, up to the first command that takes time. A block that is running already is left alone.
+    /// </summary>
     public bool ExecuteBlock(Block block, int commandIndex = 0)
     {
         if (block.IsExecuting) return false;

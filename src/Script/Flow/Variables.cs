@@ -19,7 +19,9 @@ public sealed partial class Variables
     /// <summary>The value of a word in a script: a number, a "text" or a variable's name.</summary>
     public string Evaluate(string word) => word.StartsWith('"') ? word.Trim('"') : AsInteger(word) is null ? Text(word) : word;
 
-    /// <summary>Fills in every {$name}. Values are the player's own words at times, so they cannot bring tags with them.</summary>
+    /// <summary>
+    /// Fills in every {$name}. Values are the player's own words at times, so they cannot bring tags with them.
+    /// </summary>
     public string Substitute(string text) => Placeholder().Replace(text, match => Markup.Defuse(Text(match.Groups[1].Value)));
 
     /// <summary>The names of the variables that a text asks for.</summary>

@@ -88,7 +88,8 @@ public sealed partial class ScriptLine
     }
 
     /// <summary>A new line to stand before this one, indented and ended alike.</summary>
-    public ScriptLine Neighbour(string body) => new(indent + switchedOff + body + (LineBreak.Length > 0 ? LineBreak : "\n"), Number);
+    public ScriptLine Neighbour(string body) =>
+        new(indent + switchedOff + body + (LineBreak.Length > 0 ? LineBreak : "\n"), Number);
 
     public override string ToString() => indent + switchedOff + Body + tail + ending;
 

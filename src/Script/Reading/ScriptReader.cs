@@ -1,6 +1,8 @@
 namespace Slackwater.Script;
 
-/// <summary>Turns a script into blocks of commands. A line with a mistake is reported and left out, and reading goes on.</summary>
+/// <summary>
+/// Turns a script into blocks of commands. A line with a mistake is reported and left out, and reading goes on.
+/// </summary>
 public sealed class ScriptReader
 {
     private readonly ScriptDocument document;

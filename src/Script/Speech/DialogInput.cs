@@ -1,6 +1,8 @@
 namespace Slackwater.Script;
 
-/// <summary>Turns clicks into requests for a speech box's next line. A game adds its keys and buttons by subclassing it.</summary>
+/// <summary>
+/// Turns clicks into requests for a speech box's next line. A game adds its keys and buttons by subclassing it.
+/// </summary>
 public class DialogInput(Writer writer) : Component
 {
     public ClickMode clickMode = ClickMode.ClickOnDialog;
@@ -41,7 +43,8 @@ public class DialogInput(Writer writer) : Component
         if (CheckCurrentStateOnDialogue())
         {
             if (writer.IsWriting) ReadControls();
-            if (dialogClickedFlag || (clickMode == ClickMode.ClickAnywhere && Input.WasPressed(MouseButton.Left))) SetNextLineFlag();
+            if (dialogClickedFlag || (clickMode == ClickMode.ClickAnywhere && Input.WasPressed(MouseButton.Left)))
+                SetNextLineFlag();
         }
         ignoreClickTimer = Math.Max(0, ignoreClickTimer - Clock.Delta);
         var menuIsUp = ignoreMenuClicks && MenuDialog.Active is { OptionCount: > 0 };

@@ -55,7 +55,8 @@ public static partial class Markup
             if (Kinds.TryGetValue(tag.Groups["name"].Value, out var kind))
             {
                 float? amount = Arguments.TryNumber(tag.Groups["value"].Value);
-                yield return new WritingStep(kind, $"<{tag.Value[1..^1]}>", amount ?? (kind == StepKind.Pause ? DefaultPause : null));
+                yield return new WritingStep(
+                    kind, $"<{tag.Value[1..^1]}>", amount ?? (kind == StepKind.Pause ? DefaultPause : null));
             }
         }
 

@@ -1,6 +1,8 @@
 namespace Slackwater.Script;
 
-/// <summary>Types a line into a label. The whole page is laid out first and then uncovered, so words never jump between rows.</summary>
+/// <summary>
+/// Types a line into a label. The whole page is laid out first and then uncovered, so words never jump between rows.
+/// </summary>
 public class Writer(Label label) : Component
 {
     /// <summary>Characters a second; 0 shows the text at once.</summary>

@@ -19,7 +19,7 @@ public class Stage : PortraitController
     /// <summary>The position of that name, blanks and case aside.</summary>
     public Node? GetPosition(string? name) => string.IsNullOrEmpty(name)
         ? null
-        : positions.Find(position => WithoutBlanks(position.Name).Equals(WithoutBlanks(name), StringComparison.OrdinalIgnoreCase));
+        : positions.Find(place => WithoutBlanks(place.Name).Equals(WithoutBlanks(name), StringComparison.OrdinalIgnoreCase));
 
     /// <summary>The place of that position in <see cref="positions"/>; 0 when there is none.</summary>
     public int GetIndexPosition(string? name) => GetPosition(name) is { } position ? positions.IndexOf(position) : 0;

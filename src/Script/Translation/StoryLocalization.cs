@@ -14,7 +14,9 @@ public class StoryLocalization : Component
 
     public virtual List<string[]> GetAllLocalization() => Csv.Read(localizationFile ?? "");
 
-    /// <summary>Applies a language. One that the table lacks leaves the scripts' own texts, unless the standard ones are forced on them.</summary>
+    /// <summary>
+    /// Applies a language. One that the table lacks leaves the scripts' own texts, unless the standard ones are forced on them.
+    /// </summary>
     public void SetActiveLanguage(string language, bool force = false)
     {
         Texts.Clear();

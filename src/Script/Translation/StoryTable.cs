@@ -1,6 +1,8 @@
 namespace Slackwater.Script;
 
-/// <summary>The translators' table: a row for each line (key, description, standard text), then a column for each language.</summary>
+/// <summary>
+/// The translators' table: a row for each line (key, description, standard text), then a column for each language.
+/// </summary>
 public static class StoryTable
 {
     public const string HeaderKey = "Key";
@@ -24,9 +26,12 @@ public static class StoryTable
                 block = line.Verb == ScriptLine.BlockVerb ? line.Rest : block;
                 if (line.Id is { } id)
                 {
-                    string key = line.Verb == ScriptLine.SayVerb ? SayKey(script.Name, id, line.Speaker) : ChoiceKey(script.Name, id);
+                    string key = line.Verb == ScriptLine.SayVerb
+                        ? SayKey(script.Name, id, line.Speaker)
+                        : ChoiceKey(script.Name, id);
                     string[] old = known[WithoutSpeaker(key)].FirstOrDefault() ?? [];
-                    var translations = header.Select((_, column) => old.ElementAtOrDefault(column) ?? "").Skip(FirstLanguageColumn);
+                    var translations = header.Select((_, column) => old.ElementAtOrDefault(column) ?? "")
+                        .Skip(FirstLanguageColumn);
                     rows.Add([key, block, line.Text, .. translations]);
                 }
             }

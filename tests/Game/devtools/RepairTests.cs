@@ -19,10 +19,22 @@ public class RepairTests
     [InlineData("RemoveraiseAffectionFromCommand", "  affection selka +2\n", "  off affection selka +2\n")]
     [InlineData("RunSetportraitCharacterMissing", "  portrait ? a at Left\n", "  portrait wenna a at Left\n")]
     [InlineData("RefreshportraitSpineCharacter", "  show selka vosk-look_left_idle:once\n", "  show selka left_idle:once\n")]
-    [InlineData("ChangeAnimationNameSetportraitSpineCharacter", "  show selka selka_default at Left\n", "  show selka front_idle at Left\n")]
-    [InlineData("ChangeAnimationNameSetportraitSpineCharacter", "  selka (left  left_smile): left #2\n", "  selka (left_idle  left_smile): left #2\n")]
-    [InlineData("ConvertPortraitToPortraitSpine", "  portrait selka old/Sigh at Left wait\n", "  show selka Sigh:once at Left wait\n")]
-    [InlineData("ConvertPortraitToPortraitSpine", "  portrait selka hide fade 1\n  portrait cat a\n", "  hide selka fade 1\n  portrait cat a\n")]
+    [InlineData(
+        "ChangeAnimationNameSetportraitSpineCharacter",
+        "  show selka selka_default at Left\n",
+        "  show selka front_idle at Left\n")]
+    [InlineData(
+        "ChangeAnimationNameSetportraitSpineCharacter",
+        "  selka (left  left_smile): left #2\n",
+        "  selka (left_idle  left_smile): left #2\n")]
+    [InlineData(
+        "ConvertPortraitToPortraitSpine",
+        "  portrait selka old/Sigh at Left wait\n",
+        "  show selka Sigh:once at Left wait\n")]
+    [InlineData(
+        "ConvertPortraitToPortraitSpine",
+        "  portrait selka hide fade 1\n  portrait cat a\n",
+        "  hide selka fade 1\n  portrait cat a\n")]
     [InlineData("SetlocalizerSecondTermHighPixel", "  Font(\"high_pixel-7\");\n", "  Font(\"high_pixel7\");\n")]
     public void ChangesOneLineAndNothingElse(string repair, string before, string after)
     {

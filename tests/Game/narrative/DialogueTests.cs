@@ -19,7 +19,9 @@ public class DialogueTests
 
         game.ReadLine().ReadLine().ReadLine().ReadLine();
         Assert.Equal("Two.", game.Line);
-        Assert.Equal(["SAY.staged.1.barista", "SAY.staged.2.barista", "SAY.staged.3.barista"], KZ_Static.profileData.DialoguesList);
+        Assert.Equal(
+            ["SAY.staged.1.barista", "SAY.staged.2.barista", "SAY.staged.3.barista"],
+            KZ_Static.profileData.DialoguesList);
     }
 
     [Theory]
@@ -36,7 +38,9 @@ public class DialogueTests
         Assert.True(box.Min.X > game.Find("History").WorldRect.Max.X && box.Max.X < game.Find("AutoDialogue").WorldRect.Min.X);
 
         var own = game.Advance().RunUntilLineIsTyped().SpeechBox.frame;
-        Assert.Equal((false, Dialogue.playerActiveDialogueBoxColor), (own.pointerRectTranform.Node.IsShown, own.panelRectTranform.Colour));
+        Assert.Equal(
+            (false, Dialogue.playerActiveDialogueBoxColor),
+            (own.pointerRectTranform.Node.IsShown, own.panelRectTranform.Colour));
     }
 
     [Fact]

@@ -35,9 +35,9 @@ public class StoryCommandTests
         using var game = TestGame.Staging("""
             affection wenna +4
             affection wenna -1
-            read-affection wenna
-            barista: {$affection}
             """);
+        Game.dialogueManager.affectionCalculationBoundKey = "Brew1-1";
+        game.Stage("read-affection wenna\n barista: {$affection}");
         Assert.Equal(("3", 3), (game.Line, game.SavedProfile().BaristaPoint));
         Assert.Contains("BIGININGDAY_stagedRaise", Json.Write(game.SavedProfile().GetCharacterDataById("wenna")!));
     }
@@ -47,14 +47,22 @@ public class StoryCommandTests
     {
         using var game = TestGame.Staging("");
         var recipe = GameData.Recipes.First(known => !KZ_Static.profileData.CheckDrinkUnlockedContain(known.drinkID)).drinkID;
-        game.Stage($"recipe {recipe} {recipe}\n introduce vosk 0 2\n photo vosk 1\n achievement ACH_NADJA_UNLOCKED\n arc SelkaArcGoodEnding");
+        game.Stage($"""
+            recipe {recipe} {recipe}
+            introduce vosk 0 2
+            photo vosk 1
+            achievement ACH_NADJA_UNLOCKED
+            arc SelkaArcGoodEnding
+            """);
 
         var saved = game.SavedProfile();
         Assert.Single(saved.UnlockedDrinkList, drink => drink.drinkKey == recipe);
         Assert.Equal([0, 2], saved.GetCharacterDataById("vosk")!.UnlockedDescriptionIndex);
         Assert.True(saved.CheckGalleryUnlocked("GalleryProfileVosk1"));
         Assert.True(saved.GetAchievmentStatusCompleted("ACH_NADJA_UNLOCKED"));
-        Assert.Equal(ArcEndingStatus.GOOD, saved.GetStoryArcData(GameData.ArcCommands["SelkaArcGoodEnding"].storyArcData.arcKey)!.EndingStatus);
+        Assert.Equal(
+            ArcEndingStatus.GOOD,
+            saved.GetStoryArcData(GameData.ArcCommands["SelkaArcGoodEnding"].storyArcData.arcKey)!.EndingStatus);
     }
 
     [Fact]
@@ -62,7 +70,9 @@ public class StoryCommandTests
     {
         using var game = TestGame.Staging("show oduna at Left left_frown\n phone-block oduna Rude\n barista: Yes.\n phone-free");
         var reaction = KZ_Static.smartPhoneReactionData!;
-        Assert.Equal(("oduna", "oduna-look_left_frown", "Rude"), (reaction.characterName, reaction.lastActiveAnimation, reaction.blockName));
+        Assert.Equal(
+            ("oduna", "oduna-look_left_frown", "Rude"),
+            (reaction.characterName, reaction.lastActiveAnimation, reaction.blockName));
         Assert.False(Game.smartPhoneManager.canOpenSmartPhone);
 
         game.ReadLine();

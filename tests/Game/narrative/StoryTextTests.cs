@@ -39,7 +39,9 @@ public class StoryTextTests
         loader.Run(loader.LoadAudioFiles(Path.GetDirectoryName(folder)!, replace: true));
         host.Step(4);
 
-        Assert.Equal(("1", null, fromPack), (loader.GetVOAudioClip("1")!.Name, loader.GetVOAudioClip("2"), loader.GetVOAudioClip("3")));
+        Assert.Equal(
+            ("1", null, fromPack),
+            (loader.GetVOAudioClip("1")!.Name, loader.GetVOAudioClip("2"), loader.GetVOAudioClip("3")));
         Assert.Contains(host.Logged, line => line.Message.StartsWith("error download handler: "));
     }
 }

@@ -15,7 +15,8 @@ public static class Repair
         var command = new Command("repair", "Run a bulk repair on a script.") { name, file, character, sound };
         command.SetAction(given =>
         {
-            using var host = new HeadlessHost(dataFolder: given.GetValue(CommonOptions.DataDir), assetFolder: given.GetValue(CommonOptions.Assets));
+            using var host = new HeadlessHost(
+                dataFolder: given.GetValue(CommonOptions.DataDir), assetFolder: given.GetValue(CommonOptions.Assets));
             var script = ScriptDocument.Load(given.GetRequiredValue(file).FullName);
             var tools = new KZ_RepairTools(script, AnimationsOf);
             tools.character = given.GetValue(character) ?? tools.character;
@@ -43,7 +44,8 @@ public static class Repair
         }
     }
 
-    private static IReadOnlyList<string> AnimationsOf(string key) => GameData.Characters.Find(key) is { skeletonDataCharacter: not "" } found
+    private static IReadOnlyList<string> AnimationsOf(string key) =>
+        GameData.Characters.Find(key) is { skeletonDataCharacter: not "" } found
         ? [.. Rig.Named(found.skeletonDataCharacter).Animations.Select(animation => animation.Name)]
         : [];
 }

@@ -11,7 +11,8 @@ public static class Stamp
         var command = new Command("stamp", "Give new lines ids and refresh the story table.");
         command.SetAction(given =>
         {
-            using var host = new HeadlessHost(dataFolder: given.GetValue(CommonOptions.DataDir), assetFolder: given.GetValue(CommonOptions.Assets));
+            using var host = new HeadlessHost(
+                dataFolder: given.GetValue(CommonOptions.DataDir), assetFolder: given.GetValue(CommonOptions.Assets));
             return Run();
         });
         return command;
@@ -32,7 +33,8 @@ public static class Stamp
         .Where(line => line.Id is not null)
         .GroupBy(line => line.Id)
         .SelectMany(same => same.Skip(1).Select(line =>
-            new ScriptError(script.Path, line.Number, $"line {same.First().Number} has #{line.Id} too; remove it from the newer one")));
+            new ScriptError(
+                script.Path, line.Number, $"line {same.First().Number} has #{line.Id} too; remove it from the newer one")));
 
     private static int StampAll(List<ScriptDocument> scripts)
     {
@@ -47,7 +49,8 @@ public static class Stamp
         }
         var table = File.Exists(StoryFiles.Table) ? Csv.Read(File.ReadAllText(StoryFiles.Table)) : [];
         var refreshed = StoryTable.Refresh(table, scripts);
-        foreach (var key in StoryTable.Reworded(table, refreshed)) Console.Error.WriteLine($"{key} was reworded: check its translations");
+        foreach (var key in StoryTable.Reworded(table, refreshed))
+            Console.Error.WriteLine($"{key} was reworded: check its translations");
         File.WriteAllText(StoryFiles.Table, Csv.Write(refreshed));
         return changed;
     }

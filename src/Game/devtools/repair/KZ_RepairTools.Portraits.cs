@@ -69,7 +69,9 @@ public sealed partial class KZ_RepairTools
     private static string ReplaceWord(string text, string word, string replacement) =>
         Regex.Replace(text, $@"(?<=[\s(]|^){Regex.Escape(word)}(?=[\s:@]|$)", _ => replacement);
 
-    /// <summary>Offers each pose of those commands, and of the cues of spoken lines, to be renamed by its character and name.</summary>
+    /// <summary>
+    /// Offers each pose of those commands, and of the cues of spoken lines, to be renamed by its character and name.
+    /// </summary>
     private int RenamePoses(string[] verbs, Func<string, string, string> rename) =>
         Edit(Commands([ScriptLine.SayVerb, .. verbs]), line =>
         {

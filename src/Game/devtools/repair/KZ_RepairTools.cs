@@ -1,7 +1,9 @@
 namespace Slackwater.Game;
 
 /// <summary>Bulk repairs on one script, which authors run from the workbench. Each returns how many lines it changed.</summary>
-/// <param name="animationsOf">The names of a character's animations, in the skeleton's order; empty for one without a skeleton.</param>
+/// <param name="animationsOf">
+/// The names of a character's animations, in the skeleton's order; empty for one without a skeleton.
+/// </param>
 public sealed partial class KZ_RepairTools(ScriptDocument script, Func<string, IReadOnlyList<string>> animationsOf)
 {
     private const string DrinkLine = "(Drink)";
@@ -19,7 +21,8 @@ public sealed partial class KZ_RepairTools(ScriptDocument script, Func<string, I
             [nameof(RunSetSayCharacterMissing)] = tools => tools.RunSetSayCharacterMissing(),
             [nameof(RunSetportraitCharacterMissing)] = tools => tools.RunSetportraitCharacterMissing(),
             [nameof(RefreshportraitSpineCharacter)] = tools => tools.RefreshportraitSpineCharacter(),
-            [nameof(ChangeAnimationNameSetportraitSpineCharacter)] = tools => tools.ChangeAnimationNameSetportraitSpineCharacter(),
+            [nameof(ChangeAnimationNameSetportraitSpineCharacter)] = tools =>
+                tools.ChangeAnimationNameSetportraitSpineCharacter(),
             [nameof(ConvertPortraitToPortraitSpine)] = tools => tools.ConvertPortraitToPortraitSpine(),
             [nameof(ChangeDrinkToAudio)] = tools => tools.ChangeDrinkToAudio(),
             [nameof(RemoveSayDrink)] = tools => tools.RemoveSayDrink(),
@@ -30,7 +33,9 @@ public sealed partial class KZ_RepairTools(ScriptDocument script, Func<string, I
             [nameof(RemoveraiseAffectionFromCommand)] = tools => tools.RemoveraiseAffectionFromCommand(),
         };
 
-    /// <summary>Mends a misspelt font key. Widgets are made by scene builders, so this one is meant for a builder's file.</summary>
+    /// <summary>
+    /// Mends a misspelt font key. Widgets are made by scene builders, so this one is meant for a builder's file.
+    /// </summary>
     public int SetlocalizerSecondTermHighPixel() => Edit(script.Lines, line =>
     {
         string mended = line.Body.Replace("\"high_pixel-7\"", "\"high_pixel7\"", StringComparison.Ordinal);

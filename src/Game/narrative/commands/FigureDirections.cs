@@ -15,5 +15,6 @@ public sealed record FigureDirections(
         words.Flag("wait"),
         words.Rest().ConvertAll(PoseCue.Read));
 
-    private static bool? ReadItem(Arguments words, string item) => words.Flag(item) ? true : words.Flag("no" + item) ? false : null;
+    private static bool? ReadItem(Arguments words, string item) =>
+        words.Flag(item) ? true : words.Flag("no" + item) ? false : null;
 }

@@ -29,12 +29,13 @@ public static class StoryCommands
         table.Add("fade black|clear|through [TIME] [sfx NAME]", ReadFade);
         table.Add("cutin", _ => new KZ_CutInDrinkCommand());
         table.Add("resume-pose", _ => new KZ_RunLastActiveAnimationCommand());
-        table.Add("animate NODE ANIMATION [loop] [speed X] [nowait]", words => new PlaySpineAnim(words.Word("the node"), words.Word("the animation"))
-        {
-            loop = words.Flag("loop"),
-            timeScale = words.NumberOption("speed") ?? 1,
-            waitUntilFinished = !words.Flag("nowait"),
-        });
+        table.Add("animate NODE ANIMATION [loop] [speed X] [nowait]", words =>
+            new PlaySpineAnim(words.Word("the node"), words.Word("the animation"))
+            {
+                loop = words.Flag("loop"),
+                timeScale = words.NumberOption("speed") ?? 1,
+                waitUntilFinished = !words.Flag("nowait"),
+            });
         table.Add("animate-stop NODE", words => new StopSpineAnim(words.Word("the node")));
     }
 
@@ -49,7 +50,8 @@ public static class StoryCommands
         table.Add("steps KEY in|out [run] [wait [TIME]]", words => new KZ_PlayFootstepSFXCommand
         {
             characterData = words.Character(),
-            footstepType = words.OneOf(("in", KZ_PlayFootstepSFXCommand.FootstepType.comein), ("out", KZ_PlayFootstepSFXCommand.FootstepType.comeout)),
+            footstepType = words.OneOf(
+                ("in", KZ_PlayFootstepSFXCommand.FootstepType.comein), ("out", KZ_PlayFootstepSFXCommand.FootstepType.comeout)),
             runningFootstep = words.Flag("run"),
         }.ReadWait(words));
     }
@@ -57,7 +59,8 @@ public static class StoryCommands
     private static void AddFlow(CommandTable table)
     {
         table.Add("brew BREWID", words => new KZ_BrewingCommand(words.Asset(GameData.Brews, "order")));
-        table.Add("branch BRANCHID", words => new KZ_CustomBranchingCommand(words.Asset(GameData.CustomBranches, "custom branch")));
+        table.Add("branch BRANCHID", words =>
+            new KZ_CustomBranchingCommand(words.Asset(GameData.CustomBranches, "custom branch")));
         table.Add("endday", _ => new KZ_EndDay());
         table.Add("endgame", _ => new KZ_EndGame());
         table.Add("ending-notice", _ => new KZ_ShowEndingNotifCommand());
@@ -74,14 +77,19 @@ public static class StoryCommands
     private static void AddProgress(CommandTable table)
     {
         table.Add("introduce KEY [DESCRIPTION ...]", words => new KZ_UnlockCharacterCommand(
-            words.Character(), Each(words, () => new KZ_DescriptionData(words.Integer("a description"), statusUnlock: true, ""))));
-        table.Add("affection KEY +POINTS|-POINTS", words => new KZ_RaiseAffectionCommand(words.Character(), words.Integer("the change")));
+            words.Character(),
+            Each(words, () => new KZ_DescriptionData(words.Integer("a description"), statusUnlock: true, ""))));
+        table.Add("affection KEY +POINTS|-POINTS", words =>
+            new KZ_RaiseAffectionCommand(words.Character(), words.Integer("the change")));
         table.Add("read-affection KEY", words => new KZ_ReadAffectionCommand(words.Character()));
         table.Add("arc ARCCOMMANDID", words => new KZ_StoryArcFlagCommand(words.Asset(GameData.ArcCommands, "arc ending")));
         table.Add("achievement ID", words => new KZ_UnlockAchievementCommand(words.Asset(GameData.Achievements, "achievement")));
-        table.Add("recipe DRINKID ...", words => new KZ_UnlockDrinkCommand(Each(words, () => words.Asset(GameData.Recipes, "recipe"))));
-        table.Add("gallery KEY", words => new KZ_UnlockGalleryCommand(words.Asset(GameData.Gallery, "gallery picture").galleryItemKey));
-        table.Add("photo KEY INDEX", words => new KZ_ChangePhotoProfileCharacterCommand(words.Character(), words.Integer("the picture")));
+        table.Add("recipe DRINKID ...", words =>
+            new KZ_UnlockDrinkCommand(Each(words, () => words.Asset(GameData.Recipes, "recipe"))));
+        table.Add("gallery KEY", words =>
+            new KZ_UnlockGalleryCommand(words.Asset(GameData.Gallery, "gallery picture").galleryItemKey));
+        table.Add("photo KEY INDEX", words =>
+            new KZ_ChangePhotoProfileCharacterCommand(words.Character(), words.Integer("the picture")));
     }
 
     private static Command ReadFade(Arguments words) => words.OneOf<Func<Command>>(

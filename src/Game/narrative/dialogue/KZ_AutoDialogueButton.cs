@@ -15,7 +15,8 @@ public class KZ_AutoDialogueButton : KZ_Button
         KZ_GameManager.Instance?.optionsUIManager.AddOnAutoDialogueChange(UpdateAutoDialogueSprite);
     }
 
-    public void UpdateAutoDialogueSprite() => icon.Picture = KZ_Static.userSettingsData.AutoDialogue ? autoDialogueOn : autoDialogueOff;
+    public void UpdateAutoDialogueSprite() =>
+        icon.Picture = KZ_Static.userSettingsData.AutoDialogue ? autoDialogueOn : autoDialogueOff;
 
     public void OnClickAutoDialogueButton()
     {

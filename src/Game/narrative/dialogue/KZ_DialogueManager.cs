@@ -38,7 +38,8 @@ public partial class KZ_DialogueManager : Component
     /// <summary>Brings one box to the front in the active colour, and dulls the others.</summary>
     public void SetActiveSayDialogue(StorySayDialog box, bool playerColours)
     {
-        foreach (var other in sayDialogues) other.frame.Paint(playerColours ? playerNonActiveDialogueBoxColor : nonActiveDialogueBoxColor);
+        foreach (var other in sayDialogues)
+            other.frame.Paint(playerColours ? playerNonActiveDialogueBoxColor : nonActiveDialogueBoxColor);
         box.frame.Paint(playerColours ? playerActiveDialogueBoxColor : activeDialogueBoxColor);
         box.Node.MoveToFront();
     }
@@ -54,7 +55,8 @@ public partial class KZ_DialogueManager : Component
     public bool CheckCanSkipDialogue()
     {
         var settings = KZ_Static.userSettingsData;
-        var maySkip = !settings.AutoDialogue && (settings.SkipAllText || KZ_Static.profileData.DialoguesList.Contains(currentDialogueID));
+        var maySkip = !settings.AutoDialogue
+            && (settings.SkipAllText || KZ_Static.profileData.DialoguesList.Contains(currentDialogueID));
         if (maySkip) fastFowardButton?.SetEnableFastFoward();
         else fastFowardButton?.SetDisableFastFoward();
         return maySkip;

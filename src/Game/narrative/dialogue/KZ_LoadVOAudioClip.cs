@@ -27,7 +27,8 @@ public class KZ_LoadVOAudioClip : Component
             yield return Wait.For(LoadAudioFiles(Path.Combine(mod.modPath, "VO", label), replace: true));
     }
 
-    public IEnumerable<Wait> LoadAddressablesAudio(KZ_DLCData pack, List<string> labels) => pack.GetAssets(labels, audioClipDictionary, null);
+    public IEnumerable<Wait> LoadAddressablesAudio(KZ_DLCData pack, List<string> labels) =>
+        pack.GetAssets(labels, audioClipDictionary, null);
 
     public IEnumerable<Wait> LoadAudioFiles(string path, bool replace)
     {
@@ -36,7 +37,8 @@ public class KZ_LoadVOAudioClip : Component
         foreach (var file in Directory.GetFiles(path, "*", everywhere).Order(StringComparer.Ordinal))
         {
             var name = Path.GetFileNameWithoutExtension(file);
-            var isWanted = supportExtation.Contains(Path.GetExtension(file)) && (replace || !audioClipDictionary.ContainsKey(name));
+            var isWanted = supportExtation.Contains(Path.GetExtension(file))
+                && (replace || !audioClipDictionary.ContainsKey(name));
             if (isWanted) GetAudioFile(name, file);
             yield return Wait.NextFrame;
         }
@@ -47,7 +49,8 @@ public class KZ_LoadVOAudioClip : Component
     {
         var clip = Sound.FromFile(file);
         if (clip.Length > 0) AddAudioClipToDictionary(name, clip);
-        else if (File.Exists(file)) Log.Warning($"error download handler: not playable as {GetAudioType(Path.GetExtension(file))} {file}");
+        else if (File.Exists(file))
+            Log.Warning($"error download handler: not playable as {GetAudioType(Path.GetExtension(file))} {file}");
         else Log.Warning($"error SendWenRequest: no such file {file}");
     }
 }

@@ -15,14 +15,17 @@ public class KZ_StoryLocalization : StoryLocalization
     public string GetFileLocalization() =>
         ReadFile(KZ_Utility.GetStreamingAssetsPathAndroid($"{KZ_ModsManager.BaseLocalizationPath}/{localizationFileName}.csv"));
 
-    public static List<string> GetModLocalization(IEnumerable<ModData> mods) => [.. mods.Select(mod => ReadFile(mod.modPath + ModTable))];
+    public static List<string> GetModLocalization(IEnumerable<ModData> mods) =>
+        [.. mods.Select(mod => ReadFile(mod.modPath + ModTable))];
 
     public override List<string[]> GetAllLocalization()
     {
         var text = localizationFile is null || KZ_Static.loadDialogueLocalizationFromFile
             ? localizationText = GetFileLocalization()
             : localizationFile;
-        var modTexts = KZ_ModsManager.Instance is { active: true } mods ? GetModLocalization(mods.GetCurrentActiveModDatas()) : [];
+        var modTexts = KZ_ModsManager.Instance is { active: true } mods
+            ? GetModLocalization(mods.GetCurrentActiveModDatas())
+            : [];
         return MergeLocalization(Csv.Read(text), modTexts.Select(Csv.Read));
     }
 

@@ -1,6 +1,8 @@
 namespace Slackwater.Game;
 
-/// <summary>A line of the story: shown in the box of its speaker's seat, voiced, logged, and remembered as seen once it is read.</summary>
+/// <summary>
+/// A line of the story: shown in the box of its speaker's seat, voiced, logged, and remembered as seen once it is read.
+/// </summary>
 public class StorySay : Say
 {
     public const string BaristaKey = "barista";
@@ -54,7 +56,8 @@ public class StorySay : Say
     {
         if (Game is not { chatLogManager: { } history, dialogueManager: var dialogue }) return;
         var line = new KZ_ChatLogManager.ChatLog();
-        if (character is { } speaker) line.Set(StringId, StorySayDialog.ShownName(speaker), text, speaker.NameColor, speaker.DialogueNameId);
+        if (character is { } speaker)
+            line.Set(StringId, StorySayDialog.ShownName(speaker), text, speaker.NameColor, speaker.DialogueNameId);
         else line.Set(StringId, NarratorName, text, Colour.White, "");
         dialogue.currentDialogueID = StringId;
         history.AddChatLog(line);
@@ -64,7 +67,8 @@ public class StorySay : Say
     /// <summary>Gives the typing sound the speaker's voice.</summary>
     public static void ChangeWriterEffect(SayDialog box, KZ_ScriptableCharacterData? speaker)
     {
-        if (box.writerAudio is { } audio) (audio.randomizePitch, audio.Source.Pitch) = (speaker?.randomizedPitch ?? false, speaker?.pitchValue ?? 1);
+        if (box.writerAudio is { } audio)
+            (audio.randomizePitch, audio.Source.Pitch) = (speaker?.randomizedPitch ?? false, speaker?.pitchValue ?? 1);
     }
 
     public static void ResetAudioPichEffect(SayDialog box) => box.writerAudio?.Source.Pitch = 1;
@@ -82,10 +86,12 @@ public class StorySay : Say
 
     protected override void BeforeWriting(SayDialog box)
     {
-        if (box is StorySayDialog storyBox) Game?.dialogueManager.SetActiveSayDialogue(storyBox, character?.Tag == KZ_Static.TAG_PLAYER);
+        if (box is StorySayDialog storyBox)
+            Game?.dialogueManager.SetActiveSayDialogue(storyBox, character?.Tag == KZ_Static.TAG_PLAYER);
         AddStoryTextToChatLog(DisplayText);
         if (Game?.voAudioLoader is { } voices) voiceOverClip = voices.GetVOAudioClip(FormattableString.Invariant($"{itemId}"));
-        if (voiceOverClip is null) ChangeWriterEffect(box, KZ_Static.GetCharacterDataScriptableObject(SpeakerKey.ToLowerInvariant()));
+        if (voiceOverClip is null)
+            ChangeWriterEffect(box, KZ_Static.GetCharacterDataScriptableObject(SpeakerKey.ToLowerInvariant()));
         else ResetAudioPichEffect(box);
     }
 }

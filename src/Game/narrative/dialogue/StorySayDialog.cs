@@ -1,6 +1,8 @@
 namespace Slackwater.Game;
 
-/// <summary>The game's speech box: its name plate follows the introductions, and its arrow bobs for a click or fills for the auto pause.</summary>
+/// <summary>
+/// The game's speech box: its name plate follows the introductions, and its arrow bobs for a click or fills for the auto pause.
+/// </summary>
 public class StorySayDialog : SayDialog
 {
     private const float BobFrom = 30;
@@ -19,7 +21,9 @@ public class StorySayDialog : SayDialog
 
     protected override bool OffersToContinue => base.OffersToContinue || StoryWriter.IsPausingBeforeNext;
 
-    /// <summary>The box of a stage position, made from the template if the position has none. It becomes the active box.</summary>
+    /// <summary>
+    /// The box of a stage position, made from the template if the position has none. It becomes the active box.
+    /// </summary>
     public static SayDialog? GetSayDialog(string position)
     {
         if (Stage.Active?.GetPosition(position) is not { } place) return GetSayDialog();
@@ -63,7 +67,8 @@ public class StorySayDialog : SayDialog
     {
         RestArrow(filled: 0);
         var pause = StoryWriter.GetautoNextDialogPauseDuration;
-        continueImage.Change(() => continueImage.Filled, filled => continueImage.Filled = filled, Vector2.One, pause).Eased(Ease.Linear);
+        continueImage.Change(() => continueImage.Filled, filled => continueImage.Filled = filled, Vector2.One, pause)
+            .Eased(Ease.Linear);
     }
 
     protected override string NameOf(Character character) => ShownName(character);

@@ -24,7 +24,8 @@ public class KZ_ChatLogContentBarUI : Component
     public void SetAlignmentLayout(Vector2 anchor)
     {
         var corner = anchor with { Y = 1 };
-        foreach (var node in (Node[])[chatBallonImage.Node, characterNameText.Node]) node.AnchorMin = node.AnchorMax = node.Pivot = corner;
+        foreach (var node in (Node[])[chatBallonImage.Node, characterNameText.Node])
+            node.AnchorMin = node.AnchorMax = node.Pivot = corner;
         characterNameText.Align = anchor;
     }
 

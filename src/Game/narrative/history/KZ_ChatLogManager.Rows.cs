@@ -51,7 +51,9 @@ public partial class KZ_ChatLogManager
 
     /// <summary>The line's own flowchart fills in its variables: during the bad ending no other is running.</summary>
     public string GetStoryText(ChatLog line) =>
-        storyTextLocDic.GetValueOrDefault(line.stringId) is Say say ? StripTagsCharArray(Markup.WithoutTiming(say.DisplayText)) : "";
+        storyTextLocDic.GetValueOrDefault(line.stringId) is Say say
+            ? StripTagsCharArray(Markup.WithoutTiming(say.DisplayText))
+            : "";
 
     /// <summary>Measures a new row, and settles the height of the one before it.</summary>
     public ScrollData CalculateHeightContent(ChatLog line, ChatLog? previous, int previousIndex)
@@ -79,14 +81,17 @@ public partial class KZ_ChatLogManager
         return (new Label { Font = fontType, FontSize = size }.Measure(plain, 0).X, plain.Length);
     }
 
-    /// <summary>Turns style tags into the labels' kind and drops the rest. Tags that touch count as one, and those at the end go.</summary>
+    /// <summary>
+    /// Turns style tags into the labels' kind and drops the rest. Tags that touch count as one, and those at the end go.
+    /// </summary>
     public string StripTagsCharArray(string text) => TagRun().Replace(text, run =>
     {
         var tags = run.Value.Replace('{', '<').Replace('}', '>');
         return run.Index + run.Length < text.Length && CheckHTMLsupport(tags) ? tags : "";
     });
 
-    public bool CheckHTMLsupport(string run) => htmlTagSupportList.Contains(run) || run.Contains(colorTag, StringComparison.Ordinal);
+    public bool CheckHTMLsupport(string run) =>
+        htmlTagSupportList.Contains(run) || run.Contains(colorTag, StringComparison.Ordinal);
 
     [GeneratedRegex(@"(?:\{[^}]*\}?)+")]
     private static partial Regex TagRun();

@@ -79,7 +79,9 @@ public partial class KZ_ChatLogManager : Component
 
     public int OnHeightItem(int index) => scrollBarData[index].height;
 
-    /// <summary>Names are looked up now, so that someone who has since introduced themselves is named in their older lines too.</summary>
+    /// <summary>
+    /// Names are looked up now, so that someone who has since introduced themselves is named in their older lines too.
+    /// </summary>
     public void OnFillItem(int index, Node row)
     {
         var line = chatLogList[index];

@@ -22,8 +22,11 @@ public static class CornerButtons
 
     private static Button Dress(Node node, string icon, KZ_ControllerInputIcon.Buttontype onPad)
     {
+        // Keeps the shelves from showing through a button that is switched off.
+        node.Flat(Theme.Ink.WithAlpha(0.75f), Theme.ButtonRadius);
         var button = node.IconButton(icon).PointerOnly();
-        node.Child("Glyph").At(Anchor.Top, 0, 40).Glyph(onPad, 36).Node.Get<KZ_ControllerInputIconButtonComponent>()!.isForPadsOnly = true;
+        var glyph = node.Child("Glyph").At(Anchor.Top, 0, 40).Glyph(onPad, 36);
+        glyph.Node.Get<KZ_ControllerInputIconButtonComponent>()!.isForPadsOnly = true;
         return button;
     }
 }

@@ -1,6 +1,8 @@
 namespace Slackwater.Game;
 
-/// <summary>The day's dialogue: a speech box for each stage position, the menu of choices, and the auto and fast-forward buttons.</summary>
+/// <summary>
+/// The day's dialogue: a speech box for each stage position, the menu of choices, and the auto and fast-forward buttons.
+/// </summary>
 public static class DialogueScreen
 {
     public static KZ_DialogueManager Build(Node scene, Stage stage, Node buttonBar)

@@ -34,7 +34,8 @@ public static class HistoryScreen
         return scene.Child("ChatLogManager").Add(new KZ_ChatLogManager
         {
             chatLogUI = widgets,
-            chatLogButton = CornerButtons.Left(buttonBar, "History", "history", 1, KZ_ControllerInputIcon.Buttontype.buttonY).WithSounds(),
+            chatLogButton = CornerButtons.Left(buttonBar, "History", "history", 1, KZ_ControllerInputIcon.Buttontype.buttonY)
+                .WithSounds(),
             baristaChatColor = SpeakerColours.BaristaBalloon,
             anotherChatColor = Theme.Cream,
         });
@@ -48,7 +49,13 @@ public static class HistoryScreen
         name.IsRich = false;
         var balloon = row.Child("Balloon").At(0, top - NameHeight).Flat(Theme.Cream, 14);
         var text = balloon.Node.Child("Text").Text("", 17, Theme.Indigo, align: Anchor.Left);
-        row.Add(new KZ_ChatLogContentBarUI { characterNameText = name, chatBallonImage = balloon, dialogueText = text, padding = new(18, 11) });
+        row.Add(new KZ_ChatLogContentBarUI
+        {
+            characterNameText = name,
+            chatBallonImage = balloon,
+            dialogueText = text,
+            padding = new(18, 11),
+        });
         return row;
     }
 }

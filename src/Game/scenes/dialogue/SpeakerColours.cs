@@ -1,6 +1,8 @@
 namespace Slackwater.Game;
 
-/// <summary>Each speaker's name plate. All are light, since the name is dark on the plate and coloured on the history's indigo.</summary>
+/// <summary>
+/// Each speaker's name plate. All are light, since the name is dark on the plate and coloured on the history's indigo.
+/// </summary>
 public static class SpeakerColours
 {
     /// <summary>The barista's speech box, and their balloons in the history.</summary>

@@ -1,6 +1,8 @@
 namespace Slackwater.Game;
 
-/// <summary>The speech box: a cream panel with a tail, a name plate astride its top edge, and the arrow that asks for a click.</summary>
+/// <summary>
+/// The speech box: a cream panel with a tail, a name plate astride its top edge, and the arrow that asks for a click.
+/// </summary>
 public static class SpeechBox
 {
     private const float Width = 860;
@@ -28,9 +30,11 @@ public static class SpeechBox
         content.FadesAsOne = true;
 
         var panel = content.Child("Panel").Fill().Card();
-        var tail = content.Child("Tail").At(Anchor.Top, 0, -2).Pivoted(Anchor.Bottom).Sized(80, 44).Hidden().Art("ui/speech-tail");
+        var tail = content.Child("Tail").At(Anchor.Top, 0, -2).Pivoted(Anchor.Bottom).Sized(80, 44).Hidden()
+            .Art("ui/speech-tail");
         tail.Colour = panel.Colour;
-        var plate = content.Child("NamePlate").At(Anchor.TopLeft, 32, PlateHeight / 2).Sized(0, PlateHeight).Flat(Theme.Accent, 14);
+        var plate = content.Child("NamePlate").At(Anchor.TopLeft, 32, PlateHeight / 2).Sized(0, PlateHeight)
+            .Flat(Theme.Accent, 14);
         var name = plate.Node.Child("Name").Fill().Text("", Theme.BodySize, Theme.Plum, Font.Bold);
         (name.IsRich, name.Wraps) = (false, false);
         var line = Line(content);

@@ -13,7 +13,9 @@ public class KZ_AudioCommand : TimedCommand
     public static Sound SoundIn(string folder, string name) => Sound.Named(name.Contains('/') ? name : $"{folder}/{name}");
 
     public static IEnumerable<string> Missing(Sound? sound) =>
-        sound is not null && Sound.FileOf(sound.Key, Folders.Assets) is null ? [$"there is no sound '{sound.Key}' in assets/audio"] : [];
+        sound is not null && Sound.FileOf(sound.Key, Folders.Assets) is null
+            ? [$"there is no sound '{sound.Key}' in assets/audio"]
+            : [];
 
     /// <summary>Takes "wait" and its optional time from a script's words.</summary>
     public KZ_AudioCommand ReadWait(Arguments words)

@@ -21,7 +21,11 @@ public class KZ_CameraZoomCommand : TimedCommand
     {
         var command = new KZ_CameraZoomCommand
         {
-            type = words.OneOf(("auto", Camera.SetAutoCamera), ("start", Camera.StartingPos), ("zoom", Camera.Zoom), ("close", Camera.SuperZoom)),
+            type = words.OneOf(
+                ("auto", Camera.SetAutoCamera),
+                ("start", Camera.StartingPos),
+                ("zoom", Camera.Zoom),
+                ("close", Camera.SuperZoom)),
             waitUntilFinish = !words.Flag("nowait"),
         };
         if (words.NumberOption("time") is { } time) (command.useCustomtweenTime, command.tweenTime) = (true, time);
@@ -36,7 +40,9 @@ public class KZ_CameraZoomCommand : TimedCommand
     {
         if (KZ_GameManager.Instance?.cameraManager is { } camera)
         {
-            if (HasTarget) camera.ZoomToChara(postion, useCustomOffset, customOffset, tweenTime, useCustomtweenTime, type == Camera.SuperZoom, null);
+            if (HasTarget)
+                camera.ZoomToChara(
+                    postion, useCustomOffset, customOffset, tweenTime, useCustomtweenTime, type == Camera.SuperZoom, null);
             else if (type == Camera.StartingPos) camera.StaringPosView(tweenTime, useCustomtweenTime, null);
             else Run(camera.SetAutoCamera());
         }

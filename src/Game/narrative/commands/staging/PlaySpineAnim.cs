@@ -12,7 +12,8 @@ public class PlaySpineAnim(string nodeName, string animationName) : Command
     private SkeletonView? skeletonAnimation => SkeletonOn(nodeName);
 
     public static SkeletonView? SkeletonOn(string nodeName) =>
-        Scenes.Current.AllBelow<SkeletonView>().FirstOrDefault(view => view.Node.Name.Equals(nodeName, StringComparison.OrdinalIgnoreCase));
+        Scenes.Current.AllBelow<SkeletonView>()
+            .FirstOrDefault(view => view.Node.Name.Equals(nodeName, StringComparison.OrdinalIgnoreCase));
 
     public override string GetSummary() => skeletonAnimation is null ? NoSkeleton : animationName;
 

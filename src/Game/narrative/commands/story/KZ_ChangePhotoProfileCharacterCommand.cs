@@ -5,9 +5,11 @@ public class KZ_ChangePhotoProfileCharacterCommand(KZ_ScriptableCharacterData ch
 {
     public override string GetSummary() => character.characterNameKey + " ";
 
-    public override IEnumerable<string> FindMistakes() => character.GetCharacterProfilePictureScriptableObject(photoProfieIndex) is null
+    public override IEnumerable<string> FindMistakes() =>
+        character.GetCharacterProfilePictureScriptableObject(photoProfieIndex) is null
         ? [$"{character.characterNameKey} has no profile picture {photoProfieIndex}"]
         : [];
 
-    protected override void Apply() => KZ_Static.SetPhotoProfileSocialMediaCharacter(character.characterNameKey, photoProfieIndex);
+    protected override void Apply() =>
+        KZ_Static.SetPhotoProfileSocialMediaCharacter(character.characterNameKey, photoProfieIndex);
 }

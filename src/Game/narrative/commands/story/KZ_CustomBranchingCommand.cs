@@ -14,5 +14,6 @@ public class KZ_CustomBranchingCommand(KZ_CustomBranchingEventScriptableObject c
 
     public override string GetSummary() => customBranchSO.Id;
 
-    public override void OnEnter() => KZ_GameManager.Instance?.dialogueManager.CustomBranchSetup(Flowchart, customBranchSO.BranchingRules);
+    public override void OnEnter() =>
+        KZ_GameManager.Instance?.dialogueManager.CustomBranchSetup(Flowchart, customBranchSO.BranchingRules);
 }

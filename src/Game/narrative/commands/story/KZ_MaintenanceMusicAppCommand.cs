@@ -5,6 +5,7 @@ public class KZ_MaintenanceMusicAppCommand : InstantCommand
 {
     protected override void Apply()
     {
-        if (Game?.smartPhoneManager.musicScreenPanel is KZ_MusicApp app) app.SetAppMaintenance(!app.underMaintenanceGameObject.Visible);
+        if (Game?.smartPhoneManager.musicScreenPanel is KZ_MusicApp app)
+            app.SetAppMaintenance(!app.underMaintenanceGameObject.Visible);
     }
 }

@@ -8,7 +8,8 @@ public class KZ_ReadAffectionCommand(KZ_ScriptableCharacterData character) : Ins
     protected override void Apply()
     {
         var bound = Game?.dialogueManager.affectionCalculationBoundKey;
-        var total = KZ_Static.GetCharacterAffection(KZ_Static.inGameDay, character.characterNameKey, bound, withBaseAffection: true);
+        var total = KZ_Static.GetCharacterAffection(
+            KZ_Static.inGameDay, character.characterNameKey, bound, withBaseAffection: true);
         Flowchart.Variables.Set(KZ_Static.AFFECTION_VAR_FLOWCHART, total);
     }
 }

@@ -12,7 +12,8 @@ public class KZ_StoryArcFlagCommand(KZ_StoryArcCommandScriptableObject storyArc)
         KZ_Static.profileData.GetStoryArcData(storyArc.storyArcData.arcKey)?.EndingStatus = storyArc.flag;
         if (storyArc.executeUnlockGalleryWhenRun)
             storyArc.unlockGallerySOList.ForEach(picture => KZ_Static.UnlockGallery(picture.galleryItemKey));
-        if (storyArc.executeUnlockAchievementWhenRun) storyArc.unlockAchivementSOList.ForEach(KZ_AchievementManager.UnlockAchievment);
+        if (storyArc.executeUnlockAchievementWhenRun)
+            storyArc.unlockAchivementSOList.ForEach(KZ_AchievementManager.UnlockAchievment);
         KZ_SaveLoadManager.SaveProfileData();
     }
 }

@@ -1,7 +1,8 @@
 namespace Slackwater.Game;
 
 /// <summary>Introduces a character, and unlocks entries of their description in the phone.</summary>
-public class KZ_UnlockCharacterCommand(KZ_ScriptableCharacterData characterToUnlock, List<KZ_DescriptionData> unlockedDescriptionKey)
+public class KZ_UnlockCharacterCommand(
+    KZ_ScriptableCharacterData characterToUnlock, List<KZ_DescriptionData> unlockedDescriptionKey)
     : InstantCommand
 {
     public override string GetSummary() => characterToUnlock.characterName;
