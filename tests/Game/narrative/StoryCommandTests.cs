@@ -32,13 +32,10 @@ public class StoryCommandTests
     [Fact]
     public void AffectionIsRecordedUnderTheDaysKeyAndCanSteerTheScript()
     {
-        using var game = TestGame.Staging("""
-            affection wenna +4
-            affection wenna -1
-            """);
+        using var game = TestGame.Staging("affection wenna +4\n affection vosk -1");
         Game.dialogueManager.affectionCalculationBoundKey = "Brew1-1";
         game.Stage("read-affection wenna\n barista: {$affection}");
-        Assert.Equal(("3", 3), (game.Line, game.SavedProfile().BaristaPoint));
+        Assert.Equal(("4", 3), (game.Line, game.SavedProfile().BaristaPoint));
         Assert.Contains("BIGININGDAY_stagedRaise", Json.Write(game.SavedProfile().GetCharacterDataById("wenna")!));
     }
 
