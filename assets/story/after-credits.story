@@ -104,5 +104,5 @@ block AfterCredits2
   hide tamber fade 0.5 wait
   sfx door-bell
   camera start
-  > You turn the old ferry poster a little to the wall, and put the kettle on.
+  > You turn the photograph by the till a little to the wall, and put the kettle on.
   ending-notice

@@ -72,7 +72,7 @@ block Chapter1-2
 
 block Chapter1-Secret
   selka (front_think): You always say that like you've got other times to compare it to.
-  selka (left_think): Who's that in the old ferry poster, by the way? At the back, with the rope?
+  selka (left_think): Who's that in the photo by the till, by the way? On the ferry, with the rope?
   barista: The ferry hand. Last summer before the bridge.
   selka (front_think): Rolls their sleeves like you do. Got a bandage right where your scar is.
   barista: It's a common place to catch a rope.

@@ -169,7 +169,7 @@ block Chapter2-3
   oduna: Each full moon I go to the old bonded store in Overwater, and a door is locked on me.
   vosk (front_idle): Oak, four inches, iron-bound. It was built for brandy.
   oduna (right_idle): The Inspector retained a key. He turns it at ten and comes back in the morning.
-  vosk (right_idle): ...That is the arrangement.
+  vosk (right_worried): ...That is the arrangement.
   oduna (front_think): I remember none of it. Three hundred and seventy nights, and I was present for one.
   camera zoom MiddleLeft
   oduna (front_sad): I was caught out of doors. I blundered in here, in the dark, already changing.

@@ -26,7 +26,7 @@ block Chapter3-1
   pellow (front_pipe): Mind if I light this?
   barista: Yes.
   pellow (front_laugh): HA! Good. I like to know where I am. I'll just suck it and remember.
-  pellow (front_idle): Stuck till the flood, and me from a bridge family. Mum'd die if she hadn't.
+  pellow (front_idle): Stuck on the mud, and me from a bridge family. Mum would die, if she hadn't.
   barista: You didn't go into the business?
   pellow (front_sigh): I tried. You sit underneath and ask folk a riddle, and if they can't get it, they pay.
   pellow (front_grin): I'd see their little faces and shout, "IT'S AN EGG!" We nearly starved.
@@ -65,8 +65,7 @@ block Chapter3-2
   pellow (front_idle): Never met him. Big fellow, you can tell. Beard. Probably been a whaler.
   barista: You could call in at the station. It's only over the river.
   pellow (front_worried): And say what? "You don't know me, but I've had you in my bunk since 2011"?
-  pellow (front_idle): No. You don't go and look at a lighthouse close up.
-  pellow: That's how you end up on the rocks.
+  pellow (front_idle): No. You don't sail up to a lighthouse to thank it. That's where the rocks are.
   sfx poof
   > Outside, a dustbin lid rolls past the window without its dustbin.
   music sleight-of-hand
@@ -215,8 +214,17 @@ block Chapter3-4
   selka (right_smile): It's a till roll with two names on it.
   tamber (front_laugh): That's how they all start, give it here, no, wait,
   tamber: drink first, I've been saving one up.
+  read-affection tamber
+  if affection >= 9
+    tamber (front_smile): I've told the whole depot about last night's, they're calling you the Express.
+  elif affection >= 6
+    tamber (front_sly): And no diversions this time, I was finding ginger in funny places all the way home.
+  else
+    tamber (front_huh): And I've forgiven you for last night's, I've told everybody that I have.
+  end
   tamber (front_sly): Make it like a good bit of gossip, so it starts off all {hint}milky{/hint} and innocent,
   tamber (front_smile): then it goes {hint}sweet as honey{/hint}, and right at the end there's a {hint}sharp little squeeze{/hint}.
+  tamber (front_sly): {hint}Mild{/hint}, then {hint}sweet{/hint}, then {hint}sour{/hint}, and you didn't hear it from me.
   brew Brew3-4
 
 block SpecificOrder3-4
@@ -260,8 +268,7 @@ block Chapter3-5
   nadja (right_idle): I saved an hour once. I got to the dentist's early. It was just more dentist.
   tamber (left_smile): That's it exactly, who's this, she's got a lovely hat, why's Pellow got one boot?
   nadja (right_worried): It's a long story and I'm sorry.
-  tamber (left_sly): Oh, those are my favourite, you come and ride with me any night,
-  tamber: I don't charge for long ones.
+  tamber (left_sly): Oh, those are my favourite, you come and ride with me any night, long ones go free.
   tamber (front_idle): And you want to read your phone, {$barista_name}, the {i}Packet{/i} does a piece every day,
   tamber (front_smile): it's all who drinks what and who's died, I get half my material there.
   selka (front_think): "We, the undersigned, would rather wait." Is that enough? It's all that fits across.

@@ -21,6 +21,14 @@ block Chapter4-1
   barista: You could order something of your own.
   vosk (front_angry): On what basis?
   barista: Whatever you like.
+  read-affection vosk
+  if affection >= 4
+    vosk (front_think): You made an accurate copy on the last occasion.
+    vosk: I suppose you may be trusted with an original.
+  else
+    vosk (front_angry): On the last occasion you could not produce the same drink twice.
+    vosk: And now you want invention.
+  end
   vosk (front_think): I have not been asked to like anything since the old king. Allow me a moment.
   vosk (front_idle): When I was on the Customs House roof, a chest burst on the quay.
   vosk: Green tea. In the rain.
@@ -28,6 +36,7 @@ block Chapter4-1
   vosk (front_think): I was a waterspout at the time and could not comment. But I recall not minding.
   vosk (front_idle): Very well. {hint}Green tea{/hint}, with {hint}ginger{/hint}. And I am stone, so it must be {hint}very warm{/hint}.
   vosk (front_angry): If one measure of ginger does not reach the top of the gauge, {hint}apply a second{/hint}.
+  vosk (front_idle): In summary: {hint}green tea{/hint}, and {hint}as much ginger as the cup will lawfully hold{/hint}.
   brew Brew4-1
 
 block SpecificOrder4-1
@@ -96,6 +105,7 @@ block Chapter4-2
   selka (left_surprised): ...Right. I'll need a drink for this.
   selka (front_think): {hint}Coffee{/hint}. Then some of that {hint}ginger{/hint} I can smell on him, so I can fight fair.
   selka (front_idle): Then {hint}milk last{/hint}, to stop me saying anything I'd have to write a letter about.
+  selka (front_sly): {hint}Wake me up{/hint}, {hint}fire me up{/hint}, {hint}calm me down{/hint}. In that order.
   brew Brew4-2
 
 block SpecificOrder4-2
@@ -141,6 +151,14 @@ block Chapter4-3
   wenna (left_sad): Sack doesn't knock back. Split twelve foot of larch.
   selka (right_idle): I could hold an iron. So could anyone.
   wenna (left_idle): So could anyone. That's what I told Mam. Every year.
+  read-affection wenna
+  if affection >= 5
+    wenna (front_idle): Slept, after your last one. First time since August. Thought you'd want telling.
+  elif affection >= 3
+    wenna (front_think): That thing you gave me before. Wasn't cocoa. Been wondering what it was for.
+  else
+    wenna (front_pissed): Counted every knot in my ceiling, after your coffee. Ninety-one.
+  end
   wenna (front_sigh): Cocoa. Been a day of bits and pieces. Want something that's {hint}one thing right through{/hint}.
   wenna (front_idle): {hint}Chocolate. No joins{/hint}.
   brew Brew4-3
@@ -232,7 +250,8 @@ block Chapter4-4
   selka (front_think): {$barista_name}? You've been drying that same cup for a while.
   barista: It's a very wet cup.
   selka (left_think): But if somebody found this tin. It might say we can keep the bridge?
-  vosk (right_idle): It might say that the ferryman is entitled to a goose. I counsel against hope.
+  vosk (right_idle): It might say that the ferryman is entitled to a bucket of eels.
+  vosk: I counsel against hope.
   oduna (right_idle): He always does. He is very sound on it.
   selka (front_sigh): Well, I'm going to get nine thousand anyway. They can receive it till their arms ache.
   wenna (left_idle): Give us a length for the timber yard. I'll walk you out.
@@ -253,8 +272,8 @@ block Chapter4-4
   oduna (front_smile): I have spent my life in church halls. I know a {hint}tea{/hint} stain when I see one.
   barista: Black or green?
   oduna (front_idle): {hint}Black tea{/hint}, certainly, and it was {hint}the foundation{/hint}. What stood on it I cannot say.
-  oduna (front_think): Two more things. I leave them to your instinct.
-  oduna: We can hardly be further off than coffee.
+  oduna (front_think): We can hardly be further off than we were with the coffee.
+  oduna (front_idle): {hint}Black tea first{/hint}, then. The other two I leave to your instinct.
   brew Brew4-4
 
 block SpecificOrder4-4

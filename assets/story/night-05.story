@@ -85,6 +85,13 @@ block Chapter5-2
   selka (right_idle): Want to sign a petition?
   quorin (left_idle): Cannot. Legally, am equipment.
   selka (right_sly): You can be the paperweight, then. It's a senior role.
+  quorin (left_think): Query. From the Light, this building showed a second figure, until six years ago.
+  quorin: Large. Also orange.
+  selka (right_idle): That's my dad. He retired. Very thoroughly.
+  quorin (left_idle): He waved with both arms.
+  selka (right_smile): He did. He looked like he was landing a plane.
+  quorin (left_idle): It is in the log 14,211 times. If ever wanted.
+  selka (right_sad): ...Maybe not all at once.
   music fog-signal
   sfx door-bell
   steps pellow in wait
@@ -96,11 +103,20 @@ block Chapter5-2
   quorin (right_idle): 1,904 occasions.
   selka (right_laugh): What does she sing?
   quorin (left_idle): Chiefly one about a little lost lamb. Does the voice of the lamb.
-  pellow (left_angry): That was eleven miles out and it was PRIVATE. Hang on. Eleven miles...
+  pellow (left_angry): That was eleven miles out and it was PRIVATE. Hang on. I know that head.
   pellow (left_grin): It's the Light! Come here, you beautiful object!
-  pellow: You got me home more times than my legs!
+  pellow: You've got me home more often than my legs!
+  read-affection pellow
+  if affection >= 3
+    pellow (front_grin): And here's the only soul ashore who can rig a cup of tea.
+    pellow: I've been boasting about you to a dredger.
+  else
+    pellow (front_sly): And here's the one who capsized my tea. Tea, tea, milk.
+    pellow: Is it on the wall yet? I don't see it.
+  end
   pellow (front_idle): Never mind my usual. I hear the cinnamon boat's in. I want {hint}tea{/hint}, and I want it {hint}hot{/hint}.
-  pellow (front_grin): {hint}Ginger{/hint} to light the boiler, {hint}cinnamon{/hint} on top to keep it in. I can't feel my tusks.
+  pellow (front_worried): I can't feel my tusks.
+  pellow (front_grin): {hint}Tea{/hint}, then {hint}ginger{/hint} to light the boiler, then {hint}cinnamon{/hint} to keep it in. {hint}HOT{/hint}, mind!
   brew Brew5-2
 
 block SpecificOrder5-2
@@ -141,6 +157,7 @@ block Chapter5-3
   barista: Take your time.
   merrin (front_worried): There's a thing I have. It's {hint}green tea{/hint}, and then the sharp one, the {hint}yellow{/hint}...
   merrin (front_think): ...and then {hint}last of all{/hint}, from {hint}bees{/hint}. It's for the... I rather depend on my...
+  merrin (front_sigh): So, {hint}green{/hint}, and {hint}yellow{/hint}, and {hint}bees{/hint}. If that's not too...
   brew Brew5-3
 
 block SpecificOrder5-3

@@ -19,6 +19,17 @@ block Chapter6-1
   merrin (front_idle): She's out on a tow till the weekend, so it's an ideal time to...
   barista: Tell her?
   merrin (front_sigh): Be about to.
+  read-affection merrin
+  if affection >= 4
+    merrin (front_smile): It was your Cough Syrup, I think.
+    merrin: I got through Long Tom in one breath and it went to my head.
+  elif affection >= 2
+    merrin (front_idle): The honey helped, last time.
+    merrin: I thought, if a stranger can get one word in three of what I...
+  else
+    merrin (front_sad): I croaked on air, after that last drink.
+    merrin: And I thought, one day it'll go altogether, and I won't have...
+  end
   merrin (front_panic): Is it hot in here? My antennae have gone all... I need something very {hint}cold{/hint}.
   merrin (front_worried): Still the {hint}green tea{/hint}. But is that {hint}mint{/hint}? Could I have that, and then... {hint}that again{/hint}?
   brew Brew6-1
@@ -67,7 +78,7 @@ block Chapter6-2
   selka (front_idle): {$barista_name}, I've been on doorsteps all day being charming, and I've run out.
   selka (front_sigh): {hint}Coffee{/hint}, and then put the charm back. {hint}Sugar and spice{/hint}, isn't that what we're made of?
   barista: I've no sugar.
-  selka (front_think): {hint}Honey{/hint}, then. And that {hint}sweet brown bark{/hint} on the end.
+  selka (front_think): {hint}Coffee{/hint} and {hint}honey{/hint}, then. And that {hint}sweet brown bark{/hint} on the end.
   brew Brew6-2
 
 block SpecificOrder6-2
@@ -136,7 +147,7 @@ block Chapter6-3
   show dastin at Right front_sly
   camera start
   dastin (front_sly): LADIES and gentlemen! And moth! For ONE NIGHT ONLY, owing to a bridge!
-  dastin (front_laugh): Baffler of bishops! Despair of the Royal Society! DASTIN, the UNACCOUNTABLE!
+  dastin (front_laugh): Baffler of magistrates! Despair of professors! DASTIN, the UNACCOUNTABLE!
   introduce dastin
   > He holds for applause. The fridge hums.
   dastin (front_idle): A thin house. No matter. What is this behind your ear, proprietor? It is a FLYER!
@@ -145,6 +156,7 @@ block Chapter6-3
   dastin: First, {hint}coffee{/hint}, black as the inside of a hat!
   dastin (front_think): Next, a {hint}cold green leaf{/hint}, to misdirect the tongue! And while it looks the other way...
   dastin (front_laugh): ...from NOWHERE! {hint}Honey{/hint}!
+  dastin (front_sly): The {hint}black{/hint}! The {hint}green{/hint}! The {hint}gold{/hint}! Take your time; I shall vamp.
   brew Brew6-3
 
 block SpecificOrder6-3
@@ -204,7 +216,7 @@ block Chapter6-4
   dastin: He finds it in other people's kitchens.
   dastin: They tested me at five, at nine, at twelve. A candle on a table.
   dastin: "Just make it flicker, dear."
-  dastin (front_sly): At thirteen it went OUT. Mother wept. There was a goose for dinner.
+  dastin (front_sly): At thirteen it went OUT. Mother wept. There was a ham.
   merrin (right_smile): Oh, how lovely, so you did have...
   dastin (left_idle): I had a length of rubber tube, sir, and I had practised for a year.
   dastin (front_sad): They found it during the pudding.

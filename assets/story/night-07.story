@@ -108,6 +108,13 @@ block Chapter7-3
   camera auto
   selka (front_sigh): Speaking of post.
   selka: There's a crow out there with a porter's trolley, and he won't come in.
+  read-affection selka
+  if affection >= 10
+    selka (front_sleepy): Nothing for me.
+    selka: You've got me right so often lately that I'm saving it for emergencies.
+  else
+    selka (front_sleepy): Nothing for me. No offence. I've not got the strength for a surprise.
+  end
   oduna (right_idle): Then I shall go and wait in the tram, and he may have my stool. Good night, both.
   steps oduna out
   hide oduna fade 0.5 wait

@@ -79,6 +79,14 @@ block Chapter8-2
   vosk (front_worried): ...
   vosk (front_idle): Hold that order. I wish to make a declaration. Have you somewhere that I can look?
   barista: People often use the cake.
+  read-affection vosk
+  if affection >= 5
+    vosk (front_idle): I have selected you because you have given me what I asked for.
+    vosk: It suggests that you listen.
+  else
+    vosk (front_idle): I have selected you because, on the evidence of my drinks,
+    vosk: nothing I say to you goes in.
+  end
   sfx paper
   > He lays a small black diary on the counter. There are twenty-nine more in the coat.
   camera zoom MiddleRight
@@ -223,8 +231,8 @@ block Chapter8-3
   selka (right_sad): ...
   quorin (front_think): Was told that there are kinds of drink. Query: is that a kind?
   barista: It might be.
-  quorin (front_idle): Request that. {hint}The white, the gold, the cold{/hint}.
-  quorin: If it is not possible, no fault will be logged.
+  quorin (front_worried): If it is not possible, no fault will be logged.
+  quorin (front_idle): Request that. {hint}The poured white{/hint}, {hint}the sweet gold{/hint}, {hint}the green cold{/hint}.
   brew Brew8-3
 
 block SpecificOrder8-3
@@ -255,7 +263,7 @@ block Chapter8-4-MilkyWay
   selka (right_surprised): I can see my own skull.
   quorin (front_laugh): One. Two. Three. Four. Five. Six. Seven. Eight. Nine.
   sfx camera-flash
-  selka (right_laugh): There it goes! Quorin, you're ON!
+  selka (right_laugh): There it goes again! Quorin, you're ON!
   quorin (front_think): Had believed the reason was ships.
   quorin: It appears that any sufficiently good thing will do.
   selka (right_think): ...How are you with heights?

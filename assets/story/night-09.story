@@ -25,7 +25,8 @@ block Chapter9-1
   barista: She'll hear it at twenty to one.
   merrin (front_panic): She'll be past the Sisters by then! Somebody has to tell her {i}now{/i}, with their face!
   merrin (front_idle): I'll need my throat one. The {hint}lemon and then honey{/hint}. But not on green...
-  merrin (front_think): On {hint}what she drinks{/hint}. The {hint}black tea{/hint}. I thought it might have some shouting in it.
+  merrin (front_think): On what she drinks. I thought it might have some shouting in it.
+  merrin (front_worried): {hint}Her black tea{/hint} underneath, and then {hint}my yellow{/hint}, and {hint}my bees{/hint}.
   brew Brew9-1
 
 block SpecificOrder9-1
@@ -62,8 +63,14 @@ block Chapter9-2
   steps pellow in wait
   show pellow at MiddleLeft front_grin
   camera auto
-  pellow (front_grin): Thick as a bishop out there! I've just said good evening to a crane.
+  pellow (front_grin): Thick as a mattress out there! I've just said good evening to a crane.
   pellow: Hello, boat spotter!
+  read-affection pellow
+  if affection >= 5
+    pellow (front_smile): I've still got that chai in my feet, {$barista_name}. The mate's been drying socks on me.
+  else
+    pellow (front_sly): I know, I know, I keep coming back. It's not for the drinks, {$barista_name}, it's the sport.
+  end
   merrin (right_worried): Captain, I wanted to...
   pellow (front_idle): Can't stop. Six thousand tons of barley, no engine, drifting on to Long Tom.
   barista: Aren't there bigger tugs?
@@ -153,8 +160,15 @@ block Chapter9-3
   nadja (front_sad): I thought, I can't let him go on buying chips for someone who's lying to him.
   barista: It's a good reason.
   nadja (front_worried): It's the only one I've got that doesn't make me want to be sick in the hat.
-  nadja (front_worried): My head's full of this fog. I need my {hint}milk{/hint}, but with a window open in it.
-  nadja (front_think): {hint}Something cold and leafy{/hint}, and then {hint}something sharp{/hint}, to point me the right way.
+  read-affection nadja
+  if affection >= 3
+    nadja (front_smile): I didn't lose anything for two whole days after your milk.
+    nadja: Well, a glove. But in the normal way.
+  else
+    nadja (front_worried): I lost a bandstand on the way home last time. I'm not saying it was the drink.
+  end
+  nadja (front_worried): My head's full of this fog. I need my usual, but with a window open in it.
+  nadja (front_think): {hint}Milk{/hint}, then {hint}something cold and leafy{/hint}, then {hint}something sour{/hint} to point me.
   brew Brew9-3
 
 block SpecificOrder9-3
@@ -193,6 +207,13 @@ block Chapter9-4
   show dastin at Right front_sly
   camera auto
   dastin (front_sly): Out of the IMPENETRABLE MURK! Having walked into a horse!
+  read-affection dastin
+  if affection >= 2
+    dastin (front_smile): Proprietor! The one other artist in this town who knows when to bring on the mint!
+  else
+    dastin (front_idle): Proprietor. I have said nothing about our last engagement.
+    dastin: I have said it to a number of people.
+  end
   dastin (left_smile): Nadja. You are looking very... present.
   dastin: I have prepared a few words, to save you the trouble.
   dastin (front_idle): "You are ready for a larger hall, and I shall be happy to hold the hoop."
@@ -231,8 +252,7 @@ block Chapter9-4
   dastin (front_sad): No. Of course. One would have to practise that.
   camera auto
   dastin (front_angry): Proprietor! Something for a man who has wasted his life! Let it be {hint}BITTER{/hint}!
-  dastin (front_sad): {hint}Chocolate{/hint}, for the dark. {hint}Ginger{/hint}, for the sting.
-  dastin (front_sigh): And {hint}cinnamon{/hint} at the last, because I am a sentimental old fool.
+  dastin (front_sad): {hint}Chocolate{/hint} for the dark! {hint}Ginger{/hint} for the sting! And {hint}cinnamon{/hint}, because I am a fool.
   brew Brew9-4
 
 block SpecificOrder9-4

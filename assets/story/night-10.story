@@ -36,6 +36,13 @@ block Chapter10-1
   camera zoom Right
   quorin (front_idle): 22.00. Have the watch. Apron on. It is on back to front, or Quorin is.
   quorin (front_think): Practised saying "What can I get you". The cake did not respond. Good tone, however.
+  quorin (front_idle): 22.02. Inspected the stores. Ten jars. Each can follow any other.
+  quorin: Calculated the number of drinks.
+  quorin (front_worried): Sat down for a moment.
+  quorin (front_think): The Light had one thing to say and said it to everyone.
+  quorin: Here it is a different thing to each.
+  quorin (front_sad): And they are so close. Eleven miles was a good distance.
+  quorin: One could not see their faces fall.
   sfx door-bell
   steps selka in wait
   show selka at MiddleRight front_sleepy
@@ -79,6 +86,15 @@ block Chapter10-2
   merrin: She was listening, and she got Kevin.
   quorin (left_think): Have no drink for this. Will do the listening.
   > It does, with its whole head. The foghorn goes twice.
+  quorin (left_idle): 4 January 1953. Great storm. Sea came in at the lamp room.
+  quorin: Light was out for six minutes.
+  merrin (right_worried): Was anyone...
+  quorin (left_sad): Never found out. Have gone over those six minutes some nine million times.
+  quorin (left_think): It has not altered them. What altered something was the seventh minute.
+  merrin (right_idle): What happened in the seventh?
+  quorin (left_idle): Lit it again.
+  selka (right_sad): You're quite good at this.
+  quorin (left_worried): It was meant to be listening. It got out.
   show selka front_ring wait
   selka (front_call): Ninth Lift. Hello? If this is about the petition, I'm...
   pellow: SELKA? THAT YOU, PUP?
@@ -168,7 +184,7 @@ block Chapter10-2
   quorin (left_idle): What can I get you.
   pellow (right_sad): {hint}My usual{/hint}. I've been thinking about it since noon. It's what I was steering for.
   quorin (left_worried): The usual is not in the log.
-  pellow (right_smile): {hint}Rigged like a tow{/hint}, love. {hint}Two of the black stuff pulling{/hint}, and {hint}one cow{/hint} behind.
+  pellow (right_smile): {hint}Rigged like a tow{/hint}, love. {hint}Two from the brown teapot{/hint} pulling, {hint}one cow{/hint} behind.
   brew Brew10-2
 
 block Chapter10-Phone

@@ -32,10 +32,20 @@ block Chapter11-1
   corvel: It doesn't show, in sums.
   barista: And were you sick? Selka said it helps.
   corvel (front_smile): Twice. Once at the sight of the gate, and once for luck.
+  read-affection corvel
+  if affection >= 8
+    corvel (front_idle): I don't think I'd have got this far, you know,
+    corvel: without somewhere that keeps getting me right.
+    corvel (front_think): One begins to feel that one might be the genuine article.
+  else
+    corvel (front_sad): I don't feel very well prepared.
+    corvel: I've been handed so many things lately that weren't quite it.
+    corvel (front_think): One starts to assume that one has asked wrongly.
+  end
   corvel (front_sad): I went into the shed today. I only got as far as the smell.
   corvel (front_think): Could you do it in a cup? I'd like to get used to it.
   corvel: {hint}Green timber{/hint}, stacks of it. {hint}Twice over{/hint}.
-  corvel (front_idle): Like pond with no milk. And one {hint}curl of sweet bark{/hint} on top, off the plane.
+  corvel (front_idle): {hint}Two of what goes in pond{/hint}, no milk, and a {hint}curl of sweet bark{/hint} off the plane.
   brew Brew11-1
 
 block SpecificOrder11-1
@@ -96,7 +106,7 @@ block Chapter11-2
   > Her hands are shaking so hard that the stool ticks.
   > {hint}What she wants is not what she needs.{/hint}
   corvel (left_worried): I don't like to interfere, but {hint}I shouldn't give that woman coffee{/hint} for any money.
-  selka (front_dude): I'm the customer. Espresso.
+  selka (front_dude): I'm the customer. Espresso. {hint}I do not need to sleep{/hint}. Tell the little seal.
   brew Brew11-2
 
 block SpecificOrder11-2
@@ -156,8 +166,9 @@ block Chapter11-3
   sfx cup-down
   wenna (front_idle): Drink first.
   wenna (front_sad): Cleared her bench today. Her mug was on it. Still had the ring in.
-  wenna (front_idle): Never had it her way. Thought it was soft. {hint}Cocoa{/hint}, then {hint}milk{/hint}.
-  wenna (front_think): Then the {hint}brown stick{/hint}. She stirred it with that. Then she marked planks with it.
+  wenna (front_think): Had a stick of something in it. Stirred with that. Then marked planks with it.
+  wenna (front_idle): Never had it her way. Thought it was soft.
+  wenna (front_sad): Do me hers. {hint}Cocoa{/hint}. {hint}Milk{/hint}. {hint}Brown stick{/hint}.
   brew Brew11-3
 
 block SpecificOrder11-3
@@ -236,9 +247,9 @@ block Chapter11-3-1a-MaxAll
   > Wenna looks at the counter. Then she raps on it with a knuckle, four times.
   sfx cup-down
   > It takes him a moment. He knocks four back.
-  show corvel right_sad
+  show corvel left_sad
   hide corvel wait
-  show corvel MiddleRight left_smile cup
+  show corvel at MiddleRight left_smile cup
   camera auto
   corvel (left_idle): I own eleven hundred shiny objects.
   corvel: They'd about clear the bank, if someone good sold them.
@@ -298,7 +309,7 @@ block Chapter11-4
   wenna (front_surprised): That's this side of the river.
   corvel (front_worried): Oh. There was a tall lady at the barrier, when it went up early.
   corvel: In a shawl. She said, "I see."
-  corvel (front_surprised): And then she gave me her spectacles to hold and walked off very fast.
+  corvel (front_surprised): And then she gave me her gloves to hold and walked off very fast.
   barista: The bonded store's in Overwater. Both of you, get behind something.
   saving off
   sfx slam
@@ -376,8 +387,7 @@ block WrongOrder11-4
   > For an instant somebody looks out of those eyes, like a face at a tram window.
   > Then it's gone by.
   sfx slam
-  > The cake stand goes, and the poster, and two stools.
-  > Wenna has Corvel by the collar, under the counter.
+  > A shelf goes, and two stools. Wenna has Corvel by the collar, under the counter.
   barista: Ombrith. The river's that way. You can see all of it, from the steps.
   ombrith (front_sad): ...Hrrroo?
   steps ombrith out run

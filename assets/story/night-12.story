@@ -50,6 +50,7 @@ block Chapter12-2
   selka (front_idle): Dad used to do me one when I'd been in the sea too long. I never asked what was in it.
   selka (front_smile): It was {hint}white{/hint}. Then he'd grate {hint}something brown{/hint} on, and it smelled like Christmas.
   selka (front_sad): Then he'd do the {hint}sticky spoon{/hint} last, and let me have the spoon.
+  selka (front_idle): {hint}White{/hint}, {hint}Christmas{/hint}, {hint}sticky{/hint}. That's all I've got of it.
   brew Brew12-1
 
 block SpecificOrder12-1
@@ -105,7 +106,7 @@ block Chapter12-1b-NoOdunahad
   oduna (right_sad): You were ill, my dear, and I cut it fine. We shall not compete for it.
   oduna (front_sad): {$barista_name}, I have brought a cheque. I do not know what it is for.
   oduna: I should like to be told.
-  barista: Two stools and a cake stand. Nobody was hurt.
+  barista: Two stools and a shelf. Nobody was hurt.
   oduna (front_frown): The Inspector has a new chip out of his horn. He says that he walked into a bollard.
   oduna (front_sad): He was wet through. I believe that he came along the bottom of the river to find me,
   oduna: and I believe that I did not know him.
@@ -115,8 +116,8 @@ block Chapter12-1b-NoOdunahad
   jump Chapter12-4
 
 block Chapter12-4
-  oduna (front_idle): I should like something for the throat. The same tune as ours: {hint}tea{/hint}, and then {hint}milk{/hint}.
-  oduna (front_sigh): But I have been bitten enough. Resolve it on {hint}the sweet bark{/hint} instead.
+  oduna (front_sigh): I should like something for the throat. Our usual tune, but I have been bitten enough.
+  oduna (front_idle): {hint}Tea{/hint}, then {hint}milk{/hint}, and resolve it on {hint}the sweet bark{/hint} instead.
   brew Brew12-2
 
 block SpecificOrder12-2
@@ -183,6 +184,12 @@ block Chapter12-5
   nadja (left_surprised): Can you understand him?
   barista: You pick things up, behind a counter.
   nekodastin (front_worried): {i}(Then not a word to the child unless I say so. Professional confidence.){/i}
+  read-affection dastin
+  if affection >= 4
+    nekodastin (front_idle): {i}(You have served me well, on two legs. I am prepared to extend the engagement.){/i}
+  else
+    nekodastin (front_sigh): {i}(Of all the interpreters. You could not follow me when I had CONSONANTS.){/i}
+  end
   nadja (front_sad): It was last night. The moon was right in the skylight and he was packing up my things.
   nadja (front_worried): He was doing it so {i}nicely{/i}. With tissue paper. And I said, "Fine, I don't care," and...
   nadja (front_sad): And there were his trousers, standing up by themselves. And then they walked about.
@@ -196,8 +203,7 @@ block Chapter12-5
   nadja (left_sad): The manager's offered him a season.
   nadja (front_sigh): I've been up all night with a library book.
   nadja: Could I have a grown-up coffee? A gentle one?
-  nadja (front_idle): The one with {hint}one coffee and two milks{/hint}.
-  nadja: Not the other way round, I'd go through the roof.
+  nadja (front_idle): The one with {hint}one coffee and two milks{/hint}. Not two coffees, I'd lose the roof.
   brew Brew12-3
 
 block SpecificOrder12-3
@@ -225,8 +231,8 @@ block Chapter12-6
   nekodastin (front_sly): {i}(And for the gentleman, a large brandy and a cigar.){/i}
   nadja (left_think): What's he saying?
   nekodastin (front_worried): {i}(Wait. No. What is that in the jug? Why is it so BEAUTIFUL?){/i}
-  nekodastin (front_angry): {i}(I shall not beg. I have played before a duchess. {hint}The white stuff{/hint}, proprietor.){/i}
-  nekodastin (front_sad): {i}({hint}Three times over{/hint}, with {hint}nothing else in it{/hint}. In a saucer. Look away.){/i}
+  nekodastin (front_angry): {i}(I shall not beg. I have played before a duchess. Oh, very well.){/i}
+  nekodastin (front_sad): {i}({hint}The white stuff{/hint}, {hint}three times over{/hint}, and nothing else. Look away.){/i}
   brew Brew12-4
 
 block SpecificOrder12-4
@@ -262,6 +268,7 @@ block Chapter12-7
   nadja (front_smile): So he got me a {hint}hot chocolate{/hint}, and had the man put {hint}honey{/hint} in it for the calories.
   nadja (front_idle): And then {hint}milk on top{/hint}, so it'd be cool enough to drink fast.
   nadja: He'd noticed I was going to run.
+  nadja (front_sad): Could you do that? {hint}Brown{/hint}, and {hint}gold{/hint}, and {hint}white{/hint}. I promise not to run.
   brew Brew12-5
 
 block SpecificOrder12-5
@@ -291,14 +298,14 @@ block Chapter12-8
   autosave
   nadja (front_idle): Now him. He can't drink it, he's only to have a sniff.
   nadja: His {hint}own one{/hint}, that he always has.
-  nekodastin (front_sly): {i}(You recall the billing? The {hint}dark of the hat{/hint}! The {hint}cold green misdirection{/hint}!){/i}
-  nekodastin (front_laugh): {i}(And from NOWHERE, {hint}the bees{/hint}!){/i}
+  nekodastin (front_sly): {i}(Black Magic! You recall the billing?){/i}
+  nekodastin (front_laugh): {i}(The {hint}black that wakes{/hint}! The {hint}cold green leaf{/hint}! And from NOWHERE, {hint}the bees{/hint}!){/i}
   brew Brew12-6
 
 block SpecificOrder12-6
   cutin
   show nekodastin front_think cup
-  nekodastin (front_smile): {i}(Black Magic. Ah. I had thumbs when I last met this. Such thumbs.){/i}
+  nekodastin (front_smile): {i}(Ah. The very one. I had thumbs when I last met this. Such thumbs.){/i}
   > For a moment his shadow on the wall is wearing a tailcoat. Then it washes its ear.
   jump Chapter12-9
 

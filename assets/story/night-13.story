@@ -225,6 +225,7 @@ block Chapter13-3
   nadja (front_angry): I want {hint}chocolate{/hint}. With {hint}mint{/hint}, because I like it, and he says it's toothpaste.
   nadja (front_idle): And {hint}milk last{/hint}, and I want you to do the {hint}Latte Art{/hint} and put an N on it. A big one.
   nadja (front_worried): It doesn't have to be a good N. It just has to be {hint}on top{/hint}.
+  nadja (front_angry): {hint}Chocolate, mint, milk{/hint}, and {hint}draw on it{/hint}. Please. No, not please. Yes, please.
   brew Brew13-2
 
 block SpecificOrder13-2

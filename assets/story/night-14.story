@@ -365,10 +365,18 @@ block Chapter14-5
   quorin (left_idle): It has been logged. It was the best so far.
   selka (right_sigh): You say that about everything.
   quorin (left_think): It keeps being true. It has been an unusual fortnight.
-  selka (front_think): It is only a fortnight, isn't it? I didn't know any of them.
-  selka: I knew their hats, from above.
+  selka (front_think): It is only a fortnight, isn't it? Half of them I only knew by their hats, from above.
   selka (front_smile): Now I know who's frightened of what. I can't walk down a street.
   barista: That's the drawback.
+  quorin (left_idle): Have brought something. Was going to wait for the result, but it is true either way.
+  sfx paper
+  quorin (left_idle): Page from the log. Six years ago, September.
+  quorin: "22.31. Ninth Lift: large figure at rail."
+  quorin: "Waved, both arms. Not at the Light. Somewhat to the left of it, out towards Candle."
+  quorin (left_think): "Checked that bearing. One seal, jumping."
+  selka (right_sad): ...He couldn't have seen me.
+  quorin (left_idle): Was passing over you at the time. One second in ten, you were extremely visible.
+  selka (right_sad): Oh, you awful lamp. Oh, you've {i}no{/i} sense of timing.
   selka (front_worried): Nine minutes to ten. There's six barges out there, and a man with his visor down.
   selka (front_idle): Don't make me anything. Just stand there, like you do.
   branch CustomBranch-SelkaPub
