@@ -90,6 +90,18 @@ public class DialogueTests
     }
 
     [Fact]
+    public void TheFastForwardButtonRunsOnlyWhileItIsHeld()
+    {
+        using var game = TestGame.Staging(ThreeLines + "wait 1\n barista: Four.\n barista: Five.");
+        KZ_Static.userSettingsData.SkipAllText = true;
+        game.Hover("FastForward");
+        InputQueue.SetMouseButton(MouseButton.Left, held: true);
+        Assert.Equal("Three.", game.Wait(0.5f).Line);
+        InputQueue.SetMouseButton(MouseButton.Left, held: false);
+        Assert.Equal("Four.", game.Wait(3).Line);
+    }
+
+    [Fact]
     public void HistoryRowsMakeRoomForNamesAndLongLinesAndComeBackTheSameAfterARestore()
     {
         var threeRows = string.Concat(Enumerable.Repeat("harbour ", 14));
