@@ -16,8 +16,6 @@ public partial class KZ_ModsManager
 
 public partial class KZ_SaveMenuManager;
 
-public partial class KZ_CreditsEndGameManager { public void Initialize() { } }
-
 public partial class KZ_OptionsUIManager
 {
     public InputState lastActiveState;

@@ -15,4 +15,62 @@ public static partial class Shots
             shots.Take(game.RunUntilState(InputState.READING_NEWSPAPER).Wait(3), $"newspaper-{day + 1:00}");
         }
     }
+
+    private static void Opening(Photographer shots)
+    {
+        using var game = TestGame.InScene(KZ_Static.SCENE_OPENING_SCENE, shots.Setup);
+        var opening = KZ_CutsceneManager.Instance!;
+        shots.Take(game.Wait(1), "opening-credit");
+        while (opening.index < opening.cutsceneObject.Length)
+        {
+            game.RunUntil(() => !opening.isRunning, "the end of the line");
+            shots.Take(game, $"opening-{opening.index + 1}-{opening.dialogueCutsceneIndex + 1}");
+            game.ClickAt(Vector2.Zero);
+        }
+    }
+
+    private static void Nightfall(Photographer shots)
+    {
+        foreach (var night in new[] { 1, 9, 11 })
+        {
+            using var game = TestGame.InScene(KZ_Static.SCENE_DAILYCUTSCENE_SCENE, shots.Setup, () => KZ_Static.inGameDay = night - 1);
+            shots.Take(game.Wait(1.5f), $"nightfall-{night:00}-a-dusk");
+            shots.Take(game.Wait(4.8f), $"nightfall-{night:00}-b-line");
+            shots.Take(game.RunUntil(() => game.Shown("PressAnyKey") is not null, "the prompt").Step(2), $"nightfall-{night:00}-c-date");
+        }
+    }
+
+    private static void Ending(Photographer shots)
+    {
+        using var game = TestGame.Started(shots.Setup);
+        foreach (var status in Enum.GetValues<ArcEndingStatus>())
+        {
+            KZ_Static.profileData.InitStoryArcData();
+            foreach (var arc in KZ_Static.profileData.StoryArcList.Values) arc.EndingStatus = status;
+            game.Load(KZ_Static.SCENE_ENDING_SCENE);
+            var cards = KZ_EndingCutSceneManager.Instance!.endingCutsceneItem;
+            for (var card = 1; card <= GameData.EndingCards.Count; card++)
+            {
+                game.RunUntil(() => cards.currentIndex == card && cards.credits2Text.Alpha == 1, "the card's last line");
+                shots.Take(game, $"ending-{status.ToString().ToLowerInvariant()}-{card}");
+            }
+        }
+        shots.Take(game.RunUntil(() => game.Shown("Roll") is not null, "the credits").Wait(1), "ending-roll-1");
+        shots.Take(game.Wait(15).ClickAt(Vector2.Zero), "ending-roll-2");
+        shots.Take(game.Wait(20), "ending-roll-3");
+        shots.Take(game.RunUntil(() => game.Shown("Closing") is not null, "the closing words").Wait(1), "ending-roll-4");
+    }
+
+    private static void AfterCredits(Photographer shots)
+    {
+        using var game = TestGame.InScene(KZ_Static.SCENE_INGAME, shots.Setup);
+        var credits = KZ_GameManager.Instance!.creditsEndGameManager;
+        credits.Initialize();
+        while (credits.creditIdx < credits.listCount)
+        {
+            credits.CreditFadeIn();
+            shots.Take(game.Wait(2.5f), $"credit-{credits.creditIdx + 1}");
+            game.RunUntil(() => !credits.creditsScreenNew.Visible, "the credit to fade");
+        }
+    }
 }

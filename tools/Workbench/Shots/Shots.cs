@@ -8,7 +8,11 @@ public static partial class Shots
         StartUp,
         Night,
         Dialogue,
+        Opening,
+        Nightfall,
         Newspapers,
+        Ending,
+        AfterCredits,
         Cast,
     ];
 }

@@ -10,6 +10,9 @@ public class KZ_EndingCutsceneScriptableObject
     public string[] endingNormalLocaliztionTextId = [];
     public string[] endingGoodLocaliztionTextId = [];
 
+    /// <summary>Whether the active profile records the good ending of this arc.</summary>
+    public bool EndedWell => KZ_Static.profileData.GetStoryArcData(storyArcData.arcKey)?.EndingStatus == ArcEndingStatus.GOOD;
+
     public virtual void StartAnimationGood(KZ_EndingCutsceneItemImage endingItem) =>
         endingCutsceneAnimation?.StartAnimationGood(endingItem);
 

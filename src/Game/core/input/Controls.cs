@@ -13,6 +13,9 @@ public static class Controls
     public static bool UsingPad =>
         KZ_ControllerInputManager.Instance?.currentTypeController == KZ_ControllerInputManager.ControllerType.JOYSTICK;
 
+    /// <summary>The press that moves a cutscene on.</summary>
+    public static bool SubmitOrClickPressed => Input.Menu.Submit.WasPressed || Input.Pointer.WasPressed;
+
     public static JoystickPlayerActions Pad => KZ_ControllerInputManager.Instance!.playerActions;
 
     public static KeyboardPlayerActions Keys => KZ_ControllerInputManager.Instance!.keyboardHotkeyManager.keyboardPlayerActions;

@@ -63,6 +63,7 @@ public static class StoryCommands
             new KZ_CustomBranchingCommand(words.Asset(GameData.CustomBranches, "custom branch")));
         table.Add("endday", _ => new KZ_EndDay());
         table.Add("endgame", _ => new KZ_EndGame());
+        table.Add("credit [time TIME] [nowait]", KZ_CreditFade.Read);
         table.Add("ending-notice", _ => new KZ_ShowEndingNotifCommand());
         table.Add("autosave", _ => new KZ_AutoSaveCommand());
         table.Add("saving on|off", words => new KZ_ToggleSaveGameCommand(words.OneOf(("on", true), ("off", false))));
