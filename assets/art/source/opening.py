@@ -82,4 +82,5 @@ def pictures():
         yield flicker(f"opening/4-lamp-{index}", u, v + 34, 170, .8)
     for index, (u, v) in enumerate(((-50, -244), (160, -244), (383, -226), (200, -150)), 1):
         yield flicker(f"opening/4-light-{index}", u, v, 150, .5)
-    yield Picture("opening/shade", (0, 0, 480, 120), fill(rect(0, 0, 480, 120), downwards((0, INK, 0), (.5, INK, .72), (1, INK, .9))))
+    shade = downwards((0, INK, 0), (.5, INK, .72), (1, INK, .9))
+    yield Picture("opening/shade", (0, 0, 1920, 340), fill(rect(0, 0, 1920, 340), shade))

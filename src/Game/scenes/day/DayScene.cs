@@ -34,7 +34,7 @@ public static class DayScene
             newspaperManager = NewspaperScreen.Build(scene),
             optionsUIManager = new(),
             saveMenuManager = new(),
-            creditsEndGameManager = new(),
+            creditsEndGameManager = CreditScreen.Build(scene),
             blackScreenImage = scene.Canvas("BlackScreen", CanvasOrder.Cover).Catching().Flat(Theme.Blackout).Node,
         };
         ClosingScreens.Build(scene, game);
