@@ -30,6 +30,14 @@ public class StoryCommandTests
     }
 
     [Fact]
+    public void AnimatingTheSceneryWaitsForTheAnimation()
+    {
+        using var game = TestGame.Staging("animate span lower speed 2");
+        var length = PlaySpineAnim.SkeletonOn("span")!.Rig!.FindAnimation("lower")!.Duration;
+        Assert.Equal(length / 2, TimeUntilTheBlockEnds(game), tolerance: 0.07);
+    }
+
+    [Fact]
     public void AffectionIsRecordedUnderTheDaysKeyAndCanSteerTheScript()
     {
         using var game = TestGame.Staging("affection wenna +4\n affection vosk -1");
