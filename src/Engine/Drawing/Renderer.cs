@@ -27,7 +27,7 @@ internal static class Renderer
         canvas.ClipRect(Screen.Picture);
         var toPixels = Screen.ToPixels;
         foreach (var camera in Camera.All)
-            if (camera.Viewport is not null) DrawWorld(camera, camera.ScreenBox, toPixels, 1);
+            if (camera is { Viewport: not null, IsCovered: false }) DrawWorld(camera, camera.ScreenBox, toPixels, 1);
         foreach (var group in DrawOrder.Screen) DrawGroup(group, toPixels);
         canvas.Restore();
     }

@@ -33,10 +33,4 @@ public partial class KZ_SmartPhoneManager : Component
 
 public partial class KZ_MusicApp { public void NextButtonClick() { } }
 
-public partial class KZ_ComicPanelManager
-{
-    public bool closingProcess;
-    public Camera? GetCameraRenderByPosition(string position) => null;
-}
-
 public partial class KZ_ExpoBuildManager { public BuildMode buildModeType; }

@@ -26,20 +26,6 @@ public partial class KZ_MusicApp : KZ_SmartPhoneApps
     public void SetAppMaintenance(bool active) { }
 }
 
-public partial class KZ_ComicPanelManager
-{
-    public static KZ_ComicPanelManager? Instance => null;
-    public bool comicPanelActive;
-    public KZ_ComicPanelLayoutUI? currentComicLayout;
-}
-
-public partial class KZ_ComicPanelLayoutUI
-{
-    public KZ_SayDialog sayDialog = null!;
-    public void DeactiveAllLayoutComicPanel() { }
-    public void SetActiveCurrentLayoutByPosition(string position) { }
-}
-
 public partial class KZ_ModsManager
 {
     public bool active;

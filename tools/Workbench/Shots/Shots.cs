@@ -10,6 +10,7 @@ public static partial class Shots
         Dialogue,
         Opening,
         Nightfall,
+        ComicPages,
         Newspapers,
         Ending,
         AfterCredits,

@@ -28,6 +28,8 @@ public static class StoryCommands
         table.Add("camera auto|start|zoom POSITION|close POSITION [time TIME] [offset X Y] [nowait]", KZ_CameraZoomCommand.Read);
         table.Add("fade black|clear|through [TIME] [sfx NAME]", ReadFade);
         table.Add("cutin", _ => new KZ_CutInDrinkCommand());
+        table.Add("comic LAYOUTID|close", KZ_ComicPanelCommand.Read);
+        table.Add("comic-focus TIME [EASING]", KZ_ComicPanelAnimationCommand.Read);
         table.Add("resume-pose", _ => new KZ_RunLastActiveAnimationCommand());
         table.Add("animate NODE ANIMATION [loop] [speed X] [nowait]", words =>
             new PlaySpineAnim(words.Word("the node"), words.Word("the animation"))

@@ -7,10 +7,10 @@ public static class ClosingScreens
     {
         var continued = game.ToBeContinuedScreen = Page(scene, "ToBeContinued", "menu/lift", order: 0);
         var words = game.ToBeContinuedText = continued.Child("Words").Fill();
-        words.Child("Title").At(0, 60).Sized(1400, 120).Term("generalUI/toBeContinued", 84, Theme.Cream, Font.Bold);
-        game.ToBeContinuedButton = words.Child("Continue").At(0, -110).TextButton("generalUI/next", 320).WithSounds();
+        words.Child("Title").At(0, -60).Sized(1400, 120).Term("generalUI/toBeContinued", 84, Theme.Cream, Font.Bold);
+        game.ToBeContinuedButton = words.Child("Continue").At(0, -210).TextButton("generalUI/next", 320).WithSounds();
 
-        var thanks = game.thankYouScreen = Page(scene, "ThankYou", "menu/quay", order: 1);
+        var thanks = game.thankYouScreen = Page(scene, "ThankYou", "menu/counter", order: 1);
         var column = thanks.Child("Column").Sized(1400, 900).Column(40).Node;
         column.Child("Logo").Sized(750, 270).Art("ui/logo");
         column.Child("Title").Sized(1400, 80).Term("generalUI/thankYou", Theme.TitleSize, Theme.Cream, Font.Bold);

@@ -14,6 +14,7 @@ public static class DayScene
         var buttons = CornerButtons.Bar(scene);
         var dialogue = DialogueScreen.Build(scene, cafe.Stage, buttons);
         dialogue.cutInAnimationUI = CutInScreen.Build(scene);
+        ComicPages.Build(scene, cafe.Stage);
         var cast = scene.Child("Cast");
 
         var game = new KZ_GameManager

@@ -2,7 +2,7 @@ using static Slackwater.Game.KZ_ControllerInputIcon.Buttontype;
 
 namespace Slackwater.Game;
 
-/// <summary>The language picker of the first play, over the quay at night.</summary>
+/// <summary>The language picker of the first play, over the counter.</summary>
 public static class LanguageScreen
 {
     public static KZ_InitLanguageSettingMenu Build(Node scene)
@@ -11,7 +11,7 @@ public static class LanguageScreen
         loading.Flat(Theme.Blackout);
 
         var screen = scene.Canvas("LanguagePicker", CanvasOrder.Menu).Hidden();
-        screen.Child("Quay").Fill().Art("menu/quay", ImageFit.Cover);
+        screen.Child("View").Fill().Art("menu/counter", ImageFit.Cover);
         screen.Child("Veil").Cover(Theme.Veil.WithAlpha(0.55f));
         screen.Child("Logo").At(0, 250).Sized(750, 270).Art("ui/logo");
 

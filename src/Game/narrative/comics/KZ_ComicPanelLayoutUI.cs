@@ -1,0 +1,118 @@
+using static Slackwater.Game.KZ_ComicPanelUI;
+
+namespace Slackwater.Game;
+
+/// <summary>A comic page. The speaker's panel is lit and full size; a scripted animation may take over any of its behaviour.</summary>
+public sealed class KZ_ComicPanelLayoutUI : Component
+{
+    public const float UsualZoomTime = 0.6f;
+    public const float PageFadeTime = 0.3f;
+
+    public required KZ_SayDialog sayDialog;
+    public required KZ_ComicPanelUI[] comicPanelUIs;
+    public float deactiveScale = 0.94f;
+    public float activeScale = 1;
+    public float zoomAnimationTime = UsualZoomTime;
+    public Ease zoomEasing = Ease.InOutBack;
+    public bool setPointingFaceCamera = true;
+    public ComicPanelAnimationBase? comicPanelAnimation;
+
+    public Node canvasGroup => Node;
+
+    /// <summary>Aims a camera at a bone of whoever sits at a position, or at the empty seat.</summary>
+    public static void SetCameraPosition(Camera camera, string position, string? boneName)
+    {
+        var stage = PortraitSpineController.Current;
+        var figure = stage?.GetCharacterSpineFromPosition(Stage.WithoutBlanks(position))?.SpineState.characterSpineGameObject;
+        var bone = boneName is null ? null : figure?.skeletonAnimation.BoneWorldPosition(boneName);
+        Tween.KillAll(camera.Node);
+        camera.Node.WorldPosition = bone ?? new(stage?.GetPosition(position)?.WorldPosition.X ?? 0, 0);
+    }
+
+    public void SetCameraPosition(Camera camera, string position) =>
+        SetCameraPosition(camera, position, setPointingFaceCamera ? KZ_CharacterSpineData.CAMERAFACE_BONE : null);
+
+    public void SetComicPanelPositionID(IEnumerable<string> positions)
+    {
+        foreach (var (panel, position) in comicPanelUIs.Zip(positions))
+        {
+            var camera = KZ_ComicPanelManager.Instance?.GetCameraRenderByPosition(position);
+            panel.position = Stage.WithoutBlanks(position);
+            panel.SetComicPanelCamera(camera);
+            panel.SetCameraRenderTexture(camera);
+            if (camera is not null) SetCameraPosition(camera, position);
+        }
+    }
+
+    public void OpenAnimation(Action onComplete)
+    {
+        if (comicPanelAnimation is { usingOpenTransition: true }) comicPanelAnimation.OpenAnimation(onComplete);
+        else SetOpenDefaultAnimation(onComplete);
+    }
+
+    public void CloseAnimation(Action onComplete)
+    {
+        if (comicPanelAnimation is { usingCloseTransition: true }) comicPanelAnimation.CloseAnimation(onComplete);
+        else SetCloseDefaultAnimation(onComplete);
+    }
+
+    public void SetOpenDefaultAnimation(Action onComplete) => Run(Open(onComplete));
+
+    public void SetCloseDefaultAnimation(Action onComplete)
+    {
+        foreach (var panel in comicPanelUIs)
+        {
+            Zoom(panel, deactiveScale, settleFirst: false);
+            panel.SetAlphaFadingLayer(Covered, onComplate: () => panel.Node.Hidden());
+        }
+        canvasGroup.Opacity = 1;
+        canvasGroup.FadeTo(0, PageFadeTime).Then(onComplete);
+    }
+
+    public void SetActiveCurrentLayoutByPosition(string position)
+    {
+        if (comicPanelAnimation is { usingDialogueTransition: true }) comicPanelAnimation.CustomTransistionDialogueByPosition(position);
+        else FocusOn(panel => panel.position == Stage.WithoutBlanks(position));
+    }
+
+    public void SetActiveCurrentLayoutByCharacter(string character)
+    {
+        if (comicPanelAnimation is { usingDialogueTransition: true }) comicPanelAnimation.CustomTransistionDialogueByCharacter(character);
+        else FocusOn(panel => panel.character == character);
+    }
+
+    /// <summary>Nobody on the stage is speaking.</summary>
+    public void DeactiveAllLayoutComicPanel()
+    {
+        if (comicPanelAnimation is { usingDeactiveTransition: true }) comicPanelAnimation.DeactiveAllLayoutComicPanel();
+        else FocusOn(_ => false);
+    }
+
+    private void FocusOn(Predicate<KZ_ComicPanelUI> speaks)
+    {
+        foreach (var panel in comicPanelUIs)
+        {
+            Zoom(panel, speaks(panel) ? activeScale : deactiveScale, settleFirst: true);
+            panel.SetAlphaFadingLayer(speaks(panel) ? Lit : Dimmed);
+        }
+    }
+
+    private void Zoom(KZ_ComicPanelUI panel, float scale, bool settleFirst)
+    {
+        Tween.KillAll(panel.Node, complete: settleFirst);
+        panel.Node.ScaleTo(scale, zoomAnimationTime).Eased(zoomEasing);
+    }
+
+    private IEnumerable<Wait> Open(Action onComplete)
+    {
+        canvasGroup.Opacity = 0;
+        yield return canvasGroup.FadeTo(1, PageFadeTime);
+        foreach (var panel in comicPanelUIs)
+        {
+            (panel.fadinglayerImage.Alpha, panel.Node.Visible) = (Covered, true);
+            Zoom(panel, deactiveScale, settleFirst: false);
+            panel.SetAlphaFadingLayer(Dimmed);
+        }
+        onComplete();
+    }
+}
