@@ -3,7 +3,7 @@ namespace Slackwater.Game;
 /// <summary>The two comic pages on which Wenna and Corvel are photographed at the counter.</summary>
 public static class PhotoPages
 {
-    private const float Zoom = 1.12f;
+    private const float Zoom = 1.02f;
     private const float CounterY = -266;
 
     public static KZ_ComicPanelLayoutUI Apart(Node parent) => Photo(parent, set => new KZ_ComicPanelCustomAnimationWennaCorvel
@@ -32,8 +32,8 @@ public static class PhotoPages
         var print = page.Node.Child("Print").At(0, 100).Sized(1280, 810).Turned(-1.5f).Card();
         print.Radius = 8;
         var window = print.Node.Child("Window").Fill(28);
-        window.Add(new Mask());
-        var set = window.Child("Set").At(0, 40).Scaled(Zoom);
+        window.Add(new Mask { Radius = 2 });
+        var set = window.Child("Set").At(0, 0).Scaled(Zoom);
         foreach (var layer in (string[])["sky", "city", "harbour", "span", "street", "room", "counter"])
             set.Child(layer).Add(new Sprite(Picture.Named($"cafe/{layer}"), 1) { Origin = new(960, 540) });
         page.comicPanelAnimation = page.Node.Add(pose(set));

@@ -1,0 +1,48 @@
+namespace Slackwater.Game.Tests;
+
+public sealed class ComicPageTests
+{
+    private const string Seated = "show vosk at MiddleLeft front_idle\nshow selka at MiddleRight front_idle\nshow wenna at Right front_idle";
+
+    private static KZ_ComicPanelManager Comics => KZ_ComicPanelManager.Instance!;
+
+    [Fact]
+    public void Every_layout_opens_takes_a_line_and_closes()
+    {
+        using var game = InCafe();
+        foreach (var layout in GameData.ComicLayouts.Keys)
+        {
+            game.Stage($"{Seated}\ncomic {layout}\nvosk: Inside.\ncomic close\nselka: Outside.").Wait(10);
+            Assert.Equal("Inside.", game.TextOf("Page/Line"));
+
+            game.ClickAt(Vector2.Zero).Wait(3);
+            Assert.False(Comics.comicPanelActive || Camera.Main!.IsCovered);
+            Assert.Equal("Outside.", game.TextOf("SayDialogWorldMiddleRight/Line"));
+        }
+    }
+
+    [Fact]
+    public void In_the_quarrel_each_retort_swells_its_panel_and_squeezes_the_middle()
+    {
+        using var game = InCafe();
+        game.Stage($"{Seated}\ncomic comicPanelLayoutVoskSelkaWenna\nvosk: One.\nvosk: Two.\nwenna: Three.\nvosk: Four.").Wait(3);
+        for (var line = 0; line < 3; line++) game.ClickAt(Vector2.Zero).Wait(2);
+
+        Assert.Equal([1.1f, 0.7f, 1], Comics.currentComicLayout!.comicPanelUIs.Select(panel => MathF.Round(panel.Node.Scale.X, 2)));
+    }
+
+    [Fact]
+    public void Commands_with_no_page_to_work_on_let_the_story_go_on()
+    {
+        using var game = InCafe();
+        var layout = GameData.ComicLayouts["comicPanleLayout2Default"];
+        (layout.comicPanelLayoutUIPrefab, layout.postionLayout) = ("", []);
+
+        game.Stage($"{Seated}\ncomic close\ncomic-focus 0.2\ncomic comicPanleLayout2Default\nselka: Still here.").Wait(3);
+
+        Assert.False(Comics.comicPanelActive);
+        Assert.Equal("Still here.", game.TextOf("SayDialogWorldMiddleRight/Line"));
+    }
+
+    private static TestGame InCafe() => TestGame.InScene(KZ_Static.SCENE_INGAME).RunUntilState(InputState.IN_DIALOGUE).Wait(1);
+}

@@ -1,0 +1,67 @@
+namespace Slackwater.Game.Tests;
+
+public sealed class StageTests
+{
+    private static KZ_GameManager Night => KZ_GameManager.Instance!;
+
+    [Theory]
+    [InlineData("MiddleLeft", -0.625f, 1.7f)]
+    [InlineData("Right", 1.875f, 1.7f)]
+    [InlineData("Left MiddleLeft", -1.75f, 1.7f)]
+    [InlineData("Left Right", 0, 2)]
+    [InlineData("Left MiddleLeft MiddleRight", -0.875f, 1.7f)]
+    [InlineData("Left MiddleLeft MiddleRight Right", 0, 2.15f)]
+    public void The_camera_frames_whoever_is_seated(string seats, float x, float size)
+    {
+        using var game = InEmptyCafe();
+        var entrances = seats.Split(' ').Zip(["selka", "wenna", "corvel", "tamber"], (seat, who) => $"show {who} at {seat} front_idle\n");
+
+        game.Stage($"{string.Concat(entrances)}camera auto").Wait(2);
+
+        Assert.Equal(x, Camera.Main!.Node.X, tolerance: 0.001);
+        Assert.Equal(size, Camera.Main.Size);
+    }
+
+    [Fact]
+    public void A_camera_without_a_tween_time_does_not_keep_the_speech_box_waiting()
+    {
+        using var game = InEmptyCafe();
+        Night.cameraManager.cameraDefaultTweenTime = 0;
+
+        game.Stage("show selka at Left front_idle\ncamera auto\nselka: Here.").Wait(3);
+
+        Assert.Equal("Here.", game.TextOf("SayDialogWorldLeft/Line"));
+    }
+
+    [Fact]
+    public void A_figure_that_comes_straight_back_is_not_taken_off_by_its_old_exit()
+    {
+        using var game = InEmptyCafe();
+
+        game.Stage("show selka at Left front_idle cup\nhide selka fade 1\nshow selka front_smile").Wait(3);
+
+        var figure = CharacterSpine.GetCharacterSpineByName("selka")!.SpineState.characterSpineGameObject!;
+        Assert.Equal((1, Colour.White, false), (figure.skeletonAnimation.Skeleton!.Opacity, figure.skeletonAnimation.Skeleton.Tint, figure.showDrink));
+        Assert.Equal("selka-look_front_smile", figure.skeletonAnimation.Playing()?.Animation.Name);
+    }
+
+    [Fact]
+    public void A_single_raindrop_look_does_not_hang_and_traffic_leaves_nothing_behind()
+    {
+        using var game = InEmptyCafe();
+        var street = Night.backgroundAnimationManager;
+        street.rainDropSprite = [street.rainDropSprite[0]];
+
+        game.Wait(300);
+
+        Assert.All(street.rainDropImage, drop => Assert.Equal(0, drop.previousIndexSprite));
+        Assert.InRange(street.containerSpawnGameObject.Children.Count, 0, 11);
+    }
+
+    private static TestGame InEmptyCafe()
+    {
+        var game = TestGame.InScene(KZ_Static.SCENE_INGAME).RunUntilState(InputState.IN_DIALOGUE).Stage("").Wait(1);
+        Night.saveLoadInGameManager.ResetDisplay2();
+        return game;
+    }
+}

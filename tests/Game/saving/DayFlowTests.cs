@@ -1,0 +1,85 @@
+namespace Slackwater.Game.Tests;
+
+public sealed class DayFlowTests
+{
+    private static KZ_GameManager Night => KZ_GameManager.Instance!;
+    private static KZ_SaveLoadInGameManager Flow => Night.saveLoadInGameManager;
+
+    [Theory]
+    [InlineData(4, -1, -100, "night-05", 26)]
+    [InlineData(4, -1, -101, null, 26)]
+    [InlineData(0, 4, -101, "night-05", 26)]
+    [InlineData(0, 99, 0, "night-14", 8)]
+    [InlineData(5, -3, 0, "night-01", 22)]
+    public void A_night_starts_by_its_start_mode_and_the_standing(int day, int startMode, int standing, string? flowchart, int date)
+    {
+        using var game = Begin(() => (KZ_Static.inGameDay, KZ_Static.isLoadGame, KZ_Static.profileData.BaristaPoint) = (day, startMode, standing));
+
+        Assert.Equal(flowchart, Flow.runningFlowchart?.LocalizationId);
+        Assert.Equal(flowchart is null, Flow.badEndingFlowchart.ExecutingBlocks.Count > 0);
+        Assert.Equal((date, -1), (KZ_Static.inGameDate.Day, KZ_Static.isLoadGame));
+        Assert.Equal(KZ_Static.inGameDay + 1, game.SavedProfile().MaxDayReached);
+    }
+
+    [Fact]
+    public void A_restore_brings_back_the_date_and_a_blocked_phone_whatever_the_name_on_screen()
+    {
+        using var game = Begin(() => KZ_Static.inGameDay = 6);
+        game.RunUntilState(InputState.READING_NEWSPAPER).Wait(2).Click("StartDay");
+        while (Night.smartPhoneManager.canOpenSmartPhone) game.Wait(0.5f).ClickAt(Vector2.Zero);
+        game.Wait(3);
+        var (date, watcher) = (KZ_Static.inGameDate, KZ_Static.characterSpineSP!.DialogueNameId);
+        Assert.True(Flow.SaveGameState(autosave: false));
+
+        (KZ_Static.inGameDate, KZ_Static.inGameDay, KZ_Static.isLoadGame) = (default, 0, KZ_Static.QUICKSAVE_IDX);
+        game.Load(KZ_Static.SCENE_INGAME).RunUntilState(InputState.IN_DIALOGUE);
+
+        Assert.Equal((date, watcher), (KZ_Static.inGameDate, KZ_Static.characterSpineSP.OrNull()?.DialogueNameId));
+        Assert.False(Night.smartPhoneManager.canOpenSmartPhone);
+    }
+
+    [Theory]
+    [InlineData("night-99", "Chapter1", 0)]
+    [InlineData("night-01", "CutFromTheStory", 0)]
+    [InlineData("night-01", "Chapter1", 9999)]
+    public void A_quick_save_whose_place_is_gone_starts_its_night_again(string flowchart, string block, int command)
+    {
+        using var game = Begin(() =>
+        {
+            KZ_Static.profileData.QuickSaveData = new() { RunningFlowchartLocID = flowchart, RunningBlockName = block, RunningCommandIdx = command };
+            (KZ_Static.profileData.MaxDayReached, KZ_Static.isLoadGame) = (1, KZ_Static.QUICKSAVE_IDX);
+        });
+
+        Assert.Equal("Chapter1", Assert.Single(Flow.flowcharts[0].ExecutingBlocks).Name);
+        Assert.Contains(game.Host.Logged, line => line.Message.Contains("no longer in the story"));
+    }
+
+    [Fact]
+    public void In_the_bad_ending_the_history_and_the_pause_menu_work_and_a_save_is_refused()
+    {
+        using var game = Begin(() => (KZ_Static.inGameDay, KZ_Static.profileData.BaristaPoint) = (3, -200)).Wait(5);
+
+        game.Click(Night.chatLogManager.chatLogButton.Node).RunUntilState(InputState.CHAT_LOG).Wait(2);
+        game.Press(Key.Escape).RunUntilState(InputState.IN_DIALOGUE).Wait(2);
+        game.Press(Key.Escape).RunUntilState(InputState.MENU_IN_GAME);
+        Assert.False(Flow.SaveGameState(autosave: false));
+        game.Wait(1).Press(Key.Escape).RunUntilState(InputState.IN_DIALOGUE);
+    }
+
+    [Fact]
+    public void The_game_can_be_cleared_without_a_quick_save()
+    {
+        using var game = Begin();
+        KZ_Static.profileData.QuickSaveData = null;
+
+        game.Stage("ending-notice").RunUntilScene(KZ_Static.SCENE_MAIN_MENU);
+
+        Assert.True(game.SavedProfile().GameCleared);
+    }
+
+    private static TestGame Begin(Action? arrange = null)
+    {
+        var game = TestGame.InScene(KZ_Static.SCENE_INGAME, arrange: arrange);
+        return game.RunUntil(() => game.Shown("BlackScreen") is null, "the night to begin");
+    }
+}
