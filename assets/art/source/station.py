@@ -42,12 +42,12 @@ def shelves():
            for x, y, turn in ((72, 456, -8), (120, 458, 5), (168, 455, -12), (96, 424, 14), (146, 422, -4))]
     return [planks(0, 0, WIDTH, 502, "#7a4030"), [haze(x, y, 330, 150, "#f0a050", .5) for x in (440, 860) for y in (130, 370)],
             fill(rect(0, 0, WIDTH, 56), DARKEST, .3), plank(220, 226, 960), plank(220, 456, 960),
-            contact(1062, 220, 70), at(1030, 222, props.jar(ENAMEL, 104, 60)), at(1092, 222, props.jar(VELVET, 72, 54)),
+            contact(1062, 220, 70), dimmed([at(1062, 222 - 24 * i, props.cup(), turn=5 * i) for i in range(3)], .4, TIMBER.base),
             solid(rect(10, 20, 222, 482, 10), TIMBER, depth=6), solid(arch(28, 56, 188, 428), BRASS, depth=5),
             part(arch(36, 64, 172, 412), HARBOUR, haze(122, 250, 130, 200, MIST, .6), fill(frost, WHITE, .8), ice,
                  fill(rect(30, 338, 190, 52), INDIGO), fill(rect(30, 336, 190, 8), MIST)),
             solid(rect(1150, 0, 40, 502), TIMBER, depth=6), solid(rect(-10, -10, 1200, 42), TIMBER, depth=6),
-            fill(rect(0, 30, WIDTH, 5), BRASS.base), rivets((x, 15) for x in range(50, WIDTH, 120))]
+            fill(rect(0, 30, WIDTH, 5), BRASS.base), rivets((x, 15) for x in range(50, WIDTH, 120)), post(502)]
 
 
 def worktop():
@@ -72,8 +72,8 @@ def boiler():
             contact(1010, 964, 90), at(1010, 964, props.kettle(ENAMEL), scale=1.1)]
 
 
-def post():
-    return [fill(rect(0, 0, 14, HEIGHT), DARKEST, .35), solid(rect(8, -20, 22, HEIGHT + 40), TIMBER, depth=6), fill(rect(17, 0, 4, HEIGHT), BRASS.base)]
+def post(height=HEIGHT):
+    return [solid(rect(0, -20, 20, height + 20), TIMBER, depth=6), fill(rect(8, 0, 4, height), BRASS.base)]
 
 
 def band(top, bottom):
@@ -132,7 +132,7 @@ def pictures():
         ("light-flavours", (0, 0, WIDTH, 520), haze(690, 370, 480, 110, GLOW, .5)),
         ("worktop", (0, 0, WIDTH, HEIGHT), worktop()),
         ("boiler", (0, 0, 1940, HEIGHT), boiler()),
-        ("post", (0, 0, 30, HEIGHT), post()),
+        ("post", (0, 0, 20, HEIGHT), post()),
         ("niche", (0, 0, 760, HEIGHT), niche()),
         ("sign", (0, 0, 820, 620), sign()),
         ("measure-back", (0, 0, 420, 440), measure_back()),

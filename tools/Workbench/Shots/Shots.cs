@@ -11,6 +11,7 @@ public static partial class Shots
         Opening,
         Nightfall,
         ComicPages,
+        Brewing,
         Newspapers,
         Ending,
         AfterCredits,

@@ -17,9 +17,14 @@ public static partial class BrewingStation
 
         Sign(panel.Child("Options").Fill(), station);
         station.latteartButtonPanel = panel.Child("Decorate").Fill();
-        station.latteArtButton = station.latteartButtonPanel.Child("LatteArt").Over(SignX, 700)
-            .TextButton("brewingUI/latteArt", 420, 84).WithSounds();
-        station.latteArtButton.Node.Child("Heart").At(Anchor.Left, 18).Sized(56, 56).Art("station/latte-heart");
+        var latteArt = station.latteartButtonPanel.Child("LatteArt").Over(SignX, 712);
+        latteArt.Flat(Theme.Ink, Theme.ButtonRadius);
+        station.latteArtButton = latteArt.TextButton("brewingUI/latteArt", 420, 84).WithSounds();
+        latteArt.Child("Heart").At(Anchor.Left, 18).Sized(56, 56).Art("station/latte-heart");
+
+        station.serveGlassButton.Link(down: station.latteArtButton, right: station.trashItButton);
+        station.trashItButton.Link(down: station.latteArtButton, left: station.serveGlassButton);
+        station.latteArtButton.Link(up: station.serveGlassButton);
     }
 
     private static void Drink(Node glass, KZ_DrinkManager station)

@@ -63,7 +63,7 @@ public static partial class BrewingStation
     private static Node ToolTip(Node parent)
     {
         var tip = parent.Child("ToolTip");
-        var plate = tip.Child("Plate").At(0, 120).Sized(170, 44).Board();
+        var plate = tip.Child("Plate").At(0, 104).Sized(150, 36).Board();
         plate.Node.Child("Label").Fill(10, 2, 10, 2).Text("", Theme.SmallSize, Theme.Cream, Font.Bold);
         return tip;
     }

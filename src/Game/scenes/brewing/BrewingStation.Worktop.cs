@@ -70,8 +70,8 @@ public static partial class BrewingStation
         KZ_BarStatsUI Gauge(int row, string stat, Colour colour)
         {
             var bar = panel.Child(stat).Over(0, 96 + row * GaugeRow);
-            bar.Child("Icon").At(34, 0).Sized(60, 60).Art($"ui/{stat}").Colour = colour;
-            bar.Child("Name").At(106, 0).Sized(92, 40).Term($"brewingUI/{stat}Gauge", 24, Theme.Cream, Font.Bold, Anchor.Left);
+            bar.Child("Icon").At(32, 0).Sized(52, 52).Art($"ui/{stat}").Colour = colour;
+            bar.Child("Name").At(108, 0).Sized(88, 40).Term($"brewingUI/{stat}Gauge", 24, Theme.Cream, Font.Bold, Anchor.Left);
             return bar.Add(new KZ_BarStatsUI([.. places.Select(x =>
                 bar.Child("Socket").At(x, 0).Sized(28, 50).Flat(Theme.Blackout, 8).Node.Child("Lamp").Fill(2).Flat(colour.WithAlpha(0), 6))]));
         }

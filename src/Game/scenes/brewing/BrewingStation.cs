@@ -17,7 +17,7 @@ public static partial class BrewingStation
         station.brewCanvas = canvas.Child("Machine").At(Anchor.Right, Width).Sized(Width, Height).Catching();
         Boiler(station.brewCanvas, station);
         Worktop(station.brewCanvas.Child("Worktop").Fill(), station);
-        station.brewCanvas.Child("Post").At(Anchor.Left, -14).Art("station/post");
+        station.brewCanvas.Child("Post").At(Anchor.Left).Art("station/post");
         Shelves(canvas.Child("Shelves").At(Anchor.TopRight).Hidden(), station);
         station.backgroundBlackLayerBrewImage = canvas.Child("Dim").Hidden().Cover(Theme.Blackout);
         Glass(canvas.Child("Glass").Fill().Hidden(), station);
@@ -39,10 +39,13 @@ public static partial class BrewingStation
 
     private static void Balloon(Node panel, KZ_DrinkManager station)
     {
-        station.chatBallonCanvas = panel.At(Anchor.BottomLeft, 0, 104).Sized(Screen.Size.X - Width, 160);
+        station.chatBallonCanvas = panel.At(Anchor.BottomLeft, 0, 112).Sized(Screen.Width - Width, 128);
         var card = panel.Child("Card").Fill(28, 0, 36, 0).Card().Node;
-        card.Child("Tail").At(Anchor.TopLeft, 240, 42).Sized(80, 44).Art("ui/speech-tail").Colour = Theme.Cream;
-        station.chatBallonBrewingText = card.Child("Line").Fill(34, 14, 30, 14).Text("", 30, Theme.Indigo, align: Anchor.Left);
+
+        // The tail lies behind the machine, which hides it along with the customer while the glass is shown.
+        var tail = card.Child("Tail").Ordered(CanvasOrder.Brewing - 1).At(Anchor.TopLeft, 530, 42).Sized(80, 44);
+        tail.Art("ui/speech-tail").Colour = Theme.Cream;
+        station.chatBallonBrewingText = card.Child("Line").Fill(34, 10, 26, 10).Text("", 30, Theme.Indigo, align: Anchor.Left);
     }
 
     private static void Sounds(KZ_DrinkManager station)
