@@ -52,7 +52,7 @@ AT_EAR = Arm("grip", -56, touch="ear", offset=(-10, 6), reach=1.05, out=60)
 @dataclass(frozen=True)
 class Act:
     """A held pose. `tilt` turns the head and `lean` the body; `sink` lowers the body, `duck` the head and `nod` the features.
-    `holds` is the near hand's attachment of the cup or the phone, turned by `tip`. `moves` are pieces laid over the pose;
+    `holds` is the near hand's attachment of the cup, the phone or a pipe, turned by `tip`. `moves` are pieces laid over the pose;
     `bones` and `slots` set anything else, such as a figure's own ears."""
     eyes: str = "idle"
     brows: str = "idle"
@@ -77,10 +77,15 @@ class Act:
 
 @dataclass(frozen=True)
 class Scene:
-    """A one-shot: beats of (time, Act) or (time, Act, ease), and events of (time, name). The last beat is held."""
+    """Beats of (time, Act) or (time, Act, ease), and events of (time, name). Played once, it holds the last beat."""
     beats: tuple
     events: tuple = ()
     moves: tuple = ()
+
+
+def ears(near, far, tail=0):
+    """`bones` for an act: how far each ear or antenna droops, and where a tail swings."""
+    return {"earNear": {"rotate": -near}, "earFar": {"rotate": far}} | ({"tail": {"rotate": tail}} if tail else {})
 
 
 READING = Act("down", "idle", "flat", READ_PHONE, tilt=-4, lean=-1, duck=6, nod=6, holds="phone-lit", tip=8, moves=("scroll",))
@@ -110,7 +115,7 @@ def drink(idle):
     savouring = ready.but(eyes="shut", brows="raised", mouth="smile", near=HOLD_CUP, tilt=-4, nod=0)
     beats = ((0, idle), (0.35, ready), (0.45, ready), (1.05, raised), (1.35, sipping), (1.95, sipping.but(tilt=-7, tip=-18)),
              (2.45, savouring), (2.95, ready.but(mouth="smile")), (3.05, ready.but(mouth="smile")), (3.45, idle))
-    return Scene(beats, ((1.25, "audioDrink"),))
+    return Scene(beats, (*idle.events, (1.25, "audioDrink")))
 
 
 def ring(idle, reading):
@@ -119,4 +124,4 @@ def ring(idle, reading):
     looking = waiting.but(eyes="down", brows="raised", mouth="flat", tilt=-5, nod=6, duck=5)
     beats = ((0, waiting), (0.2, startled, "out"), (0.55, startled), (0.9, looking), (1.3, looking.but(near=TAKE_PHONE)),
              (1.45, reading.but(near=TAKE_PHONE.but(hand="grip", turn=0, offset=(0, -26)), tip=20)), (2, reading))
-    return Scene(beats, ((0.05, "audioRingtone"),), ("buzz",))
+    return Scene(beats, (*idle.events, (0.05, "audioRingtone")), ("buzz",))

@@ -135,6 +135,24 @@ def wash(path, top, bottom):
     return f'<linearGradient id="{name}" x2="0" y2="1">{stops}</linearGradient>' + fill(path, f"url(#{name})")
 
 
+def star(x, y, radius, points=5, waist=0.45, turn=0):
+    """Path data of a star; with four points and a thin waist, a sparkle."""
+    corners = (polar(turn - 90 + 180 * n / points, radius * (waist if n % 2 else 1)) for n in range(2 * points))
+    return f"M{_pairs(*((x + dx, y + dy) for dx, dy in corners))}Z"
+
+
+def tufts(points, depth):
+    """Path data of a closed outline through clockwise points, each step ending in a lock of fur that stands out by `depth`."""
+    corners, path = [complex(*point) for point in points], f"M{_pairs(points[0])}"
+    for start, end in zip(corners, corners[1:] + corners[:1]):
+        out = -1j * (end - start) / abs(end - start) * depth
+        root, foot = (start, end) if start.imag < end.imag else (end, start)
+        tip, swell = root + (foot - root) * 1.12 + out * 1.15, root + (foot - root) * 0.55 + out * 0.9
+        swell, tip, end = ((p.real, p.imag) for p in (swell, tip, end))
+        path += f"Q{_pairs(swell, tip)}L{_pairs(end)}" if root == start else f"L{_pairs(tip)}Q{_pairs(swell, end)}"
+    return path + "Z"
+
+
 def polar(angle, length):
     return length * math.cos(math.radians(angle)), length * math.sin(math.radians(angle))
 

@@ -12,6 +12,7 @@ PLANTING = 32  # An elbow this near the counter is put down on it.
 SLANT = 0.36  # A raised forearm leans in by this much of its length, or it would hide the upper arm.
 TURNED_LEAN = 1.5
 HANGING = 0.85  # How much of the head's tilt a plait or an earring takes back.
+HELD_IN = {"cup": "Cup", "phone": "Smartphone"}
 SHUT_EYES = ("shut", "laugh", "wince")
 
 
@@ -97,10 +98,10 @@ def _pose(figure, act, facing):
         bones[f"shadow{side}"] = _moved(figure, f"shadow{side}", middle, inwards) | {"scaleX": across, "scaleY": down}
         slots[f"hand{side}"] = f"hand-{arm.hand}"
         if near and act.holds:
-            bone, slot = ("cup", "Cup") if act.holds.startswith("cup") else ("phone", "Smartphone")
+            bone = act.holds.split("-")[0]
             mirror = -1 if facing == "left" and act.holds != "phone-lit" else 1
             bones[bone] = _moved(figure, bone, tip, inwards) | {"rotate": act.tip * mirror}
-            slots |= {slot: act.holds, f"fingers{side}": "fingers" if arm.hand == "grip" else None}
+            slots |= {HELD_IN.get(bone, bone): act.holds, f"fingers{side}": "fingers" if arm.hand == "grip" else None}
     for name, channels in act.bones.items():
         bones[name] = bones.get(name, {}) | channels
     return bones, slots | act.slots

@@ -132,13 +132,16 @@ def forearm():
     return sleeve + lace + slivers("#dcc2a6", 2.6, "-22,160 0,164 22,160")
 
 
+def teacup():
+    return Cup(radius=38, height=50, band=DRESS.base, lip=GLOW,
+               emblem=dots(DRESS.base, 2.6, ((-18, 4), (-4, 8), (10, 8), (23, 3))))
+
+
 def make():
     build = Build(neck=296, head=(2, -152), head_scale=0.98, shoulder=(100, 52), elbow=(164, -6), upper_arm=236, forearm=172,
                   girth=35,
                   mouth=(24, 80), chin=(26, 123), cheeks=(-68, 82), parting=(0, -40), turn=5, cup_x=108)
-    cup = Cup(radius=38, height=50, band=DRESS.base, lip=GLOW,
-              emblem=dots(DRESS.base, 2.6, ((-18, 4), (-4, 8), (10, 8), (23, 3))))
-    oduna = Figure("oduna", build, SKIN, cup, phone("#8c3a2a", "#5c2428"), breath="breathe-deep", blink="blink-slow")
+    oduna = Figure("oduna", build, SKIN, teacup(), phone("#8c3a2a", "#5c2428"), breath="breathe-deep", blink="blink-slow")
     oduna.bone("earring", "bonecameraFace", -70, 36, hanging=True)
     oduna.bone("pendant", "chest", 8, 62)
     oduna.slot("pendant", "pendant", tuning_fork(), after="torso")

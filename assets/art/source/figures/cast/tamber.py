@@ -1,5 +1,5 @@
 """Tamber, who drives the last tram: a small round person between two ears and a tail."""
-from ..acting import CHEEK, CLENCH, FOLD, HUSH, OFFER, POINT, TEMPLE
+from ..acting import CHEEK, CLENCH, FOLD, HUSH, OFFER, POINT, TEMPLE, ears
 from ..faces import Brows, Eyes, Mouths
 from ..motions import beat, wave
 from ..props import Cup, phone
@@ -134,10 +134,6 @@ def forearm():
 
 def fang(name):
     return fill(f"M14,{FANGED[name]}l11,-2l-4,13Z", WHITE) if name in FANGED else ""
-
-
-def ears(near, far, tail_turn=0):
-    return {"earNear": {"rotate": -near}, "earFar": {"rotate": far}, "tail": {"rotate": tail_turn}}
 
 
 def make():

@@ -1,6 +1,6 @@
 """Vosk, the retired inspector: a bollard in a greatcoat, wings folded as per regulations."""
 from ..acting import CHIN, CLASP, CLENCH, CROSS_OVER, CROSS_UNDER, FOLD, LOOSE, POINT, TUCK, WRING
-from ..faces import OPEN_MOUTHS, SHUT_MOUTHS, Brows, Eyes, Mouths
+from ..faces import Brows, Eyes, Mouths, tusks
 from ..motions import beat
 from ..props import Cup, phone
 from ..rig import Build, Figure
@@ -84,18 +84,6 @@ def moss_brow(inner, arch, outer):
     sprigs = (f"{x:.0f},{y:.0f} {x + out * 8:.0f},{y - 6:.0f} {x + out * 14:.0f},{y - 19:.0f}" for x, y in tufts[3:])
     return (slivers(MOSS.base, 6, *sprigs) + clump(MOSS.shade, 0, 0, 0) + clump(MOSS.base, 1, -3, 2)
             + dots(MOSS.rim, 2.6, ((x + 3, y - 6 + n % 2 * 3) for n, (x, y) in enumerate(tufts[:-1]))))
-
-
-def tusks(name):
-    """Two lower teeth, standing on the lip wherever it is."""
-    if name in SHUT_MOUTHS:
-        half, near, first, second, far = SHUT_MOUTHS[name]
-        feet = ((-half * 0.62, near * 0.42 + first * 0.58 + 1), (half * 0.62, far * 0.42 + second * 0.58 + 1))
-    else:
-        narrow, tongue = name in ("gasp", "sigh"), OPEN_MOUTHS[name][2]
-        feet = [(side * (8 if narrow else 16), tongue - 8 if tongue else 11) for side in (-1, 1)]
-    return "".join(at(x, y, fill("M-4,0Q-4,-9 -1,-15Q4,-8 4,0Z", CREAM), fill("M-4,0Q-4,-9 -1,-15L-1,0Z", HORN.base),
-                      scale=(1 if x < 0 else -1, 1)) for x, y in feet)
 
 
 def torso():
