@@ -5,12 +5,12 @@ block AfterCredits
   animate span down nowait
   music ending loop
   ambience rain loop
-  credit time 4.2
-  credit time 4.2
-  credit time 4.2
-  credit time 4.2
-  credit time 4.2
-  credit time 4.2
+  credit
+  credit
+  credit
+  credit
+  credit
+  credit
   branch CustomBranch-OdunaAch
 
 block ChapterAchievementOduna

@@ -16,9 +16,6 @@ public static class CutsceneParts
         return label;
     }
 
-    /// <summary>Darkens the foot of the screen for text to stand on.</summary>
-    public static void Shade(this Node node, float height) => node.Across(Anchor.Bottom, height).Art("opening/shade", ImageFit.Stretch);
-
     /// <summary>Rain over a whole canvas.</summary>
     public static void Drizzle(this Node node)
     {

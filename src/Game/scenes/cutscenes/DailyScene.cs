@@ -12,12 +12,14 @@ public static class DailyScene
         var camera = scene.Child("Camera").Add(new Camera { Size = view.Y / 2, Background = Theme.Blackout });
         var city = scene.Child("City");
         var sky = Layer(city, "sky");
-        var moon = city.Child("Moon").At(1.6f, 2.25f).Add(new Sprite(null, Theme.PixelsPerUnit));
+        var moon = city.Child("Moon").At(1.6f, 2.1f).Add(new Sprite(null, Theme.PixelsPerUnit));
         Sprite[] painted = [sky, Layer(city, "far"), Layer(city, "near"), Layer(city, "quay")];
+        var weather = Rainfall.Build(camera.Node.Child("Weather").Ordered(1), new Box(-view / 2, view));
+        weather.bigRainMistPS.Alpha = 0.25f;
 
         var canvas = scene.Canvas("Caption", CanvasOrder.Scene);
-        canvas.Child("Shade").Fill().Turned(180).Child("Sky").Shade(560);
-        var prompt = canvas.Child("PressAnyKey").Across(Anchor.Top, 50, -250);
+        canvas.Child("Shade").Across(Anchor.Bottom, 250).Art("opening/shade", ImageFit.Stretch);
+        var prompt = canvas.Child("PressAnyKey").At(Anchor.BottomRight, -Theme.Margin, Theme.Margin).Sized(440, 50);
 
         scene.Child("Nightfall").Add(new KZ_CutSceneAnimationManager
         {
@@ -28,14 +30,14 @@ public static class DailyScene
             lowBuildingLightB = Lights(city, "low", 8),
             cafeLight = Lights(city, "cafe", 5),
             cafeSignLight = Layer(city, "sign").Node,
-            rainManager = Rainfall.Build(camera.Node.Child("Weather").Ordered(1), new Box(-view / 2, view)),
-            dialogueText = canvas.Child("Line").At(Anchor.Top, 0, -60).Sized(1600, 170).Narration(Theme.TitleSize),
+            rainManager = weather,
+            dialogueText = canvas.Child("Line").At(Anchor.Bottom, 0, 26).Sized(1700, 140).Narration(48),
             pressAnyText = prompt.Add(new KZ_PressAnyBlinkTextUI { blinkTextArea = prompt.Text("", Theme.BodySize, Theme.Glow) }),
 
             // The rose of the painting reaches the night's blue by way of violet, so the hue turns down.
-            nightHSV = new(hue: -128, saturation: 1, value: 0.5f),
-            skySpeedChange = 5,
-            cameraSpeed = 7,
+            nightHSV = new(hue: -128, saturation: 1, value: 0.72f),
+            skySpeedChange = 6,
+            cameraSpeed = 8.5f,
             textSpeed = 0.06f,
         });
     }

@@ -19,9 +19,9 @@ public static class OpeningScene
         });
 
         canvas.Child("Rain").Drizzle();
-        canvas.Child("Shade").Shade(340);
-        var line = canvas.Child("Line").At(Anchor.Bottom, 0, 56).Sized(1320, 124).Narration(Theme.HeadingSize);
-        var next = canvas.Child("Next").At(Anchor.Bottom, 720, 56).Sized(64, 64).Hidden().Art("ui/arrow-down");
+        canvas.Child("Shade").Across(Anchor.Bottom, 420).Art("opening/shade", ImageFit.Stretch);
+        var line = canvas.Child("Line").At(Anchor.Bottom, 0, 56).Sized(1180, 124).Narration(Theme.HeadingSize);
+        var next = canvas.Child("Next").At(Anchor.Bottom, 660, 56).Sized(64, 64).Hidden().Art("ui/arrow-down");
         next.Colour = Theme.Amber;
         next.Node.MoveYTo(44, 0.5f).Eased(Ease.InOutSine).Looped(how: Repeat.BackAndForth);
         var black = canvas.Child("Black").Cover(Theme.Blackout).Node;
