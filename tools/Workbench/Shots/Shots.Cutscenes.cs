@@ -63,14 +63,12 @@ public static partial class Shots
 
     private static void AfterCredits(Photographer shots)
     {
-        using var game = TestGame.InScene(KZ_Static.SCENE_INGAME, shots.Setup);
+        using var game = TestGame.InScene(KZ_Static.SCENE_INGAME, shots.Setup, () => KZ_Static.showEnding = 1);
         var credits = KZ_GameManager.Instance!.creditsEndGameManager;
-        credits.Initialize();
-        while (credits.creditIdx < credits.listCount)
+        for (var shown = 0; shown < KZ_Static.localizer.CreditsLocalization().Count; shown++)
         {
-            credits.CreditFadeIn();
-            shots.Take(game.Wait(2.5f), $"credit-{credits.creditIdx + 1}");
-            game.RunUntil(() => !credits.creditsScreenNew.Visible, "the credit to fade");
+            game.RunUntil(() => credits.creditIdx == shown && game.Shown("Credit/Caption") is { Opacity: 1 }, "the next credit");
+            shots.Take(game, $"credit-{shown + 1}");
         }
     }
 }

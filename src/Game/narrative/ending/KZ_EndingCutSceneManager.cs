@@ -55,6 +55,11 @@ public sealed class KZ_EndingCutSceneManager : KZ_BaseUpdateManager<KZ_EndingCut
         base.OnWake();
         KZ_AudioManager.Instance?.PlayMenuBgm([bgm], MusicFadeTime);
         foreach (var picture in conceptArtUnlockData?.galleryDataList ?? []) KZ_Static.UnlockGallery(picture.galleryItemKey);
+
+        // Drawn now on other threads, so that no photograph stutters as it slides in.
+        foreach (var arc in scriptableStoryArcData.Select(card => card.storyArcData))
+            foreach (var photo in new[] { arc.bgEndingSprite, arc.normalEndingSprite, arc.goodEndingSprite })
+                photo?.Prepare(_ => Screen.ToPixels.M11);
         RunAfter(Wait.Seconds(OpeningPause), ShowCards);
     }
 

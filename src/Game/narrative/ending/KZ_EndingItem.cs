@@ -44,6 +44,7 @@ public sealed class KZ_EndingItem : Component
         }
 
         var pictures = PicturesOfArc(creditIdx);
+        pictures.ForEach(picture => picture.Prepare(_ => Screen.ToPixels.M11 * print.Scale.X));
         assignSpriteIdx = pictures.Count;
         foreach (var (index, image) in endingImages.Index()) image.Picture = pictures.ElementAtOrDefault(index);
         print.Visible = assignSpriteIdx > 0;

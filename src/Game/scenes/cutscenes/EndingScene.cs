@@ -9,9 +9,9 @@ public static class EndingScene
     public static void Build(Node scene)
     {
         var canvas = scene.Canvas("Ending", CanvasOrder.Scene);
-        canvas.Flat(Theme.Blackout);
-        var credits = Credits(canvas.Child("Credits").Fill());
+        canvas.Child("Counter").Fill().Art("newspaper/counter").Colour = Colour.Hex("#5e5474");
         var cards = Cards(canvas.Child("Cards").Fill());
+        var credits = Credits(canvas.Child("Credits").Fill());
         var prompt = canvas.Child("SkipPrompt").At(Anchor.BottomRight, -2 * Theme.Margin, Theme.Margin).Sized(520, 50);
         var skip = prompt.Text("", Theme.BodySize, Theme.Glow, align: Anchor.Right);
 
@@ -29,7 +29,6 @@ public static class EndingScene
     private static KZ_EndingCutsceneItem Cards(Node area)
     {
         area.FadesAsOne = true;
-        area.Child("Counter").Fill().Art("newspaper/counter").Colour = Colour.Hex("#524868");
         var pile = area.Child("Pile").At(-350, 0);
         var words = area.Child("Words").At(Anchor.Right, -80).Sized(TextWidth, 900).Column(44).Node;
         return area.Add(new KZ_EndingCutsceneItem

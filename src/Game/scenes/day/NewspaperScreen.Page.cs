@@ -52,6 +52,13 @@ public static partial class NewspaperScreen
         return label;
     }
 
+    // A tilted picture has a stepped edge, which its frame hides.
+    private static Image Illustration(Node node)
+    {
+        node.Child("Frame").Fill(-2).Add(new Panel { Colour = Colour.Clear, EdgeColour = Print, EdgeWidth = 5 });
+        return node.Art(null);
+    }
+
     private static Label Brief(Node node)
     {
         node.Child("Rule").Across(Anchor.Top, 2, -15).Flat(Print);

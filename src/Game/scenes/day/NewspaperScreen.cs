@@ -43,7 +43,7 @@ public static partial class NewspaperScreen
             dateText = date,
             newspaperButton = start,
             newspaperButton2 = cup,
-            newspaperIllustration = On(page, "Illustration", layout.Picture).Art(null),
+            newspaperIllustration = Illustration(On(page, "Illustration", layout.Picture)),
             buttonStartDayCanvasGroup = start.Node,
             newspaperSFX = Sound.Named("sfx/newspaper"),
             glassSFX = Sound.Named("sfx/cup-down"),
