@@ -13,7 +13,8 @@ AGED = "#c9a874"
 def counter():
     chance = random.Random(5)
     beans = [(1560, 330, 20), (1618, 372, 110), (1842, 402, -40), (52, 640, 60), (78, 700, -15)]
-    leaves = [(1940, 40, -96, 1.9), (1910, -20, -136, 1.8), (1770, -50, -112, 1.4), (1970, 120, -140, 1.4), (1660, -60, -160, 1.1)]
+    leaves = [(1940, 40, -96, 1.9), (1910, -20, -136, 1.8), (1770, -50, -112, 1.4), (1970, 120, -140, 1.4),
+              (1660, -60, -160, 1.1)]
     return [[latte.plank(row, chance) for row in range(6)], haze(1250, 380, 1000, 760, AMBER, .45),
             at(40, 60, latte.towel(), turn=-20), [latte.bean(*each) for each in beans], [latte.leaf(*each) for each in leaves],
             fill(oval(1000, 520, 1400, 1000), outwards((.45, TIMBER.shadow, 0), (1, TIMBER.shadow, .8)))]
@@ -29,7 +30,8 @@ def sheet():
     page, chance = pinked(), random.Random(2)
     flecks = joined(oval(chance.uniform(0, WIDTH), chance.uniform(0, HEIGHT), chance.uniform(1, 3), .8) for _ in range(260))
     ring = [line(disc(1236, 96, 92), latte.COFFEE, 5, .12), at(1236, 96, fill(latte.arc(96, 170, 290, 9), latte.COFFEE, .16))]
-    under = [at(0, 0, latte.shadow(page, 12, .3), fill(page, colour), turn=turn) for colour, turn in (("#d3bd94", .9), ("#e4d2ac", .4))]
+    under = [at(0, 0, latte.shadow(page, 12, .3), fill(page, colour), turn=turn)
+             for colour, turn in (("#d3bd94", .9), ("#e4d2ac", .4))]
     return [under, part(page, NEWSPRINT, fill(flecks, AGED, .45), ring,
                         fill(rect(0, 0, 46, HEIGHT), across((0, AGED, .5), (1, AGED, 0))),
                         fill(rect(0, 500, WIDTH, 60), downwards((0, AGED, .2), (1, AGED, 0))),

@@ -23,7 +23,8 @@ public sealed class CutsceneTests
 
         game.RunUntilScene(KZ_Static.SCENE_DAILYCUTSCENE_SCENE).Advance();
         Assert.False(TestGame.IsChangingScene);
-        game.RunUntil(() => game.Shown("Caption/PressAnyKey") is not null, "the prompt").Advance().RunUntilScene(KZ_Static.SCENE_INGAME);
+        game.RunUntil(() => game.Shown("Caption/PressAnyKey") is not null, "the prompt");
+        game.Advance().RunUntilScene(KZ_Static.SCENE_INGAME);
     }
 
     [Theory]

@@ -19,7 +19,7 @@ public sealed class EndingTests
     public void The_last_night_leads_through_cards_credits_and_the_day_after_to_the_menu_with_the_game_cleared(Device device)
     {
         using var game = TestGame.Staging("arc SelkaArcGoodEnding\n barista: Last orders.\n endgame", new() { Device = device });
-        Scenes.Register(KZ_Static.SCENE_MAIN_MENU, _ => { });
+        if (!Scenes.Exists(KZ_Static.SCENE_MAIN_MENU)) Scenes.Register(KZ_Static.SCENE_MAIN_MENU, _ => { });
         game.ReadLine().RunUntilScene(KZ_Static.SCENE_ENDING_SCENE);
 
         HurryThroughCards(game).Wait(1).Advance().Advance().RunUntilScene(KZ_Static.SCENE_INGAME);
@@ -97,7 +97,8 @@ public sealed class EndingTests
         {
             game.RunUntil(() => Credits.creditIdx == index && game.Shown("Credit/Caption") is { Opacity: 1 }, name);
             Assert.Equal(name, game.TextOf("Credit/Names"));
-            Assert.Equal(index == 1 ? "endings/SelkaArcGoodEnding" : null, game.Shown("Credit/Photo")?.Get<Image>()!.Picture?.Name);
+            var photo = game.Shown("Credit/Photo")?.Get<Image>()!.Picture;
+            Assert.Equal(index == 1 ? "endings/SelkaArcGoodEnding" : null, photo?.Name);
         }
         game.RunUntil(() => KZ_GameManager.Instance!.thankYouScreen.Visible, "the thanks after the last credit");
     }

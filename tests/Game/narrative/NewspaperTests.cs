@@ -15,7 +15,7 @@ public sealed class NewspaperTests
     public void The_night_waits_for_its_paper_to_be_put_down(Device device, string button, Key? key)
     {
         using var game = OnTheFifthNight(device);
-        game.RunUntil(() => Newspaper.newspaperObj is { buttonStartDayCanvasGroup.Opacity: > 0.7f }, "the button to begin to show");
+        game.RunUntil(() => Newspaper.newspaperObj is { buttonStartDayCanvasGroup.Opacity: > 0.7f }, "the button to rise");
         PutDown();
         Assert.False(FifthChapterRuns);
 

@@ -33,10 +33,12 @@ public static partial class Shots
     {
         foreach (var night in new[] { 1, 9, 11 })
         {
-            using var game = TestGame.InScene(KZ_Static.SCENE_DAILYCUTSCENE_SCENE, shots.Setup, () => KZ_Static.inGameDay = night - 1);
+            using var game = TestGame.InScene(
+                KZ_Static.SCENE_DAILYCUTSCENE_SCENE, shots.Setup, () => KZ_Static.inGameDay = night - 1);
             shots.Take(game.Wait(1.5f), $"nightfall-{night:00}-a-dusk");
             shots.Take(game.Wait(6.3f), $"nightfall-{night:00}-b-line");
-            shots.Take(game.RunUntil(() => game.Shown("PressAnyKey") is not null, "the prompt").Step(2), $"nightfall-{night:00}-c-date");
+            game.RunUntil(() => game.Shown("PressAnyKey") is not null, "the prompt");
+            shots.Take(game.Step(2), $"nightfall-{night:00}-c-date");
         }
     }
 

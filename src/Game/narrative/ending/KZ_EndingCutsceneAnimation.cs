@@ -8,7 +8,8 @@ public class KZ_EndingCutsceneAnimation
     public float photoRotationTime = 0.3f;
     public float moveTime = 0.6f;
 
-    public virtual void StartAnimationNormal(KZ_EndingCutsceneItemImage endingItem) => SlideIn(endingItem, photoRotationTime, moveTime);
+    public virtual void StartAnimationNormal(KZ_EndingCutsceneItemImage endingItem) =>
+        SlideIn(endingItem, photoRotationTime, moveTime);
 
     public virtual void StartAnimationGood(KZ_EndingCutsceneItemImage endingItem) => FadeInGood(endingItem);
 

@@ -1,6 +1,6 @@
 namespace Slackwater.Game;
 
-/// <summary>Deals the ending's cards, a step at a time: photograph, text, happier photograph, last line. A press ends a step.</summary>
+/// <summary>Deals the ending's cards in steps that a press cuts short: photo, text, happier photo, last line.</summary>
 public sealed class KZ_EndingCutsceneItem : Component
 {
     private const float PhotoTime = 1.2f;

@@ -22,9 +22,10 @@ public sealed class KZ_EndingItem : Component
 
     public void ChangeState()
     {
-        currentActiveState = currentActiveState == ActiveComponentState.TEXT ? ActiveComponentState.IMAGE : ActiveComponentState.TEXT;
-        if (currentActiveState == ActiveComponentState.TEXT) ActivateText();
-        else ActivateImage();
+        var wasText = currentActiveState == ActiveComponentState.TEXT;
+        currentActiveState = wasText ? ActiveComponentState.IMAGE : ActiveComponentState.TEXT;
+        if (wasText) ActivateImage();
+        else ActivateText();
     }
 
     public void ActivateText() => (caption.Visible, print.Visible) = (true, false);
@@ -59,8 +60,8 @@ public sealed class KZ_EndingItem : Component
         if (KZ_Static.allStoryArcKeyList.ElementAtOrDefault(index) is not { } key) return [];
         if (KZ_Static.profileData.GetStoryArcData(key) is not { } record) return [];
         var arc = KZ_Static.allStoryArcData[key];
-        Picture?[] layers = [arc.bgEndingSprite, record.EndingStatus == ArcEndingStatus.GOOD ? arc.goodEndingSprite : arc.normalEndingSprite];
-        return [.. layers.OfType<Picture>()];
+        var photo = record.EndingStatus == ArcEndingStatus.GOOD ? arc.goodEndingSprite : arc.normalEndingSprite;
+        return [.. new[] { arc.bgEndingSprite, photo }.OfType<Picture>()];
     }
 
     private IEnumerable<Wait> DoFadeInText()

@@ -35,7 +35,8 @@ public sealed class KZ_NewspaperContent : Component
         SetIntractableButton(true);
     }
 
-    public void SetIntractableButton(bool intractable) => newspaperButton.Interactable = newspaperButton2.Interactable = intractable;
+    public void SetIntractableButton(bool intractable) =>
+        newspaperButton.Interactable = newspaperButton2.Interactable = intractable;
 
     public void OnClickNewspaper()
     {

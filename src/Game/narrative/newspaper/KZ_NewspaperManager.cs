@@ -5,6 +5,7 @@ public sealed class KZ_NewspaperManager : Component
 {
     public const string RANDOM_NEWS_TERM = "newspaper/randomNews";
 
+    private const string BigNewsMissing = "Key not found, check day var and spreadsheet keys (bignews)";
     private const float CounterFadeTime = 0.5f;
 
     /// <summary>Each layout by name: what builds a blank page of it on a node.</summary>
@@ -93,7 +94,7 @@ public sealed class KZ_NewspaperManager : Component
         var localizer = KZ_Static.localizer;
         page.newspaperIllustration.Picture = day?.newspaperImage ?? KZ_Static.dailyDataList[0].newspaperImage;
         page.mainHeadline.Text = News(localizer.newsDailyCategory, dailyNewsTerms);
-        page.bigNews.Text = News(localizer.newsBigCategory, bigNewsTerms, "Key not found, check day var and spreadsheet keys (bignews)");
+        page.bigNews.Text = News(localizer.newsBigCategory, bigNewsTerms, BigNewsMissing);
         page.smallNews.Text = News(localizer.newsSmallCategory, smallNewsTerms);
         page.dateText.Text = GetCurrentDate(-1);
     }

@@ -18,7 +18,7 @@ public static class EndingScene
         scene.Child("Cutscene").Add(new KZ_EndingCutSceneManager
         {
             scriptableStoryArcData = [.. GameData.EndingCards],
-            conceptArtUnlockData = new() { galleryDataList = [.. GameData.Gallery.Where(picture => picture.immediatelyUnlocked)] },
+            conceptArtUnlockData = new() { galleryDataList = [.. GameData.Gallery.Where(item => item.immediatelyUnlocked)] },
             endingCutsceneItem = cards,
             creditPanelUI = credits,
             bgm = Sound.Named("music/ending"),

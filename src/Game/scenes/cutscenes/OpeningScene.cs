@@ -43,7 +43,8 @@ public static class OpeningScene
         });
     }
 
-    private static Node Panel(Node canvas, int number) => canvas.Child($"Panel{number}").Fill().Hidden().Art($"opening/{number}").Node;
+    private static Node Panel(Node canvas, int number) =>
+        canvas.Child($"Panel{number}").Fill().Hidden().Art($"opening/{number}").Node;
 
     private static Image Overlay(Node panel, string name)
     {
@@ -59,6 +60,7 @@ public static class OpeningScene
         var picture = Picture.Named($"opening/2-folk-{number}");
         var place = picture.Bounds;
         var path = panel.Child($"Path{number}").At(Anchor.TopLeft, place.MidX - from * Stride, -place.Bottom).Scaled(Stride);
-        return path.Child("Walker").At(Anchor.Bottom, from).Sized(place.Width / Stride, place.Height / Stride).Add(new Image(picture));
+        var walker = path.Child("Walker").At(Anchor.Bottom, from).Sized(place.Width / Stride, place.Height / Stride);
+        return walker.Add(new Image(picture));
     }
 }

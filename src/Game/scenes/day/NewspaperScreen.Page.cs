@@ -84,5 +84,6 @@ public static partial class NewspaperScreen
 
     /// <summary>A reversed headline is printed white on black.</summary>
     private sealed record Layout(
-        string Name, float Tilt, int FirstAdvert, Area Headline, Area Picture, Area Story, Area Brief, Area[] Rules, bool IsReversed = false);
+        string Name, float Tilt, int FirstAdvert, Area Headline, Area Picture, Area Story, Area Brief, Area[] Rules,
+        bool IsReversed = false);
 }

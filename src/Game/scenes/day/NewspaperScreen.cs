@@ -30,8 +30,8 @@ public static partial class NewspaperScreen
         foreach (var rule in layout.Rules) On(page, "Rule", rule).Flat(Print);
 
         var cup = Cup(node.Child("Elbow").At(Anchor.BottomRight, -24, 150).Child("Cup").At(Anchor.BottomRight));
-        var start = node.Child("StartDay").At(Anchor.BottomRight, -64).TextButton("newspaper/startDay", 360, 84).WithSounds().PointerOnly();
-        start.Node.Child("Glyph").At(Anchor.Left, 18).Glyph(KZ_ControllerInputIcon.Buttontype.buttonA);
+        var start = node.Child("StartDay").At(Anchor.BottomRight, -64).TextButton("newspaper/startDay", 360, 84);
+        start.WithSounds().PointerOnly().Node.Child("Glyph").At(Anchor.Left, 18).Glyph(KZ_ControllerInputIcon.Buttontype.buttonA);
 
         return node.Add(new KZ_NewspaperContent
         {
