@@ -10,6 +10,7 @@ from paper import BRASS, CREAM, HARBOUR, INDIGO, MIST, OAK, PLUM, TEAL, Picture,
 
 ICON = 256
 RAISED = BRANDISH.but(angle=-84, turn=-88, offset=(10, -30))
+FAR_OUT = RAISED.but(angle=-100, turn=-100, offset=(0, -20))
 
 
 class Snapshot(NamedTuple):
@@ -54,13 +55,14 @@ SNAPSHOTS = {
                       (things.daisy(), 8), at(6, -114, things.perched_gull(), scale=1.2))),
     "nadja": (Snapshot(places.backstage, "front_surprised", (256, 270), .8, front=floating_spoons()),
               Snapshot(places.footlights, "front_laughwink", (256, 270), .8)),
-    "dastin": (Snapshot(places.playbill, "front_sly", (220, 200), .86, dict(far=RAISED, near=CHEST, sink=0),
+    "dastin": (Snapshot(places.playbill, "front_sly", (204, 200), .86, dict(far=FAR_OUT, near=CHEST, sink=0),
                         (things.playing_cards(), 8)),
                Snapshot(places.dressing_room, "front_smile", (236, 214), .84, dict(far=RAISED), (things.rose(), 8))),
     "pellow": (Snapshot(places.open_water, "front_grin", (250, 196), .78, front=at(256, 590, places.wheel(160, OAK, 10, 56))),
                Snapshot(places.sunset_at_sea, "right_smile", (220, 214), .8, dict(eyes="shut", mouth="smile", far=LOOSE),
                         front=at(426, 524, props.wireless(), scale=1.25))),
-    "merrin": (Snapshot(places.studio, "right_recite", (230, 246), .84, front=at(404, 366, things.microphone(), turn=-10)),
+    "merrin": (Snapshot(places.studio, "right_recite", (230, 246), .84, dict(far=LOOSE),
+                        front=at(404, 366, things.microphone(), turn=-10)),
                Snapshot(places.porch_light, "right_smile", (200, 262), .84, dict(eyes="up", near=CHEST, far=LOOSE))),
     "quorin": (Snapshot(places.outer_light, "front_idle", (220, 220), .84),
                Snapshot(places.above_the_city, "front_smile", (246, 226), .8)),

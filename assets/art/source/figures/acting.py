@@ -52,8 +52,8 @@ AT_EAR = Arm("grip", -56, touch="ear", offset=(-10, 6), reach=1.05, out=60)
 @dataclass(frozen=True)
 class Act:
     """A held pose. `tilt` turns the head and `lean` the body; `sink` lowers the body, `duck` the head and `nod` the features.
-    `holds` is the near hand's attachment of the cup, the phone or a pipe, turned by `tip`. `moves` are pieces laid over the pose;
-    `bones` and `slots` set anything else, such as a figure's own ears."""
+    `holds` is the near hand's attachment of the cup, the phone or a pipe, turned by `tip`. `moves` are pieces laid over
+    the pose; `bones` and `slots` set anything else, such as a figure's own ears."""
     eyes: str = "idle"
     brows: str = "idle"
     mouth: str = "idle"

@@ -195,9 +195,9 @@ def tusks(name):
     """An `extra` for `Mouths`: two lower teeth, standing on the lip wherever it is."""
     if name in SHUT_MOUTHS:
         half, near, first, second, far = SHUT_MOUTHS[name]
-        feet = ((-half * 0.62, near * 0.42 + first * 0.58 + 1), (half * 0.62, far * 0.42 + second * 0.58 + 1))
+        feet = ((-max(half * 0.62, 15), near * 0.42 + first * 0.58 + 1), (max(half * 0.62, 15), far * 0.42 + second * 0.58 + 1))
     else:
         narrow, tongue = name in ("gasp", "sigh"), OPEN_MOUTHS[name][2]
-        feet = [(side * (8 if narrow else 16), tongue - 8 if tongue else 11) for side in (-1, 1)]
+        feet = [(side * (11 if narrow else 16), tongue - 8 if tongue else 11) for side in (-1, 1)]
     return "".join(at(x, y, fill("M-4,0Q-4,-9 -1,-15Q4,-8 4,0Z", CREAM), fill("M-4,0Q-4,-9 -1,-15L-1,0Z", "#c2b9b0"),
                       scale=(1 if x < 0 else -1, 1)) for x, y in feet)

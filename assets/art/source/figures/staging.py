@@ -10,6 +10,7 @@ from .shapes import polar
 SHADOW_RADIUS = 100
 PLANTING = 32  # An elbow this near the counter is put down on it.
 SLANT = 0.36  # A raised forearm leans in by this much of its length, or it would hide the upper arm.
+SEAT_HALF_WIDTH = 290
 TURNED_LEAN = 1.5
 HANGING = 0.85  # How much of the head's tilt a plait or an earring takes back.
 HELD_IN = {"cup": "Cup", "phone": "Smartphone"}
@@ -53,6 +54,7 @@ def _arm(figure, world, arm, side, near):
         x, y = _landmark(figure, world, arm.touch, near)
         wrist = x * inwards + arm.offset[0] - touch[0], y + arm.offset[1] - touch[1]
         elbow_x = min(world[f"upperArm{side}"].x * inwards - arm.out, wrist[0] - length * SLANT)
+        elbow_x = max(elbow_x, build.girth - SEAT_HALF_WIDTH)
         drop = math.sqrt(max(length ** 2 - (wrist[0] - elbow_x) ** 2, 0))
         elbow = elbow_x, wrist[1] + drop if wrist[1] + drop < build.elbow[1] - PLANTING else build.elbow[1]
     else:

@@ -79,11 +79,16 @@ def forearm(loaded):
     return (ace if loaded else "") + limbs.cuff(STARCH, 122, 164, 27) + limbs.forearm(COAT, 128, 40, 33) + frayed
 
 
+def belongings():
+    """His cup and his phone, which stay his when he is a cat."""
+    return (Cup(height=54, glaze=CRIMSON, shade=WINE, band=BRASS.base, lip=BRASS.rim),
+            phone(CRIMSON, WINE, fill(star(-8, -44, 9), CREAM)))
+
+
 def make():
     build = Build(neck=266, head=(4, -140), shoulder=(120, 42), elbow=(184, -8), upper_arm=210, forearm=162, girth=40,
                   mouth=(22, 82), chin=(22, 124), cheeks=(-74, 88), turn=6)
-    dastin = Figure("dastin", build, STARCH, Cup(height=54, band=CRIMSON, lip=BRASS.rim),
-                    phone(CRIMSON, WINE, fill(star(-8, -44, 9), CREAM)))
+    dastin = Figure("dastin", build, STARCH, *belongings())
     dastin.bone("moustache", "face", 24, 58)
     dastin.slot("moustache", "moustache", moustache(HAIR.base, SATIN), after="nose")
     patch = at(4, 120, fill(box(-16, -20, 34, 40, 6), SATIN), line("M-20,-8h8M-20,8h8M14,-8h8M14,8h8", GREY, 1.8), turn=8)

@@ -9,7 +9,7 @@ from ..shapes import BRASS, CREAM, GLOW, INK, Tones, at, box, dots, fill, glow, 
 
 SKIN = Tones("#e4c0a0", "#b88e8c", "#fff0cc", "#75586c")
 DOWN = Tones("#a88a70", "#75585c", "#f3d29c")
-RUFF = Tones("#f6e8cc", "#c9b0a8", "#fffaf0")
+RUFF = Tones("#f6e8cc", "#b49cac", "#fffaf0")
 KNIT = Tones("#a98cc4", "#75609c", "#f3cfd0", "#544478")
 WING = Tones("#b89470", "#86645c", "#f3d29c", "#54404c")
 

@@ -45,9 +45,11 @@ def nose():
 
 
 def fringe():
+    crown = "".join(ringlet(x, y, 24) for x, y in ((-66, -88), (66, -90), (-34, -106), (36, -108), (0, -112), (-16, -90),
+                                                   (26, -88)))
     curls = ((-84, -22, 19), (-88, 14, 14), (-72, -54, 21), (88, -26, 16), (78, -58, 18), (-40, -72, 19), (48, -76, 16),
              (8, -70, 18))
-    return "".join(ringlet(*curl, turn=n * 53 % 120 - 60) for n, curl in enumerate(curls))
+    return crown + "".join(ringlet(*curl, turn=n * 53 % 120 - 60) for n, curl in enumerate(curls))
 
 
 def hat():
@@ -73,7 +75,8 @@ def torso():
                  slivers("#d8c4c4", 4, "-4,40 -12,70 -2,100", "22,40 30,70 20,100"),
                  fill("M-50,150L10,176L60,150V300H-50Z", CURLS.deep),
                  dots(AMBER, 4.4, ((10, 194), (10, 222))), dots(JACKET.shade, 3, ((9, 62), (9, 96), (9, 130))))
-    half = "M-30,-14C-58,-6 -88,0 -104,20C-94,70 -84,110 -82,150C-84,200 -92,250 -96,300H-30C-26,240 -22,190 -18,150C-30,100 -36,40 -30,-14Z"
+    half = ("M-30,-14C-58,-6 -88,0 -104,20C-94,70 -84,110 -82,150C-84,200 -92,250 -96,300H-30C-26,240 -22,190 -18,150"
+            "C-30,100 -36,40 -30,-14Z")
     lapel = part("M-30,-16L-58,-6L-62,34L-48,40L-58,54C-44,90 -30,120 -18,152C-28,100 -34,40 -30,-16Z", JACKET.deep,
                  line("M-58,-6L-62,34L-48,40L-58,54C-44,90 -30,120 -18,152", AMBER, 5))
     near = part(half, JACKET.base, fill("M-110,10H-92C-70,80 -66,160 -70,300H-110Z", JACKET.shade),
@@ -122,7 +125,7 @@ def make():
     cup = Cup(radius=34, height=64, taper=0.7, glaze=JACKET.deep, shade="#14244a", band=AMBER, lip=CREAM,
               emblem=fill(star(10, 8, 12), GLOW), saucer=False)
     nadja = Figure("nadja", build, SKIN, cup,
-                   phone(CURLS.base, CURLS.shade, fill(star(-8, -44, 9), GLOW) + line("M30,10L8,22L14,34L-4,52", INK, 1.5)),
+                   phone(AMBER, "#c9772a", fill(star(-8, -44, 9), GLOW) + line("M30,10L8,22L14,34L-4,52", INK, 1.5)),
                    breath="breathe-quick", blink="blink-quick")
     nadja.bone("hat", "bonecameraFace", 0, -74, rotate=-7)
     nadja.bone("spell", "root", 0, -130)

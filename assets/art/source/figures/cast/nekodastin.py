@@ -4,10 +4,9 @@ from ..acting import CHEST, CLENCH, FOLD, HALT, OFFER, REST, TUCK, ears
 from ..faces import Brows, Eyes, Mouths
 from ..hands import TOUCH
 from ..motions import beat, wave
-from ..props import Cup, phone
 from ..rig import Build, Figure
-from ..shapes import BRASS, CREAM, WHITE, Tones, at, box, clipped, dots, fill, line, mirrored, oval, part, slivers, star, tufts
-from .dastin import COAT, CRIMSON, HAIR, SATIN, STARCH, WINE, bow_tie, moustache
+from ..shapes import WHITE, Tones, at, box, clipped, dots, fill, line, mirrored, oval, part, slivers, star, tufts
+from .dastin import COAT, CRIMSON, HAIR, SATIN, STARCH, belongings, bow_tie, moustache
 
 FUR = Tones("#322a44", "#1f1a30", "#e0a070", "#171222")
 PINK = "#e8909a"
@@ -76,8 +75,7 @@ def fangs(name):
 def make():
     build = Build(neck=176, head=(0, -84), shoulder=(62, 50), elbow=(104, -4), upper_arm=125, forearm=96, girth=27, hand=0.52,
                   mouth=(17, 62), chin=(16, 92), cheeks=(-92, 98), cup_x=110)
-    cat = Figure("nekodastin", build, STARCH, Cup(height=54, band=CRIMSON, lip=BRASS.rim),
-                 phone(CRIMSON, WINE, fill(star(-8, -44, 9), CREAM)),
+    cat = Figure("nekodastin", build, STARCH, *belongings(),
                  breath="breathe-quick", blink="blink-slow")
     cat.attachments |= paws()
     cat.bone("earNear", "bonecameraFace", -60, -72, rotate=-20)
@@ -109,8 +107,8 @@ def make():
     cat.act("angry", mouth="shout", near=CLENCH, far=HALT.but(angle=-96, offset=(-10, -30)), bones=ears(42, 42),
             moves=("seethe", "shake-far", "lash"))
     cat.act("surprised", bones=ears(-12, -12, -10))
-    cat.act("sad", near=FOLD, far=TUCK, bones=ears(40, 40, 34) | wilted)
-    cat.act("sigh", far=paw, sink=12, bones=ears(28, 30, 26) | wilted)
+    cat.act("sad", near=FOLD, far=TUCK, bones=ears(40, 40, 16) | wilted)
+    cat.act("sigh", far=paw, sink=12, bones=ears(28, 30, 12) | wilted)
     cat.act("worried", bones=ears(26, 26, 10))
     cat.act("think", sink=4, bones=ears(-6, 20))
     cat.act("sly", near=CHEST, far=paw, sink=0, tilt=-8, lean=-2)

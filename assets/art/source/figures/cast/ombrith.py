@@ -26,7 +26,8 @@ JAWS = {"idle": (0, 2, False), "flat": (0, -2, False), "smile": (0, 18, False), 
 
 
 def jaw(drop, corner, bared):
-    chin = part(f"M-46,60C-44,{92 + drop * 0.6:g} -8,{122 + drop} 36,{124 + drop}C66,{124 + drop} 84,{108 + drop} 86,{84 + drop * 0.7:g}L80,60Z",
+    chin = part(f"M-46,60C-44,{92 + drop * 0.6:g} -8,{122 + drop} 36,{124 + drop}"
+                f"C66,{124 + drop} 84,{108 + drop} 86,{84 + drop * 0.7:g}L80,60Z",
                 PALE.base, fill(f"M-50,60H-30C-24,{100 + drop} 20,{116 + drop} 84,{106 + drop}V200H-50Z", PALE.shade))
     gape = f"M-42,60C-30,{84 + drop * 0.7:g} 0,{102 + drop} 38,{102 + drop}C62,{102 + drop} 78,{96 + drop} 82,70Z"
     lower = "".join(f"M{x - 6},{y + drop}l6,{-height}l6,{height}Z" for x, y,
@@ -36,7 +37,7 @@ def jaw(drop, corner, bared):
                                                                                                    WHITE) if bared else "")
     fangs = fill("M-8,84L1,118L10,88ZM68,86L76,114L83,80ZM-28,72L-21,92L-14,80Z", WHITE) if bared else ""
     return (chin + part(gape, THROAT if drop > 4 else INK, inside if drop > 4 else "") + fangs
-            + slivers(INK, 7, f"-8,92 -50,{76 - corner * 0.2:g} -64,{58 - corner}"))
+            + slivers(INK, 7, f"-8,92 -50,{72 - corner * 0.2:g} -66,{70 - corner * 1.4:g}"))
 
 
 def muzzle():

@@ -1,6 +1,6 @@
 """Pellow, the tug's skipper: a yellow buoy with a jaw."""
 from .. import limbs
-from ..acting import BRANDISH, CLENCH, CROSS_OVER, CROSS_UNDER, HOLD_CUP, LOOSE, SIP, TEMPLE, Scene, ears
+from ..acting import BRANDISH, CLENCH, CROSS_OVER, CROSS_UNDER, FOLD, HOLD_CUP, LOOSE, SIP, TEMPLE, TUCK, Scene, ears
 from ..faces import Brows, Eyes, Mouths, tusks
 from ..motions import beat
 from ..props import Cup, phone
@@ -135,8 +135,8 @@ def make():
                 Mouths(SKIN, "#9a5c50", build.mouth, (1.5, 1.15), 1, extra=tusks))
     pellow.tic("flap", {"period": 8.7, "bones": {"earNear": {"rotate": beat(5, 0.14, 0, 9, -3, 0)}}})
 
-    pellow.act("idle", mouth="smile", tilt=-3)
-    pellow.act("smile", mouth="smile", near=CLENCH.but(hand="rest"), far=LOOSE, tilt=-7, bones=ears(-8, -8), moves=("sway",))
+    pellow.act("idle", tilt=-3)
+    pellow.act("smile", mouth="smile", near=FOLD, far=TUCK, sink=12, tilt=-9, bones=ears(-8, -8), moves=("sway",))
     pellow.act("grin", eyes="smile", brows="quirk", mouth="grin", near=CLENCH, far=BRANDISH.but(angle=-70), tilt=6, lean=1.5,
                bones=ears(-14, -14), moves=("sway", "wave-far"))
     pellow.act("laugh", tilt=-13, lean=-2, bones=ears(-16, -16))

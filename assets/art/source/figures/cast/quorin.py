@@ -18,7 +18,8 @@ GREEN, BRIGHT, ROSE = ("#2c8078", "#b4f0cc"), ("#9cc8d4", "#ffffff"), ("#84488c"
 
 
 class Light(NamedTuple):
-    """The lens's (edge, heart) colours; the flame's size, lean and place; how far each shutter has closed, and the top one's slant."""
+    """The lens's (edge, heart) colours; the flame's size, lean and place; how far each shutter has closed,
+    and the top one's slant."""
     colours: tuple
     size: float = 1
     lean: float = 0
