@@ -8,7 +8,8 @@ internal sealed class FluidPalette
     private const int Steps = 1024;
     private const float StepsPerShade = (Steps - 1) / (1 - DyeField.Darkest);
 
-    /// <summary>The lightest that the fluid itself is drawn, so that white dye shows even on a pale one.</summary>
+    // Foam is drawn within these lightnesses: on a dark liquid it is paler than the liquid, and white must show on a pale one.
+    private const float Deepest = 0.38f;
     private const float Palest = 0.64f;
 
     private static readonly Colour Cream = Colour.Hex("#fff8e8");
@@ -17,8 +18,9 @@ internal sealed class FluidPalette
 
     public FluidPalette(Colour own)
     {
-        var dimming = Math.Min(1, Palest / Math.Max(0.01f, 0.3f * own.R + 0.59f * own.G + 0.11f * own.B));
-        own = new(own.R * MathF.Sqrt(dimming), own.G * dimming, own.B * dimming * dimming);
+        var lightness = Math.Max(0.01f, 0.3f * own.R + 0.59f * own.G + 0.11f * own.B);
+        var gain = Math.Clamp(lightness, Deepest, Palest) / lightness;
+        own = new(own.R * gain, own.G * gain, own.B * Math.Min(gain * gain, MathF.Sqrt(gain)));
 
         // A thin film of white over a colour looks richer and warmer than the plain mean of the two.
         var film = Colour.Lerp(own, Cream, 0.5f) * new Colour(1.08f, 0.98f, 0.8f);

@@ -1,3 +1,5 @@
+using static Slackwater.Game.KZ_Static.Ingredients;
+
 namespace Slackwater.Workbench;
 
 // Draws on the latte-art screen with the game's device. Points are in the cup's radii from its centre, y up.
@@ -7,6 +9,12 @@ public sealed partial class TestGame
     private const float SteadyHand = 2;
 
     public LatteArtManager LatteArt => Scenes.Find<LatteArtManager>() ?? throw Stuck("This scene has no latte art");
+
+    /// <summary>Jug in hand, over the first night's order for a coffee with a picture on it.</summary>
+    public static TestGame AtLatteArt(GameSetup? setup = null) =>
+        AtOrder("Brew1-3", setup).Brew(coffee, coffee, milk).OpenLatteArt();
+
+    public TestGame OpenLatteArt() => RunUntilGlassIsReady().Click("Decorate/LatteArt").RunUntilState(InputState.LATTE_ART);
 
     public TestGame PourHeart() => Pour(new(0, 0.2f), 3.2f).Etch(new(0, 0.65f), new(0, -0.75f));
 

@@ -15,6 +15,7 @@ public static partial class Shots
         Newspapers,
         Ending,
         AfterCredits,
+        LatteArt,
         Cast,
     ];
 }
