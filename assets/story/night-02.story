@@ -146,8 +146,8 @@ block Chapter2-3
   show vosk at MiddleRight front_idle
   camera auto
   vosk (front_angry): The barrier descended at 21.59 and forty seconds. I shall be writing in. #63
-  vosk (front_idle): I attempted to raise it with the operator. She was shouting at a cog. #64
   oduna (right_smile): You will enjoy that, Inspector. #65
+  vosk (front_idle): I attempted to raise it with the operator. She was shouting at a cog. #64
   oduna (front_smile): I am Oduna. I conduct at St Brannock's. This is Mr Vosk, who lives next door to me. #66
   introduce oduna
   vosk (front_idle): Customs and Excise, retired. I happened to be passing the church. #67
@@ -194,7 +194,7 @@ block CorrectOrder2-3
   cutin
   show oduna front_drink cup wait
   oduna (front_think): Coffee and ginger, as requested. Thank you. It is so restful to be listened to. #100
-  oduna (front_surprised): It is not coffee. But something at the very end made the hair rise on my arms. #101
+  oduna (front_surprised): It is not coffee. But something in it made the hair rise on my arms. #101
   jump Chapter2-4
 
 block NotSoCorrectOrder2-3

@@ -261,7 +261,7 @@ block Chapter3-5
   tamber (left_sly): Now here's what I've got, Commissioner Gault has a brother-in-law, #134
   tamber: and guess his trade. #135
   selka (right_surprised): He's never a welder. #136
-  tamber (left_sad): No, he's a dentist, it's ever so disappointing, I've looked into it from every side. #137
+  tamber (left_sad): No, he tunes pianos, it's ever so disappointing, I've looked into it from every side. #137
   tamber (left_idle): They're not even crooked, my love, they just think an hour's a thing you can save. #138
   pellow (right_think): Save it for what? #139
   tamber (left_think): They don't say. #140

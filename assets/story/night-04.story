@@ -83,7 +83,7 @@ block WrongOrder4-1-1
 
 block Chapter4-2
   autosave
-  vosk (front_think): It wants something, all the same. There was a third smell, that day. A kind of bark. #31
+  vosk (front_think): There was a third smell that day, now that I review it. A kind of bark. #31
   barista: There's cinnamon coming tomorrow. #32
   vosk (front_idle): I did not say that I was interested. I merely note the date. #33
   barista: How did you get from the roof to the Customs? #34
@@ -206,7 +206,7 @@ block Chapter4-4
   vosk (right_angry): If every rule gave way to whoever was saddest, madam, there would be no rules! #91
   wenna (left_angry): Good. #92
   vosk (right_angry): It is NOT good! I have seen a port without them! It was run by the largest man! #93
-  wenna (left_pissed): Sat on a roof two hundred years. Watched other folk work. #94
+  wenna (left_pissed): Sat on a roof half your life. Watched other folk work. #94
   vosk (right_angry): I was DRAINING it! #95
   wenna (left_angry): Never made a thing in your life. #96
   vosk (right_surprised): I made one thing! #97
@@ -240,7 +240,7 @@ block Chapter4-4
   selka (left_think): And then? #118
   vosk (right_sad): That is what happens to it. #119
   selka (front_sad): Oh. #120
-  vosk (right_idle): I take no pleasure in it. I have been through the Act four nights running for a hole. #121
+  vosk (right_idle): I take no pleasure in it. I have been through the Act three times, looking for a hole. #121
   selka (left_surprised): You have? #122
   vosk (front_angry): Recreationally. There is none. It overrides everything but the Ferry Charter. #123
   wenna (left_think): What's that say? #124

@@ -85,7 +85,7 @@ block Chapter5-2
   selka (right_idle): Want to sign a petition? #56
   quorin (left_idle): Cannot. Legally, am equipment. #57
   selka (right_sly): You can be the paperweight, then. It's a senior role. #58
-  quorin (left_think): Query. From the Light, this building showed a second figure, until six years ago. #59
+  quorin (left_think): Query. From the Light, the bridge showed a second figure, until six years ago. #59
   quorin: Large. Also orange. #60
   selka (right_idle): That's my dad. He retired. Very thoroughly. #61
   quorin (left_idle): He waved with both arms. #62
@@ -108,10 +108,10 @@ block Chapter5-2
   pellow: You've got me home more often than my legs! #74
   read-affection pellow
   if affection >= 3
-    pellow (front_grin): And here's the only soul ashore who can rig a cup of tea. #75
+    pellow (front_grin): And you, behind the counter! Only soul ashore who can rig a cup of tea. #75
     pellow: I've been boasting about you to a dredger. #76
   else
-    pellow (front_sly): And here's the one who capsized my tea. Tea, tea, milk. #77
+    pellow (front_sly): And you, behind the counter! You capsized my tea. Tea, tea, milk. #77
     pellow: Is it on the wall yet? I don't see it. #78
   end
   pellow (front_idle): Never mind my usual. I hear the cinnamon boat's in. I want {hint}tea{/hint}, and I want it {hint}hot{/hint}. #79
@@ -251,8 +251,8 @@ block Chapter5-4
   merrin (front_smile): I've had it framed. #159
   merrin (front_sad): I never knew if she'd heard. She was just back on the list next day, towing gravel. #160
   merrin (front_smile): I've never been so fond of gravel. #161
-  barista: She's shorter than you thought? #162
-  merrin (front_think): No. She's exactly right. I didn't know about the hat. #163
+  barista: Is she how you pictured her? #162
+  merrin (front_think): She's exactly right. I didn't know about the hat. #163
   barista: You finished all those sentences. #164
   merrin (front_surprised): Did I? Oh dear. It must be nearly time for... #165
   steps merrin out

@@ -37,7 +37,7 @@ block Chapter6-1
 block SpecificOrder6-1
   cutin
   show merrin front_drink cup wait
-  merrin (front_laugh): Oh! It's like being a window. #15
+  merrin (front_laugh): Oh! It's like being half past five in the morning. #15
   merrin (front_smile): Marrakech. I can feel both ends of my thoughts. #16
   jump Chapter6-2
 
@@ -252,7 +252,7 @@ block Chapter6-4
   tamber (right_sly): You're Nadja's Mr Dastin, #143
   tamber: she rides round and round with me after the show, poor scrap. #144
   dastin (left_worried): Round and ROUND? Has she a coat? #145
-  tamber (right_smile): She's your old hat on her knee and she's practising telling it something. #146
+  tamber (right_smile): She's got your old hat on her knee and she's practising telling it something. #146
   dastin (front_sad): Her notice, I expect. #147
   selka (left_sly): There's a lot of it about. You two should start a club, and not turn up. #148
   sfx barge-horn

@@ -106,7 +106,7 @@ block Chapter7-3
   steps selka in wait
   show selka at MiddleRight front_sigh
   camera auto
-  selka (front_sigh): Speaking of post. #55
+  selka (front_sigh): Sorry to barge in. #55
   selka: There's a crow out there with a porter's trolley, and he won't come in. #56
   read-affection selka
   if affection >= 10
@@ -115,7 +115,7 @@ block Chapter7-3
   else
     selka (front_sleepy): Nothing for me. No offence. I've not got the strength for a surprise. #59
   end
-  oduna (right_idle): Then I shall go and wait in the tram, and he may have my stool. Good night, both. #60
+  oduna (right_idle): The crow may have my stool. I shall wait in the tram. Good night, both. #60
   steps oduna out
   hide oduna fade 0.5 wait
   sfx door-bell
@@ -241,7 +241,7 @@ block Chapter7-4
   selka (left_sly): Go on, then. What's it worth? #139
   corvel (right_sad): I shouldn't like to say. It's the kind of thing that's ruined by being kept. #140
   corvel (right_idle): What does one do? #141
-  selka (left_idle): I turn a handle. I don't recommend it. But mine's not got a sister, Corvel. #142
+  selka (left_idle): I turn a handle. I don't recommend it. But I haven't got a sister, Corvel. #142
   selka (left_sad): If there was anyone left I could say it to, #143
   selka: I'd like to think I'd be sick and then say it. #144
   sfx barge-horn

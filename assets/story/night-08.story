@@ -339,7 +339,7 @@ block Chapter8-6
   camera start
   animate span lower nowait
   > You put out the lamps and stand at the window a while. #188
-  > After ten minutes there are five. #189
+  > After ten minutes there are five stars. #189
   endday
 
 last-id 189

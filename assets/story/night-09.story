@@ -141,7 +141,7 @@ block Chapter9-3
   sfx foghorn wait 2
   merrin (front_sad): I've got to go and say "nil" to her. In that voice. As if it were all in hand. #70
   barista: You've done it in worse weather. #71
-  merrin (front_worried): I didn't know about the lamb song then. It was easier when she was a call sign. #72
+  merrin (front_worried): I didn't know about the hat then. It was easier when she was a call sign. #72
   steps merrin out
   hide merrin fade 0.5 wait
   sfx door-bell
@@ -156,14 +156,14 @@ block Chapter9-3
   nadja (front_idle): I've been practising on the tram. I can nearly aim. I did a ticket on purpose. #75
   barista: And got it back? #76
   nadja (front_sigh): Tamber says it still counts as a journey. #77
-  nadja (front_idle): Tamber told me about the chips, too. Two lots. With the scraps on. #78
+  nadja (front_idle): She told me about the chips, too. Two lots. With the scraps on. #78
   nadja (front_sad): I thought, I can't let him go on buying chips for someone who's lying to him. #79
   barista: It's a good reason. #80
-  nadja (front_worried): It's the only one I've got that doesn't make me want to be sick in the hat. #81
+  nadja (front_worried): It's the only one I've got that doesn't run away when I look at it. #81
   read-affection nadja
   if affection >= 3
     nadja (front_smile): I didn't lose anything for two whole days after your milk. #82
-    nadja: Well, a glove. But in the normal way. #83
+    nadja: Well, a sock. But in the normal way. #83
   else
     nadja (front_worried): I lost a bandstand on the way home last time. I'm not saying it was the drink. #84
   end

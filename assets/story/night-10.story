@@ -22,7 +22,7 @@ block Chapter10-1
   else
     quorin (front_sad): Am available. Without a lamp, have been standing on the quay, saying "here". #4
   end
-  quorin (front_surprised): Out. #5
+  quorin (front_surprised): Query: you said "out". #5
   barista: An errand. It's the lowest tide of the year, and there's something I left somewhere. #6
   quorin (front_worried): There will be persons. They will be bent. #7
   barista: Three things in a cup, and then listen. The apron's on the hook. #8
@@ -36,7 +36,7 @@ block Chapter10-1
   camera zoom Right
   quorin (front_idle): 22.00. Have the watch. Apron on. It is on back to front, or Quorin is. #13
   quorin (front_think): Practised saying "What can I get you". The cake did not respond. Good tone, however. #14
-  quorin (front_idle): 22.02. Inspected the stores. Ten jars. Each can follow any other. #15
+  quorin (front_idle): 22.02. Inspected the stores. Ten jars, three places, order matters. #15
   quorin: Calculated the number of drinks. #16
   quorin (front_worried): Sat down for a moment. #17
   quorin (front_think): The Light had one thing to say and said it to everyone. #18

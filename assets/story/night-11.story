@@ -104,7 +104,7 @@ block Chapter11-2
   selka (front_sad): If I shut my eyes, someone goes up there instead of me. #54
   selka: So just give me the coffee. Please. #55
   > Her hands are shaking so hard that the stool ticks. #56
-  > {hint}What she wants is not what she needs.{/hint} #57
+  > {hint}What she is asking for would be no kindness.{/hint} #57
   corvel (left_worried): I don't like to interfere, but {hint}I shouldn't give that woman coffee{/hint} for any money. #58
   selka (front_dude): I'm the customer. Espresso. {hint}I do not need to sleep{/hint}. Tell the little seal. #59
   brew Brew11-2
@@ -255,7 +255,7 @@ block Chapter11-3-1a-MaxAll
   corvel: They'd about clear the bank, if someone good sold them. #136
   wenna (right_idle): You like those. #137
   corvel (left_smile): I did think so. #138
-  wenna (right_smile): Plank's steamed. Six tomorrow. Bring knees. #139
+  wenna (right_smile): I'll steam a plank. Six tomorrow. Bring knees. #139
   arc WennaCorvelArcGoodEnding
   photo wenna 1
   photo corvel 1

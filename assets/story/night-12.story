@@ -40,7 +40,7 @@ block Chapter12-1b-NoCoffee
   sfx paper
   selka (front_idle): "Wants grease. W." And underneath, "Circa 1910, a fine example. C." #17
   selka (front_sad): Somebody else did it, and nobody died. I don't know what to do with that. #18
-  selka: I was sick in the river. #19
+  selka: I had to sit down on the kerb. #19
   selka (front_sigh): I'm still furious with you. I wanted to say so while I've got the energy. #20
   selka: I've got {i}so{/i} much energy. #21
   jump Chapter12-2

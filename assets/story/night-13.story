@@ -134,7 +134,7 @@ block Chapter13-2
   selka: I said, "Would you mind, Dad? Only it's so warm." #59
   barista: What did he say? #60
   selka (front_sad): He said, "I thought you'd never ask." #61
-  barista: He'd been waiting since April. He had his gloves ready by the door. #62
+  barista: He'd been waiting since April. He had his cap ready by the door. #62
   selka (front_angry): And it {i}killed{/i} him. #63
   barista: His heart did. It was going to, that month or the next, on the stairs or in here. #64
   barista: He got to be doing you a favour at the time. He was as pleased as I ever saw him. #65
@@ -274,7 +274,7 @@ block Chapter13-4
   > Then a boot, a cake fork and a tram ticket. Far off, a wardrobe lands in the river. #141
   nadja (front_surprised): I did {i}back{/i}! #142
   barista: No spoon? #143
-  nadja (front_think): Give it time. It's been away the longest. #144
+  nadja (front_think): Give it time. I think it's enjoying itself. #144
   photo nadja 1
   music slack-water
   dastin (right_idle): Nadja. I had a speech. The proprietor has heard it. #145

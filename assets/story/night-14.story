@@ -26,7 +26,7 @@ block Chapter14-1
   vosk (front_idle): It has not lapsed. #6
   vosk: It need only have been "attended nightly by one of the ferry's people". #7
   vosk (front_think): I was about to concede that. #8
-  vosk: Then the clerk looked it up, and went pale, and said that it had. #9
+  vosk: Then the clerk looked it up, and went pale, and said that it has been. #9
   barista: That's lucky. #10
   oduna (front_idle): Then we filed past the hat, with our hands closed. I do not know who put anything in. #11
   barista: Many there? #12
@@ -146,7 +146,7 @@ block Chapter14-SheDid
   corvel (front_laugh): We came by {i}boat{/i}! To a public hearing! I have a blister, look, it's entirely original! #76
   wenna (front_idle): Hung the plank the day after the moon. Two hundred nails. #77
   wenna: He only screamed for the first fifty. #78
-  corvel (left_smile): And she launched her at this afternoon's slack. #79
+  corvel (left_smile): And Wenna launched her at this afternoon's slack. #79
   corvel: She did it herself, with the cocoa mug. #80
   barista: Does she float? #81
   wenna (front_smile): Hm. #82
@@ -257,7 +257,7 @@ block Chapter14-PelMerrin
   show merrin right_laugh
   pellow (left_smile): Go on. Say it. Just for me, with your own face. #143
   merrin (right_smile): Gannet. #144
-  pellow (front_laugh): OHH. Get your cardigan. You're coming to see a boat. #145
+  pellow (front_laugh): OHH. Do up your cardigan. You're coming to see a boat. #145
   arc MerrinPellowArcGoodEnding
   photo merrin 1
   steps pellow out
