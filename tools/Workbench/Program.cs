@@ -6,6 +6,7 @@ var workbench = new RootCommand("What Slackwater's authors and testers run.")
     CommonOptions.Assets,
     CommonOptions.DataDir,
     ShotsCommand.Command(),
+    BenchCommand.Command(),
     Cups.Command(),
     Stamp.Command(),
     Repair.Command(),
