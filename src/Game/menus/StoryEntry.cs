@@ -1,0 +1,35 @@
+namespace Slackwater.Game;
+
+/// <summary>The ways into the story that the main menu and the calendar share.</summary>
+public static class StoryEntry
+{
+    public static QuickSaveDataStatus QuickSaveStatus =>
+        KZ_SaveLoadManager.ValidateQuickSaveData(KZ_Static.profileData.QuickSaveData);
+
+    public static bool HasNothingToResume => QuickSaveStatus is QuickSaveDataStatus.GAME_CLEARED or QuickSaveDataStatus.NULL;
+
+    public static void RewindToFirstDay()
+    {
+        KZ_Static.inGameDay = 0;
+        KZ_Static.ResetDate();
+        KZ_Static.SaveDataInit();
+    }
+
+    /// <summary>Leaves for wherever the quick save leads.</summary>
+    public static IEnumerable<Wait> Continue()
+    {
+        var profile = KZ_Static.profileData;
+        var status = QuickSaveStatus;
+        Log.Info($"status : {status}");
+        if (status == QuickSaveDataStatus.VALID) KZ_Static.isLoadGame = KZ_Static.QUICKSAVE_IDX;
+
+        var startsOver = HasNothingToResume;
+        if (startsOver) RewindToFirstDay();
+        else if (status == QuickSaveDataStatus.JUMP_TO_FARTHEST_REACHED_DAY) KZ_Static.inGameDay = profile.MaxDayReached;
+        else KZ_Static.inGameDay = profile.QuickSaveData!.CurrentDay;
+
+        yield return Wait.NextFrame;
+        var scene = startsOver ? KZ_Static.SCENE_OPENING_SCENE : KZ_Static.SCENE_INGAME;
+        KZ_ChangeScreen.Instance?.ChangeScreenAsync(scene, showProgressLoading: !startsOver);
+    }
+}
