@@ -9,7 +9,8 @@ from paper import document
 
 ART = Path(__file__).resolve().parent.parent
 SUBJECTS = ["cafe", "view", "street", "icons", "logo", "glyphs", "ingredients", "drinks", "station", "hands",
-            "latte", "city", "moons", "menu", "opening", "news", "newspaper", "covers", "achievements", "portraits"]
+            "latte", "city", "moons", "menu", "furniture",
+            "opening", "news", "newspaper", "covers", "achievements", "portraits"]
 
 
 def bake(subject):

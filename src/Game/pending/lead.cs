@@ -14,14 +14,6 @@ public partial class KZ_ModsManager
     public void LoadUILocalization() => loader.LoadUILocalization();
 }
 
-public partial class KZ_SaveMenuManager;
-
-public partial class KZ_OptionsUIManager
-{
-    public InputState lastActiveState;
-    public Node pauseOverlayPanel = new("");
-}
-
 public partial class KZ_SmartPhoneManager : Component
 {
     public InputState lastActiveState;

@@ -1,14 +1,5 @@
 namespace Slackwater.Game;
 
-public partial class KZ_OptionsUIManager
-{
-    public void AddOnSkipDialogueChange(Action action) { }
-    public void AddOnAutoDialogueChange(Action action) { }
-    public void ChangeAutoDialogue() { }
-    public void ActivateNormalBuildPause() { }
-    public void ActivateDemoBuildPause() { }
-}
-
 public partial class KZ_SmartPhoneManager
 {
     public bool isTweening;

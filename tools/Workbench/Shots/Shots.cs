@@ -6,6 +6,8 @@ public static partial class Shots
     public static readonly Action<Photographer>[] Tours =
     [
         StartUp,
+        MainMenu,
+        Paused,
         Night,
         Dialogue,
         Opening,

@@ -16,6 +16,7 @@ public static partial class InputRoutes
         RouteLatteArt();
         RouteNewspaper();
         RouteBrewing();
+        RouteMenus();
         RoutePopUps();
         RouteStartUp();
     }

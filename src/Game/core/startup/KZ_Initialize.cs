@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Slackwater.Game;
 
 /// <summary>Start-up: reads the settings, fills the catalogues and loads the texts, then hands over to the init screen.</summary>
@@ -25,16 +23,6 @@ public sealed class KZ_Initialize : Component
     }
 
     private static void InitResolutionList() => KZ_Static.resolutionList = [.. Screen.Resolutions.Distinct()];
-
-    private static void RestoreWindow(KZ_SettingData settings)
-    {
-        var size = settings.ResolutionString.Split('X') is [var width, var height]
-            && int.TryParse(width, CultureInfo.InvariantCulture, out var across)
-            && int.TryParse(height, CultureInfo.InvariantCulture, out var down)
-            ? new Resolution(across, down)
-            : Screen.WindowSize;
-        if (BuildSettings.Current.platform == KZ_Static.Platform.DEKSTOP) Screen.SetMode(size, settings.FullScreen);
-    }
 
     private static void InitLocalization()
     {
@@ -63,7 +51,7 @@ public sealed class KZ_Initialize : Component
         InitResolutionList();
         KZ_ModsManager.Instance.LoadLocalizationSetting();
         KZ_SaveLoadManager.LoadSetting();
-        RestoreWindow(KZ_Static.userSettingsData);
+        WindowMode.Restore(KZ_Static.userSettingsData);
         KZ_AudioManager.Instance?.SetAllVolumeFromSettingData();
         KZ_SaveLoadManager.CreateDefaultTemporaryProfileData();
     }

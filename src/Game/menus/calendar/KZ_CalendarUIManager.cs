@@ -49,7 +49,7 @@ public sealed class KZ_CalendarUIManager : Component
         }
         var date = KZ_Static.CalculateInGameStoryDate(day, setIngameValue: true);
         panel.dayNumberText.Text = KZ_Static.GetDayNumberFormatLocalization(day + 1);
-        panel.dayNameText.Text = KZ_Static.GetDayLocalization(date.DayOfWeek.ToString().ToLowerInvariant()) + ",";
+        panel.dayNameText.Text = KZ_Static.FormatWeekday(date) + ",";
         panel.dateText.Text = KZ_Static.FormatLongDate(date);
         dateTitleText.Text = $"{panel.dayNumberText.Text}\n{panel.dayNameText.Text} {panel.dateText.Text}";
     }

@@ -16,6 +16,7 @@ public static class DayScene
         dialogue.cutInAnimationUI = CutInScreen.Build(scene);
         ComicPages.Build(scene, cafe.Stage);
         var cast = scene.Child("Cast");
+        var calendar = CalendarScreen.Build(scene);
 
         var game = new KZ_GameManager
         {
@@ -33,8 +34,8 @@ public static class DayScene
             latteArtManager = LatteArtScreen.Build(scene),
             smartPhoneManager = new(),
             newspaperManager = NewspaperScreen.Build(scene),
-            optionsUIManager = new(),
-            saveMenuManager = new(),
+            optionsUIManager = PauseMenu.ForStory(scene, buttons, calendar),
+            saveMenuManager = calendar,
             creditsEndGameManager = CreditScreen.Build(scene),
             blackScreenImage = scene.Canvas("BlackScreen", CanvasOrder.Cover).Catching().Flat(Theme.Blackout).Node,
         };
