@@ -21,6 +21,13 @@ public readonly struct Wait
     /// <summary>Goes on at once if the condition holds, and otherwise tests it every frame.</summary>
     public static Wait Until(Func<bool> condition) => new(Kinds.Condition, subject: condition);
 
+    /// <summary>Goes on once the pictures that a hidden subtree will show have been rasterised on other threads.</summary>
+    public static Wait ForPicturesOf(Node root)
+    {
+        var work = Renderer.Prepare(root);
+        return Until(() => work.IsCompleted);
+    }
+
     /// <summary>Runs further steps as part of this routine: stopping it stops them too.</summary>
     public static Wait For(IEnumerable<Wait> steps) => new(Kinds.Steps, subject: steps);
 

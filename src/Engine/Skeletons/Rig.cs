@@ -10,9 +10,11 @@ public sealed class Rig
 {
     private static readonly Dictionary<(string Folder, string Name), Rig> Known = [];
 
+    private readonly Picture sheet;
     private readonly Lazy<RigFile?> file;
 
-    private Rig(string name, string assetFolder) => (Name, file) = (name, new(() => Read(assetFolder)));
+    private Rig(string name, string assetFolder) =>
+        (Name, sheet, file) = (name, Picture.Named(name), new(() => Read(assetFolder)));
 
     public string Name { get; }
 
@@ -31,6 +33,12 @@ public sealed class Rig
 
     public RigAnimation? FindAnimation(string name) => Animations.FirstOrDefault(animation => animation.Name == name);
 
+    /// <summary>Reads the rig and its sheet on another thread, so that a first entrance does not stall a frame.</summary>
+    public void ReadAhead()
+    {
+        if (Runtime.Host.DrawsEveryFrame) Task.Run(() => (file.Value, sheet.Bounds));
+    }
+
     /// <summary>Readies the attachments on other threads, given the window pixels that one art pixel will cover.</summary>
     public Task Prepare(float scale) =>
         Task.WhenAll(file.Value?.Attachments.Values.Select(attachment => attachment.Picture.Prepare(_ => scale)) ?? []);
@@ -39,7 +47,7 @@ public sealed class Rig
     {
         try
         {
-            return new RigFile(Path.Combine(assetFolder, "art", Name + ".json"), Picture.Named(Name));
+            return new RigFile(Path.Combine(assetFolder, "art", Name + ".json"), sheet);
         }
         catch (Exception exception) when (exception is IOException or JsonException or InvalidDataException
             or InvalidOperationException or KeyNotFoundException or IndexOutOfRangeException or ArgumentException)

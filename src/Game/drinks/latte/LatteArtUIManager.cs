@@ -41,6 +41,7 @@ public sealed class LatteArtUIManager : Component
 
     public IEnumerable<Wait> DoLatteArtOpenAnimation()
     {
+        yield return Wait.ForPicturesOf(latteArtPanel);
         latteArtCanvasPanel.Visible = true;
         ChangeUILatteArt();
         ChangeActionInfo(TypeToolActive.POURMILK);

@@ -18,6 +18,8 @@ public sealed class CharacterSpine : Character
     public static CharacterSpine? GetCharacterSpineByName(string? name) =>
         activeSpineCharacters.Find(character => character.DialogueNameId == name);
 
+    protected override void OnStart() => SkeletonDataAssetCharacter.ReadAhead();
+
     protected override void OnActivate()
     {
         base.OnActivate();
