@@ -8,7 +8,7 @@ import flags
 from paper import document
 
 ART = Path(__file__).resolve().parent.parent
-SUBJECTS = ["cafe", "view", "street", "icons", "logo", "glyphs", "ingredients", "drinks", "station", "hands",
+SUBJECTS = ["cafe", "view", "street", "icons", "logo", "glyphs", "ingredients", "drinks", "station", "endless", "hands",
             "latte", "city", "moons", "menu", "furniture",
             "opening", "news", "newspaper", "covers", "achievements", "portraits"]
 

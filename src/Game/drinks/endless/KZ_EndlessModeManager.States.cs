@@ -1,0 +1,145 @@
+using static Slackwater.Game.GameState;
+
+namespace Slackwater.Game;
+
+// The scene's state machine, and the ways back from the phone, the pause menu and the end-run question.
+public sealed partial class KZ_EndlessModeManager
+{
+    private const float ResumeDelay = 0.1f;
+    private const float ReturnDelay = 0.2f;
+
+    /// <summary>The pause menu is open, or the scene is being left.</summary>
+    public bool isOpeningMenu;
+
+    private GameState currentState;
+    private GameState previousState;
+    private Routine? closeSmartPhoneCorutine;
+    private Routine? closeOptionsGameStateCorutine;
+    private Routine? WaitThenChangeResumeGameStateCorutine;
+
+    private bool IsResuming => WaitThenChangeResumeGameStateCorutine is { IsRunning: true };
+
+    public GameState GetCurrentGameState() => currentState;
+
+    public void ChangeInGameState(GameState gameState)
+    {
+        // The phone may finish a slide or a splash after the time is up, and must not get the input back.
+        if (resultCoroutine is not null && gameState is (>= SMART_PHONE and <= CLOSE_SMART_PHONE) or TWINNING) return;
+
+        if (!isOpeningMenu && !IsResuming && gameState != ENDLESS_MODE_RESUME_END_GAME) previousState = currentState;
+        currentState = gameState;
+        updateFunction = gameState switch
+        {
+            >= SMART_PHONE and <= SMART_PHONE_NEWS_DETAIL => smartPhoneManager.UpdateFunction,
+            LATTEART => latteArtManager.UpateFunction,
+            >= ENDLESS_MODE_OPENINGDIALOGUE and <= ENDLESS_MODE_SELECTMODE => UpdateDefault,
+            _ => updateFunction,
+        };
+        if (gameState is >= QUITGAME and <= ENDLESS_MODE_RESUME_END_GAME and not ENDLESS_MODE_OPTION) Clock.Scale = 1;
+        Enter(gameState);
+    }
+
+    private static bool UpdateDefault(float elapsedTime) => true;
+
+    private void Enter(GameState state)
+    {
+        switch (state)
+        {
+            case SERVE_OPTIONS_BREW_MODE: ShowGlass(); break;
+            case >= SMART_PHONE and <= SMART_PHONE_NEWS_DETAIL: Controls.State = KZ_GameManager.PhonePages[state]; break;
+            case CLOSE_SMART_PHONE: Restart(ref closeSmartPhoneCorutine, ChangeToPreviousState(smartPhoneManager.lastActiveState)); break;
+            case RESUME_GAME or ENDLESS_MODE_RESUME_END_GAME: Resume(); break;
+            case OPTIONS_INGAME: Controls.State = InputState.OPTION_IN_GAME; break;
+            case CLOSE_OPTIONS_INGAME: Restart(ref closeOptionsGameStateCorutine, ChangeToInGameMenuState()); break;
+            case LATTEART: Run(DoLatteArtGameState()); break;
+            case QUITGAME: isOpeningMenu = true; break;
+            case TWINNING: Controls.State = InputState.TWEENING; break;
+            case ENDLESS_MODE_OPENINGDIALOGUE: SayOpening(); break;
+            case ENDLESS_MODE_INGAME: counterActive = gameMode == GameMode.CHALLENGEMODE; break;
+            case ENDLESS_MODE_ENDINGDIALOGUE: resultCoroutine ??= Run(TimeUp()); break;
+            case ENDLESS_MODE_END: endlessModeUIManager.SetResult(correctOrder, wrongOrder); break;
+            case ENDLESS_MODE_MENU: Pause(); break;
+            case ENDLESS_MODE_ENDRUN: Interrupt(); break;
+            case ENDLESS_MODE_SELECTMODE: OfferModes(); break;
+        }
+    }
+
+    private void ShowGlass()
+    {
+        Controls.State = InputState.VIEWING_GLASS;
+        drinkManager.SelectServeGlassButton();
+        ChangeInGameState(ENDLESS_MODE_INGAME);
+    }
+
+    private void SayOpening()
+    {
+        ResetGame();
+        endlessModeDialogManager.ShowDialogueOpening(() => ChangeInGameState(ENDLESS_MODE_INGAME));
+    }
+
+    private void OfferModes()
+    {
+        Controls.State = InputState.ENDLESS_START_MENU;
+        gameMode = GameMode.FREEBREW;
+        ResetGame();
+        endlessModeUIManager.otptionsGameModePanel.Visible = true;
+        if (Controls.UsingPad) endlessModeUIManager.SelectFreeModeButton();
+    }
+
+    /// <summary>Remembers which screen had the input; one that was about to get it back still counts.</summary>
+    private void Interrupt()
+    {
+        Focus.Clear();
+        if (!IsResuming) optionsUIManager.lastActiveState = Controls.State;
+        WaitThenChangeResumeGameStateCorutine?.Stop();
+    }
+
+    private void Pause()
+    {
+        Interrupt();
+        (Controls.State, isOpeningMenu, Clock.Scale) = (InputState.MENU_IN_GAME, true, 0);
+    }
+
+    private void Resume()
+    {
+        (Controls.State, isOpeningMenu, Clock.Scale) = (InputState.TWEENING, false, 1);
+        closeOptionsGameStateCorutine?.Stop();
+        Restart(ref WaitThenChangeResumeGameStateCorutine, DoWaitThenChangeResumeGameState2());
+    }
+
+    private IEnumerable<Wait> DoWaitThenChangeResumeGameState2()
+    {
+        yield return Wait.RealSeconds(ResumeDelay);
+        optionsUIManager.pauseOverlayPanel.Visible = false;
+
+        // An animation that the pause had frozen may have ended by now, and handed the input on.
+        var handedOn = Controls.State != InputState.TWEENING;
+        if (currentState is RESUME_GAME or ENDLESS_MODE_RESUME_END_GAME && previousState != ENDLESS_MODE_SELECTMODE)
+            ChangeInGameState(previousState);
+        if (handedOn) yield break;
+
+        Controls.State = optionsUIManager.lastActiveState;
+        if (Controls.UsingPad) KZ_ControllerInputManager.Instance?.CheckPluggedInState();
+    }
+
+    private IEnumerable<Wait> ChangeToPreviousState(InputState input)
+    {
+        yield return Wait.Seconds(ReturnDelay);
+        ChangeInGameState(ENDLESS_MODE_INGAME);
+        Controls.State = input;
+        if (input == InputState.BREWING) drinkManager.SelectAnyInteractableIngredient();
+    }
+
+    private static IEnumerable<Wait> ChangeToInGameMenuState()
+    {
+        yield return Wait.RealSeconds(ReturnDelay);
+        Controls.State = InputState.MENU_IN_GAME;
+    }
+
+    private static IEnumerable<Wait> DoLatteArtGameState()
+    {
+        Focus.Clear();
+        yield return Wait.EndOfFrame;
+        Controls.State = InputState.LATTE_ART;
+    }
+}
