@@ -7,6 +7,7 @@ public static class SceneList
     {
         Scenes.Register(KZ_Static.SCENE_INIT, InitScene.Build);
         Scenes.Register(KZ_Static.SCENE_INGAME, DayScene.Build);
+        Scenes.Register(KZ_Static.SCENE_ENDLESSMODE, EndlessScene.Build);
         Scenes.Register(KZ_Static.SCENE_INGAME_DEMO, DayScene.BuildDemo);
         Scenes.Register(KZ_Static.SCENE_SPLASH_SCENE, SplashScene.Build);
         Scenes.Register(KZ_Static.SCENE_MAIN_MENU, MainMenuScene.Build);

@@ -51,6 +51,9 @@ public sealed class KZ_PopUpManager : KZ_GenericSingelton<KZ_PopUpManager>
     public void SetActiveDelay(KZ_PopUpUI popUpUI, bool setActive, string type, ConfirmationButton confirmationButton) =>
         Restart(ref activeDelayCorutine, DoSetActiveDelay(popUpUI, setActive, type, confirmationButton));
 
+    /// <summary>Takes the confirmation away unanswered, when events have overtaken the question.</summary>
+    public void Withdraw() => SetActiveDelay(popUpConfirmationUI, false, CONFIRMATION_TYPE, lastConfirmationButtonSelected);
+
     public void SelectButtonPopUpConfirmation(ConfirmationButton button) => Select(popUpConfirmationUI, button);
 
     public void SelectButtonPopUpLoad(ConfirmationButton button) => Select(popUpLoadUI, button);
