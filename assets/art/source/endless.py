@@ -18,7 +18,7 @@ def free_brew():
             contact(280, 330, 120), fill(oval(276, 322, 112, 17), CHINA.shadow), fill(oval(276, 317, 112, 16), CREAM),
             at(276, 320, props.cup(), scale=2.4), fill(oval(276, 224, 82, 21), WHITE), fill(oval(276, 225, 73, 16), OAK.base),
             at(276, 225, heart(CREAM), scale=1.1, squash=.36), at(276, 200, props.steam(96)),
-            at(420, 328, lemon(), scale=.42), at(120, 336, cinnamon_stick(), scale=.6, turn=4), at(190, 330, mint_sprig(), scale=.36, turn=-40)]
+            at(420, 328, lemon(), scale=.42), at(120, 336, cinnamon_stick(), scale=.6, turn=82), at(190, 330, mint_sprig(), scale=.36, turn=-40)]
 
 
 def stopwatch():

@@ -14,6 +14,7 @@ public static partial class Shots
         Nightfall,
         ComicPages,
         Brewing,
+        Endless,
         Newspapers,
         Ending,
         AfterCredits,

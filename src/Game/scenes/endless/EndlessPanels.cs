@@ -52,7 +52,7 @@ public static class EndlessPanels
     {
         var button = node.Child("EndRun").At(Anchor.TopLeft, 624, StatusTop);
         panels.endRunButton = button.TextButton("endlessModeUI/endRun", 104, StatusHeight).WithSounds().PointerOnly();
-        button.Find("Label")!.Fill(6).Get<Label>()!.FontSize = Theme.SmallSize;
+        button.Find("Label")!.Fill(14).Get<Label>()!.FontSize = Theme.SmallSize;
         button.Child("Glyph").At(Anchor.Bottom, 0, -28).Glyph(KZ_ControllerInputIcon.Buttontype.buttonSelect);
     }
 

@@ -1,0 +1,153 @@
+using static Slackwater.Game.KZ_Static.Ingredients;
+
+namespace Slackwater.Game.Tests;
+
+public class EndlessModeTests
+{
+    private static KZ_EndlessModeManager Endless => KZ_EndlessModeManager.Instance!;
+
+    [Theory]
+    [InlineData(Device.Mouse, KZ_Languages.ENGLISH)]
+    [InlineData(Device.Pad, KZ_Languages.SPANISH)]
+    public void Reading_the_balloon_is_enough_for_fifty_drinks_through_all_nine_levels(Device device, string language)
+    {
+        using var game = TestGame.InEndlessMode(new() { Device = device, Language = language }, () => KZ_Static.UnlockCharacter("wenna", [], true));
+        List<string> customers = [];
+        HashSet<KZ_EndlessModeDrinkManager.GenerateMode> levels = [];
+
+        game.StartChallenge();
+        for (var served = 0; served < 50; served++)
+        {
+            game.RunUntilStationIsReady();
+            levels.Add(Endless.drinkManager.generateMode);
+            customers.Add(Endless.drinkManager.requestDrinkManager.previousCharacter!.characterNameKey);
+            game.ServeWhatIsOrdered();
+        }
+
+        Assert.Equal(("50", "00"), (game.TextOf("Counts/Correct"), game.TextOf("Counts/Wrong")));
+        Assert.Equal(9, levels.Count);
+        Assert.Equal(["selka", "wenna"], customers.Distinct().Order());
+        Assert.DoesNotContain(customers.Zip(customers.Skip(1)), pair => pair.First == pair.Second);
+        Assert.All([10, 25, 50], count => Assert.True(game.SavedProfile().GetAchievmentStatusCompleted($"ACH_{count}_DRINK_CHALLENGEMODE")));
+    }
+
+    [Theory]
+    [InlineData(Device.Mouse)]
+    [InlineData(Device.Touch)]
+    [InlineData(Device.Pad)]
+    public void After_a_free_brew_an_idle_challenge_ends_in_ninety_seconds_and_the_next_starts_with_a_full_clock(Device device)
+    {
+        using var game = TestGame.InEndlessMode(new() { Device = device }).StartFreeBrew();
+        game.Brew(tea, tea, tea).Click("Serve").RunUntilStationIsReady().Brew(tea, tea, tea);
+        game.Click("EndRun", onPad: PadControl.Select).Step(3).Click("Yes").StartChallenge();
+
+        game.Wait(89.5f);
+        Assert.Equal(InputState.BREWING, Controls.State);
+        game.Wait(1).RunUntilResult();
+        Assert.Equal(("= 00", "= 00"), (game.TextOf("Result/Correct"), game.TextOf("Result/Wrong")));
+
+        game.Click("Again").RunUntilState(InputState.BREWING);
+        Assert.InRange(Endless.gameCounterTimer, 89.9f, 90);
+        Assert.Equal("01", game.ServeWhatIsOrdered().TextOf("Counts/Correct"));
+        Assert.Empty(game.Host.Errors);
+    }
+
+    [Fact]
+    public void The_sixth_correct_drink_raises_the_level_and_with_it_the_bonus()
+    {
+        using var game = TestGame.InEndlessMode().StartChallenge();
+
+        var bonuses = Enumerable.Range(1, 7).Select(_ => game.ServeWhatIsOrdered().TextOf("TimeWon")).ToList();
+
+        Assert.Equal(["+15s", "+15s", "+15s", "+15s", "+15s", "+18s", "+18s"], bonuses);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_clock_waits_at_zero_for_a_brewed_drink_and_only_the_right_one_saves_the_run(bool isRight)
+    {
+        using var game = TestGame.InEndlessMode().StartChallenge();
+        game.Brew(isRight ? game.CupForOrder() : [coffee, milk, milk]).Wait(95);
+        Assert.Equal("00:00:00", game.TextOf("Clock"));
+        Assert.Null(game.Shown("Decorate/LatteArt"));
+
+        game.Click("Serve");
+
+        if (isRight) Assert.StartsWith("00:00:1", game.RunUntilStationIsReady().TextOf("Clock"));
+        else Assert.Equal("= 01", game.RunUntilResult().TextOf("Result/Wrong"));
+    }
+
+    [Theory]
+    [InlineData("question")]
+    [InlineData("bin")]
+    public void Time_running_out_under_something_else_still_leads_to_a_result_that_works(string distraction)
+    {
+        using var game = TestGame.InEndlessMode(new() { Device = Device.Pad }).StartChallenge();
+        if (distraction == "bin") game.Brew(tea, tea, tea).Click("Serve").RunUntil(() => !Endless.lastChanceServe, "the verdict").Step();
+        else game.Press(PadControl.Select);
+        Endless.gameCounterTimer = 0.1f;
+
+        game.RunUntilResult();
+
+        Assert.All(["ConfirmationPopUp", "Shelves"], name => Assert.Null(game.Shown(name)));
+        game.Click("Again").ServeWhatIsOrdered();
+        Assert.Equal(1, Endless.correctOrder);
+    }
+
+    [Fact]
+    public void Declining_to_end_the_run_goes_back_to_the_same_cup()
+    {
+        using var game = TestGame.InEndlessMode(new() { Device = Device.Pad }).StartChallenge();
+        var cup = game.CupForOrder();
+
+        game.Add(cup[0]).Press(PadControl.Select).Step(3).Press(PadControl.East).RunUntilStationIsReady();
+        game.Add(cup[1..]).Click("Worktop/Brew").RunUntilGlassIsReady().Press(PadControl.Select).Step(3).Click("No");
+        game.RunUntilGlassIsReady().Click("Serve");
+
+        Assert.Equal(1, Endless.correctOrder);
+    }
+
+    [Fact]
+    public void A_name_with_a_word_in_capitals_can_be_ordered_and_served()
+    {
+        using var game = TestGame.InEndlessMode();
+        KZ_DrinkManager.GENERAL_DRINKNAMEFORMULA += " XL";
+        KZ_DrinkManager.SAMEINGREDIET_DRINKFORMULA += " XL";
+        Endless.endlessModeLevel = (int)KZ_EndlessModeDrinkManager.GenerateMode.DrinkName;
+        Endless.ChangeInGameState(GameState.ENDLESS_MODE_SELECTMODE);
+
+        Assert.Contains("xl", game.StartChallenge().Order, StringComparison.OrdinalIgnoreCase);
+        game.ServeWhatIsOrdered();
+
+        Assert.Equal(1, Endless.correctOrder);
+    }
+
+    [Fact]
+    public void Free_brew_answers_a_new_recipe_differently_and_then_invites_the_next_drink()
+    {
+        using var game = TestGame.InEndlessMode().StartFreeBrew();
+        var invitation = game.Order;
+        KZ_Static.profileData.UnlockedDrinkList.Clear();
+        var cup = GameData.Recipes["CaffLatte"].GetIngredientList();
+
+        game.Brew(cup).Click("Decorate/LatteArt").RunUntilState(InputState.LATTE_ART).Click("ServeLatteArt").RunUntilStationIsReady();
+        Assert.Contains(KZ_Static.localizer.FreeBrewResponseNewDialogueLocalization(), line => line.EndsWith($"}}{game.Order}", StringComparison.Ordinal));
+
+        game.Brew(cup).Click("Serve").RunUntilStationIsReady();
+        Assert.Contains(KZ_Static.localizer.FreeBrewResponseDialogueLocalization(), line => line.EndsWith($"}}{game.Order}", StringComparison.Ordinal));
+        game.RunUntil(() => game.Order == invitation, "the invitation");
+    }
+
+    [Theory]
+    [InlineData(KZ_Languages.ENGLISH)]
+    [InlineData(KZ_Languages.SPANISH)]
+    public void Every_reply_names_a_face_that_the_customer_can_make(string language)
+    {
+        using var game = TestGame.InEndlessMode(new() { Language = language }).StartFreeBrew();
+        var replies = KZ_Static.localizer.FreeBrewResponseDialogueLocalization().Concat(KZ_Static.localizer.FreeBrewResponseNewDialogueLocalization());
+
+        Assert.All(replies.Append("No face named.").Select(KZ_EndlessModeDrinkManager.ReadReply), reply =>
+            Assert.InRange(Endless.drinkManager.requestDrinkManager.ChangeAnimationCharacterNGetTimeLength(reply.Animation, "front", true), 2, 10));
+    }
+}
