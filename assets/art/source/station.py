@@ -1,4 +1,4 @@
-"""The furniture of the brewing station. Its jars, lamps and labels are laid over these by the game, so the measures must agree."""
+"""The furniture of the brewing station. The game lays its jars, lamps and labels over these, so the measures must agree."""
 import props
 from paper import *
 from pantry import heart
@@ -19,7 +19,8 @@ def rivets(places, radius=5):
 
 
 def pipe(outline, width=22):
-    return [line(outline, COPPER.shadow, width), at(2, -2, line(outline, COPPER.base, width - 8)), at(4, -5, line(outline, COPPER.rim, 3))]
+    return [line(outline, COPPER.shadow, width), at(2, -2, line(outline, COPPER.base, width - 8)),
+            at(4, -5, line(outline, COPPER.rim, 3))]
 
 
 def counter(width, top):
@@ -33,7 +34,8 @@ def counter(width, top):
 
 def plank(x, y, width):
     return [fill(rect(x, y + 40, width, 16), DARKEST, .35), fill(rect(x, y - 12, width, 14), OAK.rim),
-            fill(rect(x, y, width, 46), OAK.shadow), fill(rect(x, y, width, 4), GLOW, .7), fill(rect(x, y + 42, width, 4), BRASS.shadow)]
+            fill(rect(x, y, width, 46), OAK.shadow), fill(rect(x, y, width, 4), GLOW, .7),
+            fill(rect(x, y + 42, width, 4), BRASS.shadow)]
 
 
 def shelves():
@@ -56,18 +58,22 @@ def worktop():
             contact(696, 974, 280, 14), solid(rect(490, 950, 60, 28, 6), BRASS), solid(rect(842, 950, 60, 28, 6), BRASS),
             solid(rect(440, 552, 512, 416, 30), BRASS, depth=9), fill(rect(453, 565, 486, 390, 20), BRASS.shadow),
             fill(rect(456, 568, 480, 384, 18), INK), rivets((x, y) for x in (452, 940) for y in (564, 956)),
-            contact(1064, 974, 110, 12), solid(rect(964, 552, 200, 424, 26), COPPER, depth=10), line("M984,744H1144", COPPER.shadow, 4),
-            at(90, 1072, props.cup(), scale=.9, opacity=.4), at(170, 1072, props.cup(), scale=.9, opacity=.4), at(400, 1000, props.towel(), scale=.6)]
+            contact(1064, 974, 110, 12), solid(rect(964, 552, 200, 424, 26), COPPER, depth=10),
+            line("M984,744H1144", COPPER.shadow, 4),
+            at(90, 1072, props.cup(), scale=.9, opacity=.4), at(170, 1072, props.cup(), scale=.9, opacity=.4),
+            at(400, 1000, props.towel(), scale=.6)]
 
 
 def boiler():
     """Wider than the station, so that no gap opens while it slides aside for the glass."""
     windows = [[solid(rect(x - 181, 89, 362, 362, 20), BRASS, depth=8), fill(rect(x - 168, 102, 336, 336, 4), BRASS.shadow),
-                part(rect(x - 165, 105, 330, 330), INK, fill(polygon((x - 60, 100), (x + 10, 100), (x - 130, 440), (x - 200, 440)), INDIGO)),
+                part(rect(x - 165, 105, 330, 330), INK,
+                     fill(polygon((x - 60, 100), (x + 10, 100), (x - 130, 440), (x - 200, 440)), INDIGO)),
                 rivets((x + dx, y) for dx in (-172, 172) for y in (98, 442))] for x in (214, 590, 966)]
     return [planks(0, 0, 1940, 940), haze(590, 700, 560, 330, "#f0903c", .55),
             pipe("M214,440V600Q214,640 254,640H500"), pipe("M966,440V600Q966,640 926,640H680"), pipe("M590,440V560"), windows,
-            counter(1940, 930), at(590, 968, props.coffee_machine(), scale=1.2), at(436, 900, props.steam(150)), at(744, 900, props.steam(150)),
+            counter(1940, 930), at(590, 968, props.coffee_machine(), scale=1.2), at(436, 900, props.steam(150)),
+            at(744, 900, props.steam(150)),
             contact(170, 962, 110), at(130, 962, props.jar(LACQUER, 120, 76)), at(214, 966, props.jar(LEAF, 84, 64)),
             contact(1010, 964, 90), at(1010, 964, props.kettle(ENAMEL), scale=1.1)]
 
@@ -92,7 +98,8 @@ def measure_back():
 
 def measure_layer(slot):
     top = 286 - 120 * slot
-    return inside(MEASURE, fill(band(top, top + (130 if slot == 0 else 120)), across((.05, "#b8b0c0"), (.3, "#ffffff"), (.8, "#ffffff"))))
+    shading = across((.05, "#b8b0c0"), (.3, "#ffffff"))
+    return inside(MEASURE, fill(band(top, top + (130 if slot == 0 else 120)), shading))
 
 
 def measure_front():
@@ -105,7 +112,8 @@ def niche():
     lights = joined(rect(x, y, 9, 13) for x, y in ((150, 690), (172, 720), (226, 660), (570, 680), (618, 716), (596, 640)))
     roofs = "M100,860V670l45,-34l45,34V630h70V700H540V610l50,-40l50,40V690h40V860Z"
     rain = joined(through((x, y), (x - 7, y + 34)) for x in range(130, 670, 37) for y in [190 + x * 53 % 520])
-    return [planks(0, 0, 760, 860), haze(390, 420, 480, 480, "#f0903c", .45), line(window, TIMBER.shadow, 54), line(window, OAK.base, 34),
+    return [planks(0, 0, 760, 860), haze(390, 420, 480, 480, "#f0903c", .45), line(window, TIMBER.shadow, 54),
+            line(window, OAK.base, 34),
             line(window, AMBER, 3), part(arch(127, 167, 526, 690), downwards((0, INK), (.6, HARBOUR), (1, TEAL)),
                                          fill(roofs, INDIGO), fill(lights, GLOW, .8), line(rain, MIST, 2, .4)),
             counter(760, 770), haze(380, 860, 330, 90, GLOW, .5), at(390, 150, props.pendant(200)), post()]
@@ -142,7 +150,8 @@ def pictures():
         ("knob", (-96, -96, 192, 192), knob(Material("#5a4a58", "#3a2c40", "#8a7680"))),
         ("knob-lit", (-96, -96, 192, 192), knob(Material("#e0601c", "#a83a20", GLOW))),
         ("halo", (-120, -120, 240, 240), haze(0, 0, 120, 120, GLOW, .95)),
-        ("latte-heart", (-28, -28, 56, 56), [fill(disc(0, 0, 27), CREAM), fill(disc(0, 0, 22), OAK.base), at(0, 0, heart(CREAM), scale=.5)]),
+        ("latte-heart", (-28, -28, 56, 56),
+         [fill(disc(0, 0, 27), CREAM), fill(disc(0, 0, 22), OAK.base), at(0, 0, heart(CREAM), scale=.5)]),
         ("trash-tipped", (-28, -28, 56, 56), [line("M-11,-6L-9,16H9L11,-6ZM-4,0V10M4,0V10M-15,-10L11,-22", GLOW, 3.5)]),
     ):
         yield Picture(f"station/{name}", box, marks)

@@ -31,7 +31,8 @@ public sealed class BranchingTests : IDisposable
     {
         var affection = GetCharacterAllAffection("selka", withBaseAffection: true);
 
-        Assert.Equal(expected.Split(), Enumerable.Range(affection - 1, 3).Select(value => Fork(Affection("selka", comparator, value))));
+        Assert.Equal(expected.Split(), Enumerable.Range(affection - 1, 3)
+            .Select(value => Fork(Affection("selka", comparator, value))));
         Assert.Equal("No", Fork(Affection("nobody", comparator, 0)));
     }
 
@@ -53,7 +54,11 @@ public sealed class BranchingTests : IDisposable
     public void An_arc_must_stand_as_asked_unless_an_unconditional_requirement_comes_first()
     {
         var arc = GameData.Arcs[0];
-        KZ_CustomBranchingSpecificRule good = new() { rule = BranchRulesets.storyarc, storyArcRuleList = new() { storyArcData = arc, storyArcStatus = ArcEndingStatus.GOOD } };
+        KZ_CustomBranchingSpecificRule good = new()
+        {
+            rule = BranchRulesets.storyarc,
+            storyArcRuleList = new() { storyArcData = arc, storyArcStatus = ArcEndingStatus.GOOD },
+        };
         Assert.Equal("No", Fork(good));
         Assert.Equal("Yes", Fork(new() { rule = BranchRulesets.no_rule }, good));
 
@@ -84,7 +89,10 @@ public sealed class BranchingTests : IDisposable
     {
         KZ_DrinkBranchingRule needsArt = new()
         {
-            targetBlock = "No", targetCharacter = "selka", affectionPoints = 3, rules = [new() { rule = DrinkRulesets.latte_art, hasLatteArt = true }],
+            targetBlock = "No",
+            targetCharacter = "selka",
+            affectionPoints = 3,
+            rules = [new() { rule = DrinkRulesets.latte_art, hasLatteArt = true }],
         };
 
         Dialogue.RequestDrink2(story, [needsArt], "SELKA", "Brew1-1");
@@ -109,8 +117,11 @@ public sealed class BranchingTests : IDisposable
         Assert.NotEmpty(new KZ_CustomBranchingCommand(new()).FindMistakes());
     }
 
-    private static KZ_CustomBranchingSpecificRule Affection(string key, Comparator comparator, int value) =>
-        new() { rule = BranchRulesets.affection, specificCharacterAffectionRule = new() { characterKey = key, comparator = comparator, affection = value } };
+    private static KZ_CustomBranchingSpecificRule Affection(string key, Comparator comparator, int value) => new()
+    {
+        rule = BranchRulesets.affection,
+        specificCharacterAffectionRule = new() { characterKey = key, comparator = comparator, affection = value },
+    };
 
     private string Fork(params List<KZ_CustomBranchingSpecificRule> requirements)
     {

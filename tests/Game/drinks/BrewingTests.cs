@@ -92,7 +92,8 @@ public class BrewingTests
     {
         using var game = TestGame.AtOrder("Brew1-1", new() { Device = Device.Pad });
         var jars = game.Station.ingredientsButtons;
-        foreach (var missing in GameData.Brews.Select(order => order.DisableIngredientsList).DistinctBy(list => string.Join(' ', list)))
+        foreach (var missing in GameData.Brews.Select(order => order.DisableIngredientsList)
+            .DistinctBy(list => string.Join(' ', list)))
         {
             game.Station.SetDiableIngredientList(missing);
             game.Station.ResetIngredients(true);
@@ -100,7 +101,8 @@ public class BrewingTests
             {
                 game.Add(first);
                 var onOffer = jars.FindAll(jar => jar.Interactable);
-                foreach (var (from, to) in onOffer.SelectMany(from => onOffer.Select(to => (from, to)))) game.Steer(from.Node).Steer(to.Node);
+                foreach (var (from, to) in onOffer.SelectMany(from => onOffer.Select(to => (from, to))))
+                    game.Steer(from.Node).Steer(to.Node);
                 Assert.DoesNotContain(onOffer, jar => missing.Contains(jar.Node.Get<KZ_IngredientButton>()!.value));
                 Assert.Equal(0, game.Press(PadControl.East).Station.glass_value);
             }
@@ -118,5 +120,6 @@ public class BrewingTests
     }
 
     private static int[] Gauges(TestGame game) =>
-        [.. new[] { "warm", "cool", "sweet", "bitter" }.Select(stat => game.Find($"Gauges/{stat}").Get<KZ_BarStatsUI>()!.LitCount)];
+        [.. new[] { "warm", "cool", "sweet", "bitter" }.Select(stat =>
+            game.Find($"Gauges/{stat}").Get<KZ_BarStatsUI>()!.LitCount)];
 }

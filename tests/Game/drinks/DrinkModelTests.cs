@@ -32,7 +32,8 @@ public sealed class DrinkModelTests : IDisposable
     [InlineData(milk, lemon, milk, "Lemon Milk", false)]
     [InlineData(coffee, lemon, milk, "Lemon Milk Coffee", true)]
     [InlineData(greentea, honey, greentea, "Honey Green Tea", false)]
-    public void A_cup_has_a_name_and_may_allow_latte_art(Ingredients first, Ingredients second, Ingredients third, string name, bool latteArt)
+    public void A_cup_has_a_name_and_may_allow_latte_art(
+        Ingredients first, Ingredients second, Ingredients third, string name, bool latteArt)
     {
         Assert.Equal(name, KZ_DrinkManager.NameOf(Mix(first, second, third)));
         Assert.Equal(latteArt, KZ_DrinkManager.AllowsLatteArt([first, second, third]));
@@ -42,9 +43,11 @@ public sealed class DrinkModelTests : IDisposable
     public void The_base_counts_most_in_the_colour_and_toppings_not_at_all()
     {
         KZ_ScriptableIngredient red = new() { drinkColor = new(1, 0, 0) }, green = new() { drinkColor = new(0, 1, 0, 0.5f) };
-        KZ_ScriptableIngredient blue = new() { drinkColor = new(0, 0, 1) }, topping = new() { drinkColor = Colour.White, isDecoration = true };
+        KZ_ScriptableIngredient blue = new() { drinkColor = new(0, 0, 1) },
+            topping = new() { drinkColor = Colour.White, isDecoration = true };
 
-        Assert.Equal(new Colour(2 / 3f, 0.1f, 0.1f / 3).ToSkia(), KZ_DrinkManager.GenerateColorDrink([red, green, blue]).ToSkia());
+        Assert.Equal(new Colour(2 / 3f, 0.1f, 0.1f / 3).ToSkia(), KZ_DrinkManager.GenerateColorDrink([red, green, blue])
+            .ToSkia());
         Assert.Equal(new Colour(0.5f, 0.5f, 0), KZ_DrinkManager.GenerateColorDrink([green, topping, red]));
         Assert.Equal(ingredientList[milk].drinkColor, KZ_DrinkManager.GenerateColorDrink([ingredientList[milk], red, blue]));
     }
@@ -55,7 +58,8 @@ public sealed class DrinkModelTests : IDisposable
         KZ_SpecificDrinkRule milkBase = new() { rule = DrinkRulesets.must_contain_base, mustContainAsBase = milk };
         KZ_SpecificDrinkRule someMilk = new() { rule = DrinkRulesets.must_contain_x, mustContainIngredient = milk };
         KZ_SpecificDrinkRule noMilk = new() { rule = DrinkRulesets.must_not_contain_x, mustNotContainIngredient = milk };
-        KZ_SpecificDrinkRule latte = new() { rule = DrinkRulesets.specific_drink, predefinedDrink = GameData.Recipes["CaffLatte"] };
+        KZ_SpecificDrinkRule latte =
+            new() { rule = DrinkRulesets.specific_drink, predefinedDrink = GameData.Recipes["CaffLatte"] };
 
         Assert.True(Served(milk, milk, milk).Passes([milkBase, someMilk, someMilk]));
         Assert.False(Served(milk, milk, honey).Passes([milkBase, someMilk, someMilk]));
@@ -90,5 +94,6 @@ public sealed class DrinkModelTests : IDisposable
 
     private static List<KZ_ScriptableIngredient> Mix(params Ingredients[] cup) => [.. cup.Select(type => ingredientList[type])];
 
-    private static ServedDrink Served(params Ingredients[] cup) => new([.. cup], KZ_DrinkManager.TiersOf(Mix(cup)), HasLatteArt: false);
+    private static ServedDrink Served(params Ingredients[] cup) =>
+        new([.. cup], KZ_DrinkManager.TiersOf(Mix(cup)), HasLatteArt: false);
 }

@@ -11,7 +11,8 @@ public class EndlessModeTests
     [InlineData(Device.Pad, KZ_Languages.SPANISH)]
     public void Reading_the_balloon_is_enough_for_fifty_drinks_through_all_nine_levels(Device device, string language)
     {
-        using var game = TestGame.InEndlessMode(new() { Device = device, Language = language }, () => KZ_Static.UnlockCharacter("wenna", [], true));
+        using var game = TestGame.InEndlessMode(new() { Device = device, Language = language }, () =>
+            KZ_Static.UnlockCharacter("wenna", [], true));
         List<string> customers = [];
         HashSet<KZ_EndlessModeDrinkManager.GenerateMode> levels = [];
 
@@ -28,7 +29,8 @@ public class EndlessModeTests
         Assert.Equal(9, levels.Count);
         Assert.Equal(["selka", "wenna"], customers.Distinct().Order());
         Assert.DoesNotContain(customers.Zip(customers.Skip(1)), pair => pair.First == pair.Second);
-        Assert.All([10, 25, 50], count => Assert.True(game.SavedProfile().GetAchievmentStatusCompleted($"ACH_{count}_DRINK_CHALLENGEMODE")));
+        Assert.All([10, 25, 50], count =>
+            Assert.True(game.SavedProfile().GetAchievmentStatusCompleted($"ACH_{count}_DRINK_CHALLENGEMODE")));
     }
 
     [Theory]
@@ -84,7 +86,8 @@ public class EndlessModeTests
     public void Time_running_out_under_something_else_still_leads_to_a_result_that_works(string distraction)
     {
         using var game = TestGame.InEndlessMode(new() { Device = Device.Pad }).StartChallenge();
-        if (distraction == "bin") game.Brew(tea, tea, tea).Click("Serve").RunUntil(() => !Endless.lastChanceServe, "the verdict").Step();
+        if (distraction == "bin")
+            game.Brew(tea, tea, tea).Click("Serve").RunUntil(() => !Endless.lastChanceServe, "the verdict").Step();
         else game.Press(PadControl.Select);
         Endless.gameCounterTimer = 0.1f;
 
@@ -131,11 +134,14 @@ public class EndlessModeTests
         KZ_Static.profileData.UnlockedDrinkList.Clear();
         var cup = GameData.Recipes["CaffLatte"].GetIngredientList();
 
-        game.Brew(cup).Click("Decorate/LatteArt").RunUntilState(InputState.LATTE_ART).Click("ServeLatteArt").RunUntilStationIsReady();
-        Assert.Contains(KZ_Static.localizer.FreeBrewResponseNewDialogueLocalization(), line => line.EndsWith($"}}{game.Order}", StringComparison.Ordinal));
+        game.Brew(cup).Click("Decorate/LatteArt").RunUntilState(InputState.LATTE_ART).Click("ServeLatteArt")
+            .RunUntilStationIsReady();
+        Assert.Contains(KZ_Static.localizer.FreeBrewResponseNewDialogueLocalization(), line =>
+            line.EndsWith($"}}{game.Order}", StringComparison.Ordinal));
 
         game.Brew(cup).Click("Serve").RunUntilStationIsReady();
-        Assert.Contains(KZ_Static.localizer.FreeBrewResponseDialogueLocalization(), line => line.EndsWith($"}}{game.Order}", StringComparison.Ordinal));
+        Assert.Contains(KZ_Static.localizer.FreeBrewResponseDialogueLocalization(), line =>
+            line.EndsWith($"}}{game.Order}", StringComparison.Ordinal));
         game.RunUntil(() => game.Order == invitation, "the invitation");
     }
 
@@ -145,9 +151,11 @@ public class EndlessModeTests
     public void Every_reply_names_a_face_that_the_customer_can_make(string language)
     {
         using var game = TestGame.InEndlessMode(new() { Language = language }).StartFreeBrew();
-        var replies = KZ_Static.localizer.FreeBrewResponseDialogueLocalization().Concat(KZ_Static.localizer.FreeBrewResponseNewDialogueLocalization());
+        var replies = KZ_Static.localizer.FreeBrewResponseDialogueLocalization()
+            .Concat(KZ_Static.localizer.FreeBrewResponseNewDialogueLocalization());
 
         Assert.All(replies.Append("No face named.").Select(KZ_EndlessModeDrinkManager.ReadReply), reply =>
-            Assert.InRange(Endless.drinkManager.requestDrinkManager.ChangeAnimationCharacterNGetTimeLength(reply.Animation, "front", true), 2, 10));
+            Assert.InRange(Endless.drinkManager.requestDrinkManager.ChangeAnimationCharacterNGetTimeLength(reply.Animation,
+                "front", true), 2, 10));
     }
 }

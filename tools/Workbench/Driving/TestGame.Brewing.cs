@@ -37,7 +37,8 @@ public sealed partial class TestGame
 
     /// <summary>Runs until the shelves are in place and something on them can be taken.</summary>
     public TestGame RunUntilStationIsReady() => RunUntilState(InputState.BREWING).RunUntil(
-        () => Station is { ingredientsCanvas.Y: 0, brewCanvas.X: 0 } station && station.ingredientsButtons.Exists(jar => jar.Interactable),
+        () => Station is { ingredientsCanvas.Y: 0, brewCanvas.X: 0 } station
+            && station.ingredientsButtons.Exists(jar => jar.Interactable),
         "the station").Step();
 
     /// <summary>Puts ingredients in the cup.</summary>
@@ -54,18 +55,24 @@ public sealed partial class TestGame
     }
 
     /// <summary>Fills the cup and brews it; "Serve", "Trash" and perhaps "LatteArt" can then be pressed.</summary>
-    public TestGame Brew(params IEnumerable<Ingredients> cup) => RunUntilStationIsReady().Add(cup).Click("Worktop/Brew").RunUntilGlassIsReady();
+    public TestGame Brew(params IEnumerable<Ingredients> cup) =>
+        RunUntilStationIsReady().Add(cup).Click("Worktop/Brew").RunUntilGlassIsReady();
 
     public TestGame RunUntilGlassIsReady() =>
         RunUntilState(InputState.VIEWING_GLASS).RunUntil(() => Station.glassOptionsPanel.Y == 0, "the glass's options").Step();
 
     /// <summary>Runs, without reading on, until a block of the night's script is running.</summary>
     public TestGame RunUntilBlock(string name) => RunUntil(
-        () => KZ_GameManager.Instance?.saveLoadInGameManager.runningFlowchart?.FindBlock(name) is { IsExecuting: true }, $"the block {name}");
+        () => KZ_GameManager.Instance?.saveLoadInGameManager.runningFlowchart?.FindBlock(name) is { IsExecuting: true },
+            $"the block {name}");
 
-    private static int NightOf(string brewId) => StoryFiles.Nights.ToList().FindIndex(path =>
-        new ScriptReader(ScriptDocument.Load(path), StoryCommands.Table()).Blocks
-            .SelectMany(block => block.Commands).OfType<KZ_BrewingCommand>().Any(command => command.brewId == brewId)) is >= 0 and var night
-        ? night
-        : throw new StuckException($"No night has the order {brewId}.");
+    private static int NightOf(string brewId)
+    {
+        var night = StoryFiles.Nights.ToList().FindIndex(path => CommandsOf(path).Any(command => command.brewId == brewId));
+        return night >= 0 ? night : throw new StuckException($"No night has the order {brewId}.");
+
+        static IEnumerable<KZ_BrewingCommand> CommandsOf(string path) =>
+            new ScriptReader(ScriptDocument.Load(path), StoryCommands.Table()).Blocks
+                .SelectMany(block => block.Commands).OfType<KZ_BrewingCommand>();
+    }
 }

@@ -35,17 +35,20 @@ public sealed partial class TestGame
         var order = Order;
         var wanted = localizer.RequestDrinkDialogueLocalization().SelectMany(lines => lines)
             .Select(line => RichText.Plain(line).Split(DrinkStatRules.VALUE_TAG))
-            .Where(around => order.StartsWith(around[0], StringComparison.Ordinal) && order.EndsWith(around[1], StringComparison.Ordinal))
+            .Where(around =>
+                order.StartsWith(around[0], StringComparison.Ordinal) && order.EndsWith(around[1], StringComparison.Ordinal))
             .Select(around => order[around[0].Length..^around[1].Length])
             .MinBy(words => words.Length) ?? throw Stuck($"'{order}' is no order");
         var and = Terms.Translate("endlessModeDialog/and");
         var items = wanted.Split([$", {and} ", $" {and} ", ", "], StringSplitOptions.None);
 
         var cup = Cups.All().OrderBy(mix => KZ_DrinkImageUI.RecipeOf(mix) is null).FirstOrDefault(mix =>
-            KZ_DrinkManager.NameOf(mix) == wanted || mix.Select(KZ_DrinkManager.NameOf).SequenceEqual(items) || !items.Except(TasteOf(mix)).Any());
+            KZ_DrinkManager.NameOf(mix) == wanted || mix.Select(KZ_DrinkManager.NameOf).SequenceEqual(items)
+                || !items.Except(TasteOf(mix)).Any());
         return Cups.TypesOf(cup ?? throw Stuck($"No cup fits '{order}'"));
     }
 
     private static IEnumerable<string> TasteOf(List<KZ_ScriptableIngredient> mix) =>
-        KZ_DrinkManager.TiersOf(mix).Select((tier, stat) => new DrinkStatRules((DrinkStatRules.StatsType)stat, tier).ConvertTierValueToTierString());
+        KZ_DrinkManager.TiersOf(mix)
+            .Select((tier, stat) => new DrinkStatRules((DrinkStatRules.StatsType)stat, tier).ConvertTierValueToTierString());
 }

@@ -30,18 +30,23 @@ public static class Cups
     {
         List<List<KZ_ScriptableIngredient>> cups = [[]];
         for (var slot = 0; slot < KZ_DrinkManager.MAX_INGREDIENTS_ADD; slot++)
-            cups = [.. from mix in cups from next in GameData.Ingredients where KZ_DrinkManager.MayFollow(mix, next) select mix.Append(next).ToList()];
+            cups = [.. cups.SelectMany(Continuations)];
         return cups;
+
+        static IEnumerable<List<KZ_ScriptableIngredient>> Continuations(List<KZ_ScriptableIngredient> mix) =>
+            GameData.Ingredients.Where(next => KZ_DrinkManager.MayFollow(mix, next)).Select(next => mix.Append(next).ToList());
     }
 
     /// <summary>The outcome that a cup wins with the active profile; null for an order without outcomes.</summary>
-    public static KZ_DrinkBranchingRule? Outcome(KZ_BrewEventScriptableObject order, List<KZ_ScriptableIngredient> mix, bool latteArt = false)
+    public static KZ_DrinkBranchingRule? Outcome(
+        KZ_BrewEventScriptableObject order, List<KZ_ScriptableIngredient> mix, bool latteArt = false)
     {
         var drink = new ServedDrink(TypesOf(mix), KZ_DrinkManager.TiersOf(mix), latteArt);
         return order.BranchingRules.Find(outcome => drink.Passes(outcome.rules)) ?? order.BranchingRules.LastOrDefault();
     }
 
-    public static List<KZ_Static.Ingredients> TypesOf(List<KZ_ScriptableIngredient> mix) => mix.ConvertAll(item => item.ingredientType);
+    public static List<KZ_Static.Ingredients> TypesOf(List<KZ_ScriptableIngredient> mix) =>
+        mix.ConvertAll(item => item.ingredientType);
 
     private static object Describe(List<KZ_ScriptableIngredient> mix) => new
     {

@@ -73,8 +73,10 @@ public partial class KZ_DrinkManager
     {
         var first = brewList[0];
         var added = brewList.FindLast(ingredient => ingredient != first);
-        SetFrame(BaseFrame, first.ingredientAnimationImage ?? defaultSpoonBrewAnimation, first.ingredientsAnimationSFX ?? spoonBrewSFX);
-        SetFrame(MixFrame, added?.ingredientAnimationImage ?? defaultStatsBrewAnimation, added?.ingredientsAnimationSFX ?? statsBrewSFX);
+        SetFrame(BaseFrame, first.ingredientAnimationImage ?? defaultSpoonBrewAnimation,
+            first.ingredientsAnimationSFX ?? spoonBrewSFX);
+        SetFrame(MixFrame, added?.ingredientAnimationImage ?? defaultStatsBrewAnimation,
+            added?.ingredientsAnimationSFX ?? statsBrewSFX);
         SetFrame(WaterFrame, first.ingredientWaterImage ?? defaultDrinkBrewAnimation, waterBrewSFX);
     }
 

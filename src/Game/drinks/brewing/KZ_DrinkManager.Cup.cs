@@ -51,7 +51,7 @@ public partial class KZ_DrinkManager
     /// <summary>The tiers that a cup of these ingredients would have.</summary>
     public static List<int> TiersOf(IReadOnlyList<KZ_ScriptableIngredient> mix)
     {
-        return GetDrinkTierList(Sum(item => item.warmth), Sum(item => item.coolness), Sum(item => item.sweetness), Sum(item => item.bitterness));
+        return GetDrinkTierList(Sum(it => it.warmth), Sum(it => it.coolness), Sum(it => it.sweetness), Sum(it => it.bitterness));
 
         int Sum(Func<KZ_ScriptableIngredient, int[]> stat) => mix.Select((ingredient, slot) => stat(ingredient)[slot]).Sum();
     }
@@ -99,7 +99,8 @@ public partial class KZ_DrinkManager
         if (IsFull || isPreviewStatsActive) return;
 
         isPreviewStatsActive = true;
-        (previewSweet, previewBitter, previewWarm, previewCool) = (sweet[glass_value], bitter[glass_value], warm[glass_value], cool[glass_value]);
+        (previewSweet, previewBitter, previewWarm, previewCool) =
+            (sweet[glass_value], bitter[glass_value], warm[glass_value], cool[glass_value]);
         BlinkSlotLabel(glass_value);
         if (informationInfoOpen) return;
 

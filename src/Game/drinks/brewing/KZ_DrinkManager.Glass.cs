@@ -30,7 +30,8 @@ public partial class KZ_DrinkManager
         else ShowMixture(ingredients);
     }
 
-    public virtual void SetUpLatteArtButton(List<Ingredients> ingredients) => latteArtButton.Node.Visible = HasMilkAfterBase(ingredients);
+    public virtual void SetUpLatteArtButton(List<Ingredients> ingredients) =>
+        latteArtButton.Node.Visible = HasMilkAfterBase(ingredients);
 
     public void ChangeLatteArtFluidColor() => GetLatteArtManager()?.ChangeColorLatteArt(GenerateColorDrink(brewList));
 
@@ -48,8 +49,9 @@ public partial class KZ_DrinkManager
         ResetDrinkDecoration();
         if (brewList.Count != MAX_INGREDIENTS_ADD) return;
 
-        var names = brewList.Skip(1).Where(ingredient => ingredient.isDecoration).Select(ingredient => ingredient.ingredientName);
-        foreach (var topping in drinkDecoration.Where(topping => names.Contains(topping.decorationName, StringComparer.OrdinalIgnoreCase)))
+        var added = brewList.Skip(1).Where(ingredient => ingredient.isDecoration).Select(ingredient => ingredient.ingredientName)
+            .ToHashSet(StringComparer.OrdinalIgnoreCase);
+        foreach (var topping in drinkDecoration.Where(topping => added.Contains(topping.decorationName)))
         {
             var seenThrough = drink.Alpha < 1 ? topping.decorationTransparantImage : null;
             (seenThrough ?? topping.decorationImage)?.Node.Visible = true;

@@ -49,7 +49,8 @@ public partial class KZ_DrinkManager
 
     public static string GenerateDrinkName(List<KZ_ScriptableIngredient> scriptableIngredientsList)
     {
-        if (scriptableIngredientsList is not [var first, var second, var third]) return scriptableIngredientsList[0].ingredientName;
+        if (scriptableIngredientsList is not [var first, var second, var third])
+            return scriptableIngredientsList[0].ingredientName;
 
         return Formula().Replace(BASE_TAG, NameOf(first));
 
@@ -72,7 +73,8 @@ public partial class KZ_DrinkManager
     {
         if (ingredients.Count == 1 || IsMilk(ingredients[0])) return ingredients[0].drinkColor;
 
-        Colour[] colours = [.. ingredients.Where(ingredient => !ingredient.isDecoration).Select(ingredient => ingredient.drinkColor)];
+        Colour[] colours =
+            [.. ingredients.Where(ingredient => !ingredient.isDecoration).Select(ingredient => ingredient.drinkColor)];
         if (colours.Length == 0) return Colour.Clear;
 
         var alpha = colours.Max(colour => colour.A);

@@ -33,7 +33,8 @@ public partial class KZ_DrinkManager
         SetactiveCanvasBrew(false);
     }
 
-    public void SetactiveCanvasBrew(bool shown) => ingredientsCanvas.Visible = chatBallonCanvas.Visible = glassPanel.Visible = shown;
+    public void SetactiveCanvasBrew(bool shown) =>
+        ingredientsCanvas.Visible = chatBallonCanvas.Visible = glassPanel.Visible = shown;
 
     public virtual void ToggleBrewCanvas(bool show, bool tweenless, string? position, Action? customCameraFunction)
     {

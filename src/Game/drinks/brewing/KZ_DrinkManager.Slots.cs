@@ -29,7 +29,8 @@ public partial class KZ_DrinkManager
 
     private void InitSlots()
     {
-        BREWINGICON_TEXT = [.. new[] { "base", "primary", "secondary" }.Select(role => Terms.Translate(KZ_Localizer.BREW_UI + role))];
+        BREWINGICON_TEXT =
+            [.. new[] { "base", "primary", "secondary" }.Select(role => Terms.Translate(KZ_Localizer.BREW_UI + role))];
         glass_value = 0;
         foreach (var slot in brewingIcons)
         {

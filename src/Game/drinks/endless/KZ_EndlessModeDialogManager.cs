@@ -25,7 +25,8 @@ public sealed class KZ_EndlessModeDialogManager : Component
     public void SetSayDialogText(string text, Action? onComplete)
     {
         var box = SayDialog.GetSayDialog()!;
-        box.SetCharacterName(KZ_Static.profileData.ProfileName is { Length: > 0 } name ? name : KZ_Static.PLAYERDEFAULT_NAME, bartistaNameColor);
+        var name = KZ_Static.profileData.ProfileName;
+        box.SetCharacterName(name == "" ? KZ_Static.PLAYERDEFAULT_NAME : name, bartistaNameColor);
         box.writer.writingSpeed = (float)KZ_Static.userSettingsData.DialogueSpeed;
         box.Say(text, new SayOptions(), onComplete);
     }

@@ -40,7 +40,8 @@ public sealed partial class KZ_EndlessModeDrinkManager
         {
             GenerateMode.RandomIngredients => (MixtureLines, RequestIngredients()),
             GenerateMode.DrinkName => (MixtureLines, RequestName()),
-            GenerateMode.PredefinedDrink => (RecipeLines, NameOf(predefiendRequestDrink = requestDrinkManager.GeneratePredifinedDrink())),
+            GenerateMode.PredefinedDrink =>
+                (RecipeLines, NameOf(predefiendRequestDrink = requestDrinkManager.GeneratePredifinedDrink())),
             _ => (StatLines, RequestDrinkStats(Dice.Range(StatsAsked.Fewest, StatsAsked.Most + 1))),
         };
         var line = requestDrinkDialogueList[kind] is { Count: > 0 } lines ? Dice.Pick(lines) : DrinkStatRules.VALUE_TAG;
@@ -52,7 +53,8 @@ public sealed partial class KZ_EndlessModeDrinkManager
         GenerateMode.RandomIngredients => brewList.SequenceEqual(randomRequestDrink),
         GenerateMode.DrinkName => drinkName == drinkNameRequestDrink,
         GenerateMode.PredefinedDrink =>
-            brewList.Select(ingredient => ingredient.ingredientType).SequenceEqual(predefiendRequestDrink?.GetIngredientList() ?? []),
+            brewList.Select(ingredient => ingredient.ingredientType)
+                .SequenceEqual(predefiendRequestDrink?.GetIngredientList() ?? []),
         >= GenerateMode.Stats1 and <= GenerateMode.AllStats =>
             statsRequestDrink.TrueForAll(rule => TiersOf(brewList)[(int)rule.statsType] == rule.valueTier),
         _ => false,

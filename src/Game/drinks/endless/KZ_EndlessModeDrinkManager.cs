@@ -1,6 +1,8 @@
 namespace Slackwater.Game;
 
-/// <summary>The brew screen outside the story: a drink is judged against a made-up order, or just enjoyed, and the next begins.</summary>
+/// <summary>
+/// The brew screen outside the story: a drink is judged against a made-up order, or just enjoyed, and the next begins.
+/// </summary>
 public sealed partial class KZ_EndlessModeDrinkManager : KZ_DrinkManager
 {
     private const string RestingAnimation = "idle";
@@ -26,11 +28,11 @@ public sealed partial class KZ_EndlessModeDrinkManager : KZ_DrinkManager
     private static bool IsChallenge => Endless.gameMode == KZ_EndlessModeManager.GameMode.CHALLENGEMODE;
 
     /// <summary>Splits "{smile}Lovely." into the animation and the words; a line need not name an animation.</summary>
-    public static (string Animation, string Text) ReadReply(string line) => line.Split(sparator, StringSplitOptions.RemoveEmptyEntries) switch
+    public static (string Animation, string Text) ReadReply(string line)
     {
-        [var animation, var text, ..] => (animation.Replace("{", ""), text),
-        var parts => (RestingAnimation, parts.FirstOrDefault("")),
-    };
+        var parts = line.Split(sparator, StringSplitOptions.RemoveEmptyEntries);
+        return parts.Length > 1 ? (parts[0].Replace("{", ""), parts[1]) : (RestingAnimation, parts.FirstOrDefault(""));
+    }
 
     public override void Init()
     {
@@ -144,14 +146,18 @@ public sealed partial class KZ_EndlessModeDrinkManager : KZ_DrinkManager
     {
         var isNewRecipe = UnlockRecipe(arrIngredient);
         if (IsChallenge) Judge(CheckDrink(brewList));
-        else TrashBrewAnimation(() => Restart(ref onComplateResultDrinkFreeModeCorutine, DoOnComplateResultDrinkFreeMode(isNewRecipe)));
+        else TrashBrewAnimation(Reply);
+
+        void Reply() => Restart(ref onComplateResultDrinkFreeModeCorutine, DoOnComplateResultDrinkFreeMode(isNewRecipe));
     }
 
     private void Judge(bool isCorrect)
     {
         requestDrinkManager.CharacterResponseDrink(isCorrect);
         Play(isCorrect ? correctSFX : wrongSFX);
-        cutInAnimationUI.Run(isCorrect ? cutInAnimationUI.DoPerfectDrinkAnimation(null, GoOn) : cutInAnimationUI.DoWrongDrinkAnimation(null, GoOn));
+        cutInAnimationUI.Run(isCorrect
+            ? cutInAnimationUI.DoPerfectDrinkAnimation(null, GoOn)
+            : cutInAnimationUI.DoWrongDrinkAnimation(null, GoOn));
         if (isCorrect) Endless.AddCorrectOrder();
         else Endless.AddWrongOrder();
 
@@ -172,5 +178,6 @@ public sealed partial class KZ_EndlessModeDrinkManager : KZ_DrinkManager
         requestDrinkManager.ChangeAnimationCharacter(RestingAnimation, Facing, loop: true);
     }
 
-    private void InviteFreeBrew() => SetChatBallonDialogue(Terms.Translate(KZ_Static.localizer.freeBrewDialogueEndlessMode), withAnimation: false);
+    private void InviteFreeBrew() =>
+        SetChatBallonDialogue(Terms.Translate(KZ_Static.localizer.freeBrewDialogueEndlessMode), withAnimation: false);
 }

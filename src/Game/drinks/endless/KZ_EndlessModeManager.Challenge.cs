@@ -89,7 +89,8 @@ public sealed partial class KZ_EndlessModeManager
         UpdateOrderCounter();
     }
 
-    private void ChangeLevel(int level) => drinkManager.SetGenerateModeLevel(endlessModeLevelCounter = Math.Clamp(level, 0, HighestLevel));
+    private void ChangeLevel(int level) =>
+        drinkManager.SetGenerateModeLevel(endlessModeLevelCounter = Math.Clamp(level, 0, HighestLevel));
 
     private void SetClock(float seconds)
     {

@@ -47,7 +47,7 @@ public sealed partial class KZ_EndlessModeManager
         {
             case SERVE_OPTIONS_BREW_MODE: ShowGlass(); break;
             case >= SMART_PHONE and <= SMART_PHONE_NEWS_DETAIL: Controls.State = KZ_GameManager.PhonePages[state]; break;
-            case CLOSE_SMART_PHONE: Restart(ref closeSmartPhoneCorutine, ChangeToPreviousState(smartPhoneManager.lastActiveState)); break;
+            case CLOSE_SMART_PHONE: Restart(ref closeSmartPhoneCorutine, ChangeToPreviousState()); break;
             case RESUME_GAME or ENDLESS_MODE_RESUME_END_GAME: Resume(); break;
             case OPTIONS_INGAME: Controls.State = InputState.OPTION_IN_GAME; break;
             case CLOSE_OPTIONS_INGAME: Restart(ref closeOptionsGameStateCorutine, ChangeToInGameMenuState()); break;
@@ -122,8 +122,9 @@ public sealed partial class KZ_EndlessModeManager
         if (Controls.UsingPad) KZ_ControllerInputManager.Instance?.CheckPluggedInState();
     }
 
-    private IEnumerable<Wait> ChangeToPreviousState(InputState input)
+    private IEnumerable<Wait> ChangeToPreviousState()
     {
+        var input = smartPhoneManager.lastActiveState;
         yield return Wait.Seconds(ReturnDelay);
         ChangeInGameState(ENDLESS_MODE_INGAME);
         Controls.State = input;

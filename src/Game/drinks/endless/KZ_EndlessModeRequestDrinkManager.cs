@@ -28,7 +28,9 @@ public sealed class KZ_EndlessModeRequestDrinkManager : Component
     /// <summary>Seats the next customer, who is not the last one again if anyone else is known.</summary>
     public KZ_ScriptableCharacterData RandomCharacter()
     {
-        var next = randomCharacterPool.Count < 2 ? freeBrewCharacterData : Dice.Pick(randomCharacterPool.FindAll(one => one != previousCharacter));
+        var next = randomCharacterPool.Count < 2
+            ? freeBrewCharacterData
+            : Dice.Pick(randomCharacterPool.FindAll(one => one != previousCharacter));
         CreatePortraitSpineObject(next);
         return next;
     }
@@ -70,7 +72,8 @@ public sealed class KZ_EndlessModeRequestDrinkManager : Component
 
     public void CharacterResponseDrink(bool resultDrink)
     {
-        if (previousCharacter is { } customer) ChangeAnimationCharacter(resultDrink ? customer.correctAnimation : customer.wrongAnimation, loop: true);
+        if (previousCharacter is { } customer)
+            ChangeAnimationCharacter(resultDrink ? customer.correctAnimation : customer.wrongAnimation, loop: true);
     }
 
     /// <summary>A base, then twice something that is no base or is the same base again.</summary>
@@ -109,5 +112,6 @@ public sealed class KZ_EndlessModeRequestDrinkManager : Component
         }
     }
 
-    private string FullName(string animationName, string facing) => $"{previousCharacter?.characterNameKey}-look_{facing}_{animationName}";
+    private string FullName(string animationName, string facing) =>
+        $"{previousCharacter?.characterNameKey}-look_{facing}_{animationName}";
 }

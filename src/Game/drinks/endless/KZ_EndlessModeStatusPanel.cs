@@ -13,5 +13,6 @@ public sealed class KZ_EndlessModeStatusPanel : Component
 
     public void SetActiveUI(bool setActive) => Node.Visible = setActive;
 
-    private void SetAll(bool shown) => Node.Visible = timerPanel.Visible = statusOrderPanel.Visible = timeAddedNotificationPanel.Visible = shown;
+    private void SetAll(bool shown) =>
+        Node.Visible = timerPanel.Visible = statusOrderPanel.Visible = timeAddedNotificationPanel.Visible = shown;
 }

@@ -52,7 +52,8 @@ public partial class KZ_DialogueManager
 
     private bool Holds(KZ_SpecificCharacterAffectionRule rule)
     {
-        var affection = GetCharacterAffection(inGameDay, rule.characterKey, affectionCalculationBoundKey, withBaseAffection: true);
+        var affection =
+            GetCharacterAffection(inGameDay, rule.characterKey, affectionCalculationBoundKey, withBaseAffection: true);
         return affection > UnknownAffection && rule.comparator switch
         {
             Comparator.Equals => affection == rule.affection,

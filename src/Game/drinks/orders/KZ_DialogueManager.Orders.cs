@@ -26,7 +26,8 @@ public partial class KZ_DialogueManager
     private string _affectedCharacterKey = "";
     private int _affectionPts;
 
-    public void RequestDrink2(Flowchart targetFlowchart, List<KZ_DrinkBranchingRule> ruleList, string affectedCharacterKey, string brewID)
+    public void RequestDrink2(
+        Flowchart targetFlowchart, List<KZ_DrinkBranchingRule> ruleList, string affectedCharacterKey, string brewID)
     {
         KZ_GameManager.Instance?.saveLoadInGameManager.isBrewingDrink = true;
         (_targetFlowchart, _targetCharacterBrewKey, _brewId) = (targetFlowchart, affectedCharacterKey, brewID);
@@ -46,7 +47,8 @@ public partial class KZ_DialogueManager
         madeDrinkIngredients = [.. arrIngredient];
         var passed = _ruleList.Find(outcome => SpecificDrinkChecking(outcome.rules, madeDrinkIngredients, latteart));
         var winner = passed ?? _ruleList.LastOrDefault() ?? new();
-        (_affectionPts, _targetBlock, _affectedCharacterKey) = (winner.affectionPoints, winner.targetBlock, winner.targetCharacter);
+        (_affectionPts, _targetBlock, _affectedCharacterKey) =
+            (winner.affectionPoints, winner.targetBlock, winner.targetCharacter);
         if (passed is null) Log.Error(_ruleList.Count > 0 ? NoRulePassed : $"The order {_brewId} has no outcomes.");
 
         CheckedCurrentBlockTarget(_targetBlock);

@@ -14,11 +14,13 @@ public sealed record ServedDrink(List<Ingredients> Cup, List<int> Tiers, bool Ha
         {
             DrinkRulesets.must_not_contain_x => !unused.Contains(condition.mustNotContainIngredient),
             DrinkRulesets.must_contain_x => unused.Remove(condition.mustContainIngredient),
-            DrinkRulesets.must_contain_base => unused is [var first, ..] && first == condition.mustContainAsBase && unused.Remove(first),
+            DrinkRulesets.must_contain_base =>
+                unused is [var first, ..] && first == condition.mustContainAsBase && unused.Remove(first),
             DrinkRulesets.specific_drink => CompareIngredientList(condition.predefinedDrink?.GetIngredientList() ?? [], unused),
             DrinkRulesets.specific_stat => ReachesTier(condition),
             DrinkRulesets.latte_art => condition.hasLatteArt == HasLatteArt,
-            DrinkRulesets.previous_order => profileData.GetBrewDataByBrewId(condition.previousOrderBrewId) is not { } earlier || Repeats(earlier),
+            DrinkRulesets.previous_order =>
+                profileData.GetBrewDataByBrewId(condition.previousOrderBrewId) is not { } earlier || Repeats(earlier),
             _ => true,
         });
     }

@@ -19,8 +19,8 @@ public sealed class KZ_BarStatsUIManager : Component
 
     public void KillAnimationIndicatorStatsBars()
     {
-        foreach (var bar in (ReadOnlySpan<KZ_BarStatsUI>)[sweetnessStatsBar, bitternessStatsBar, warmthStatsBar, coolnessStatsBar])
-            Each(0, bar.SegmentCount, bar.KillPreviewAnimation);
+        ReadOnlySpan<KZ_BarStatsUI> bars = [sweetnessStatsBar, bitternessStatsBar, warmthStatsBar, coolnessStatsBar];
+        foreach (var bar in bars) Each(0, bar.SegmentCount, bar.KillPreviewAnimation);
     }
 
     public void PreviewIndicatorSweetnessStatsBar(int from, int to) => Each(from, to, sweetnessStatsBar.PreviewFillBar);
@@ -31,9 +31,11 @@ public sealed class KZ_BarStatsUIManager : Component
 
     public void PreviewIndicatorCoolnessStatsBar(int from, int to) => Each(from, to, coolnessStatsBar.PreviewFillBar);
 
-    public void KillAnimationIndicatorSweetnessStatsBar(int from, int to) => Each(from, to, sweetnessStatsBar.KillPreviewAnimation);
+    public void KillAnimationIndicatorSweetnessStatsBar(int from, int to) =>
+        Each(from, to, sweetnessStatsBar.KillPreviewAnimation);
 
-    public void KillAnimationIndicatorBitternessStatsBar(int from, int to) => Each(from, to, bitternessStatsBar.KillPreviewAnimation);
+    public void KillAnimationIndicatorBitternessStatsBar(int from, int to) =>
+        Each(from, to, bitternessStatsBar.KillPreviewAnimation);
 
     public void KillAnimationIndicatorWarmthStatsBar(int from, int to) => Each(from, to, warmthStatsBar.KillPreviewAnimation);
 

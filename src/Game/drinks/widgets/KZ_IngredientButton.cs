@@ -40,7 +40,8 @@ public sealed class KZ_IngredientButton : KZ_Button
     {
         base.MouseUnHoverEvent();
         KZ_ToolTipManager.Instance?.HideToolTip();
-        if (ingredientSO is { } it) drinkManager?.KillAnimationPreviewStatsDrinkUI(it.sweetness, it.bitterness, it.warmth, it.coolness);
+        if (ingredientSO is { } it)
+            drinkManager?.KillAnimationPreviewStatsDrinkUI(it.sweetness, it.bitterness, it.warmth, it.coolness);
     }
 
     protected override void LateUpdate() => nameTag.Opacity = picture.Alpha * MathF.Sqrt(picture.Colour.R);

@@ -34,7 +34,9 @@ public static partial class BrewingStation
         station.drinkColorDefaultSprite = Picture.Named("station/cup-liquid");
         station.drinkDecoration = [.. GameData.Ingredients.Where(ingredient => ingredient.isDecoration).Select(topping =>
             new KZ_DrinkManager.DrinkDecorationImage(
-                topping.ingredientName, Layer(topping.decorationSprite?.Name), Layer(topping.decorationTransparntBaseSprite?.Name)))];
+                topping.ingredientName,
+                Layer(topping.decorationSprite?.Name),
+                Layer(topping.decorationTransparntBaseSprite?.Name)))];
         Layer("station/cup-front");
 
         Image Layer(string? art) => glass.Child("Layer").Fill().Art(art);
@@ -43,9 +45,11 @@ public static partial class BrewingStation
     private static void Sign(Node panel, KZ_DrinkManager station)
     {
         station.glassOptionsPanel = panel;
-        station.backgroundBlackLayerGlassServeImage = panel.Child("Shadow").Over(SignX - 10, 468).Sized(820, 340).Flat(Theme.Blackout, 40);
+        station.backgroundBlackLayerGlassServeImage = panel.Child("Shadow").Over(SignX - 10, 468).Sized(820, 340)
+            .Flat(Theme.Blackout, 40);
         var sign = panel.Child("Sign").Over(SignX, 310).Sized(820, 620).Art("station/sign").Node;
-        station.drinkNameText = sign.Child("DrinkName").Over(410, 384).Sized(700, 120).Text("", Theme.TitleSize, Theme.Indigo, Font.Bold);
+        station.drinkNameText = sign.Child("DrinkName").Over(410, 384).Sized(700, 120)
+            .Text("", Theme.TitleSize, Theme.Indigo, Font.Bold);
         station.drinkNameText.LineHeight = 1.1f;
 
         var choices = sign.Child("Choices").Over(410, 534).Sized(760, 92).Row(28).Node;
@@ -56,7 +60,8 @@ public static partial class BrewingStation
         station.trashItButton = trash.TextButton("brewingUI/trash", 340, 92).WithSounds();
         trash.Find("Label")!.Fill(70, 6, 70, 6);
         station.trashImage = trash.Child("Bin").At(Anchor.Left, 16).Art("ui/trash");
-        station.remainingTrashText = trash.Child("Remaining").At(Anchor.Right, -16).Sized(56, 44).Text("", Theme.BodySize, Theme.Glow, Font.Bold);
+        station.remainingTrashText = trash.Child("Remaining").At(Anchor.Right, -16).Sized(56, 44)
+            .Text("", Theme.BodySize, Theme.Glow, Font.Bold);
         (station.trashIcon, station.trashDecrestIcon) = (Picture.Named("ui/trash"), Picture.Named("station/trash-tipped"));
     }
 }

@@ -28,7 +28,8 @@ public static partial class BrewingStation
 
         // Only one base is ever left on offer, so going up searches the whole upper shelf for it.
         bottle.Link(up: bases[0], down: flavours[0], left: bases[^1], right: bases[0]);
-        foreach (var (place, jar) in bases.Index()) Link(jar, bases, place, up: bases.ElementAtOrDefault(place + 1), down: flavours[place]);
+        foreach (var (place, jar) in bases.Index())
+            Link(jar, bases, place, up: bases.ElementAtOrDefault(place + 1), down: flavours[place]);
         foreach (var (place, jar) in flavours.Index()) Link(jar, flavours, place, up: bases[0], down: null);
 
         shelves.Add(new KZ_ToolTipManager { toolTipPrefab = ToolTip, ingredientsPanelTransform = shelves });

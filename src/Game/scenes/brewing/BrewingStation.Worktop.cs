@@ -34,7 +34,8 @@ public static partial class BrewingStation
     private static void Cup(Node cup, KZ_DrinkManager station)
     {
         cup.Art("station/measure-back");
-        Image[] layers = [.. Enumerable.Range(0, 3).Select(slot => cup.Child("Layer").Fill().Art($"station/measure-layer-{slot}"))];
+        Image[] layers =
+            [.. Enumerable.Range(0, 3).Select(slot => cup.Child("Layer").Fill().Art($"station/measure-layer-{slot}"))];
         cup.Child("Front").Fill().Art("station/measure-front");
         station.brewingIcons = [.. layers.Select((layer, slot) =>
         {
@@ -54,7 +55,8 @@ public static partial class BrewingStation
         {
             var left = FirstSegment + places.Count * SegmentPitch + tier * TierGap;
             var width = segments * SegmentPitch;
-            panel.Child("Band").Over(left + width / 2, 194).Sized(width + 6, 356).Flat(Theme.Harbour.WithAlpha(0.3f + 0.2f * tier), 10);
+            panel.Child("Band").Over(left + width / 2, 194).Sized(width + 6, 356)
+                .Flat(Theme.Harbour.WithAlpha(0.3f + 0.2f * tier), 10);
             panel.Child("Tier").Over(left + width / 2, 38).Sized(width, 28).Term($"brewingUI/{term}", 18, Theme.Mist, Font.Bold);
             places.AddRange(Enumerable.Range(0, segments).Select(segment => left + (segment + 0.5f) * SegmentPitch));
         }
@@ -73,7 +75,8 @@ public static partial class BrewingStation
             bar.Child("Icon").At(32, 0).Sized(52, 52).Art($"ui/{stat}").Colour = colour;
             bar.Child("Name").At(108, 0).Sized(88, 40).Term($"brewingUI/{stat}Gauge", 24, Theme.Cream, Font.Bold, Anchor.Left);
             return bar.Add(new KZ_BarStatsUI([.. places.Select(x =>
-                bar.Child("Socket").At(x, 0).Sized(28, 50).Flat(Theme.Blackout, 8).Node.Child("Lamp").Fill(2).Flat(colour.WithAlpha(0), 6))]));
+                bar.Child("Socket").At(x, 0).Sized(28, 50).Flat(Theme.Blackout, 8).Node.Child("Lamp").Fill(2)
+                    .Flat(colour.WithAlpha(0), 6))]));
         }
     }
 

@@ -1,6 +1,8 @@
 namespace Slackwater.Game;
 
-/// <summary>The barista's side of the counter, for the story and the endless mode alike. The customer stays in sight to its left.</summary>
+/// <summary>
+/// The barista's side of the counter, for the story and the endless mode alike. The customer stays in sight to its left.
+/// </summary>
 public static partial class BrewingStation
 {
     public const float Width = 1180;

@@ -28,7 +28,8 @@ public static class EndlessPanels
         chute.Add(new Mask());
         panels.timerAddedPanel = chute.Child("TimeWon").At(Anchor.Top).Pivoted(Anchor.Bottom).Sized(180, 76);
         panels.timerAddedPanel.Flat(Theme.Leaf, Theme.ButtonRadius);
-        panels.timerAdedText = panels.timerAddedPanel.Child("Text").Fill(0, 12, 0, 0).Text("", Theme.HeadingSize, Theme.Cream, Font.ExtraBold);
+        panels.timerAdedText = panels.timerAddedPanel.Child("Text").Fill(0, 12, 0, 0)
+            .Text("", Theme.HeadingSize, Theme.Cream, Font.ExtraBold);
 
         var clock = node.Child("Clock").At(Anchor.TopLeft, 28, StatusTop).Sized(292, StatusHeight).Board().Node;
         panels.timerText = clock.Child("Time").Across(Anchor.Top, 56, -6).Text("", 46, Theme.Cream, Font.Bold);
@@ -76,7 +77,8 @@ public static class EndlessPanels
         picture.Add(new Mask { Radius = Theme.ButtonRadius });
         picture.Art(art);
         card.Child("Name").Across(Anchor.Top, 70, -392, margin: 30).Term($"endlessModeUI/{term}", 48, Theme.Indigo, Font.Bold);
-        card.Child("About").Across(Anchor.Bottom, 130, 24, margin: 40).Term($"endlessModeUI/{term}About", Theme.BodySize, Theme.Timber);
+        card.Child("About").Across(Anchor.Bottom, 130, 24, margin: 40)
+            .Term($"endlessModeUI/{term}About", Theme.BodySize, Theme.Timber);
 
         var cover = content.Child("Locked").Fill().Flat(Theme.Veil, Theme.PanelRadius).Node;
         cover.Child("Lock").Sized(140, 140).Art("ui/lock");
@@ -93,15 +95,18 @@ public static class EndlessPanels
         card.Child("Title").At(0, 170).Sized(760, 80).Term("endlessModeUI/result", Theme.TitleSize, Theme.Indigo, Font.Bold);
         panels.correctOrderResultText = Tally(card.Child("Correct").At(0, 54), "correct", "check", Theme.Leaf);
         panels.wrongOrderResultText = Tally(card.Child("Wrong").At(0, -66), "wrong", "close", Theme.Red);
-        panels.backToSelectModeButton = card.Child("Leave").At(-190, -216).TextButton("endlessModeUI/chooseMode", 340).WithSounds();
+        panels.backToSelectModeButton = card.Child("Leave").At(-190, -216).TextButton("endlessModeUI/chooseMode", 340)
+            .WithSounds();
         panels.continueNextLevelButton = card.Child("Again").At(190, -216).TextButton("endlessModeUI/again", 340).WithSounds();
 
         static Label Tally(Node row, string term, string icon, Colour colour)
         {
             row.Sized(720, 104).Flat(Theme.Parchment, Theme.ButtonRadius);
             Badge(row.Child("Badge").At(Anchor.Left, 22), icon, colour, 64);
-            var number = row.Child("Number").At(Anchor.Right, -30).Sized(200, 80).Text("", Theme.TitleSize, Theme.Indigo, Font.Bold, Anchor.Right);
-            row.Child("Name").At(Anchor.Left, 110).Sized(380, 60).Term($"endlessModeUI/{term}", Theme.LineSize, Theme.Indigo, align: Anchor.Left);
+            var number = row.Child("Number").At(Anchor.Right, -30).Sized(200, 80)
+                .Text("", Theme.TitleSize, Theme.Indigo, Font.Bold, Anchor.Right);
+            row.Child("Name").At(Anchor.Left, 110).Sized(380, 60)
+                .Term($"endlessModeUI/{term}", Theme.LineSize, Theme.Indigo, align: Anchor.Left);
             return number;
         }
     }

@@ -22,9 +22,10 @@ public static class EndlessScene
             drinkManager = Station(scene, cafe.Stage),
             latteArtManager = LatteArtScreen.Build(scene),
             smartPhoneManager = new(),
-            optionsUIManager = new(),
+            optionsUIManager = PauseMenu.ForEndless(scene, buttons),
             endlessModeUIManager = EndlessPanels.Build(scene),
-            endlessModeDialogManager = speech.Add(new KZ_EndlessModeDialogManager { bartistaNameColor = SpeakerColours.Of("barista") }),
+            endlessModeDialogManager =
+                speech.Add(new KZ_EndlessModeDialogManager { bartistaNameColor = SpeakerColours.Of("barista") }),
         };
 
         scene.Child("Canvases").Add(new KZ_CanvasUIManager
@@ -46,9 +47,10 @@ public static class EndlessScene
         var cutIn = CutInScreen.Build(scene);
         cutIn.cutIncamera.Layers = 1 << CafeSet.FigureLayer;
 
+        var seat = scene.Child("Customer");
         var station = BrewingStation.Build(scene, new KZ_EndlessModeDrinkManager
         {
-            requestDrinkManager = Customers(scene.Child("Customers"), stage),
+            requestDrinkManager = seat.Add(Customers(seat, stage)),
             cutInAnimationUI = cutIn,
             cutInCamera = cutIn.cutIncamera,
             correctSFX = Sound.Named("sfx/correct"),
@@ -59,7 +61,7 @@ public static class EndlessScene
         return station;
     }
 
-    private static KZ_EndlessModeRequestDrinkManager Customers(Node node, Stage stage) => node.Add(new KZ_EndlessModeRequestDrinkManager
+    private static KZ_EndlessModeRequestDrinkManager Customers(Node node, Stage stage) => new()
     {
         objectCharacterSpawnCanvas = node,
         stageCharacterSpawn = stage.GetPosition(KZ_EndlessModeManager.Seat)!,
@@ -69,5 +71,5 @@ public static class EndlessScene
         baseIngredients = [.. GameData.Ingredients.Where(ingredient => ingredient.base_allow == 1)],
         ingredients = [.. GameData.Ingredients],
         predefinedDrinks = [.. GameData.Recipes],
-    });
+    };
 }
