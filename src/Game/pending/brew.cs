@@ -8,6 +8,4 @@ public partial class KZ_SmartPhoneManager
     public void CloseAllCursorSwitch() { }
 }
 
-public partial class KZ_OptionsUIManager { public void QuitGameButtonClick() { } }
-
 public partial class KZ_MusicApp { public void PlayFirstMusicShufflePlaylist() { } }
