@@ -14,15 +14,4 @@ public partial class KZ_ModsManager
     public void LoadUILocalization() => loader.LoadUILocalization();
 }
 
-public partial class KZ_SmartPhoneManager : Component
-{
-    public InputState lastActiveState;
-    public void Init() { }
-    public void InitUIPostion() { }
-    public bool UpdateFunction(float elapsed) => true;
-    public void HandleResumeToSmartPhone() { }
-}
-
-public partial class KZ_MusicApp { public void NextButtonClick() { } }
-
 public partial class KZ_ExpoBuildManager { public BuildMode buildModeType; }

@@ -1,22 +1,5 @@
 namespace Slackwater.Game;
 
-public partial class KZ_SmartPhoneManager
-{
-    public bool isTweening;
-    public bool canOpenSmartPhone = true;
-    public string blockToExecute = "";
-    public KZ_SmartPhoneApps? musicScreenPanel;
-    public void RefreshSmartPhoneNotification() { }
-}
-
-public partial class KZ_SmartPhoneApps;
-
-public partial class KZ_MusicApp : KZ_SmartPhoneApps
-{
-    public Node underMaintenanceGameObject = null!;
-    public void SetAppMaintenance(bool active) { }
-}
-
 public partial class KZ_ModsManager
 {
     public bool active;

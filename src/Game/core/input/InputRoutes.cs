@@ -18,6 +18,7 @@ public static partial class InputRoutes
         RouteBrewing();
         RouteMenus();
         RouteEndless();
+        RoutePhone();
         RoutePopUps();
         RouteStartUp();
     }

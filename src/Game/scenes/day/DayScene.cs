@@ -3,12 +3,12 @@ namespace Slackwater.Game;
 /// <summary>A night of the story.</summary>
 public static class DayScene
 {
-    public static void Build(Node scene) => Build(scene, StoryFiles.Nights);
+    public static void Build(Node scene) => Build(scene, StoryFiles.Nights, isDemo: false);
 
     /// <summary>The demo has the first night only, and so ends on the closing screens.</summary>
-    public static void BuildDemo(Node scene) => Build(scene, StoryFiles.Nights.Take(1));
+    public static void BuildDemo(Node scene) => Build(scene, StoryFiles.Nights.Take(1), isDemo: true);
 
-    private static void Build(Node scene, IEnumerable<string> nights)
+    private static void Build(Node scene, IEnumerable<string> nights, bool isDemo)
     {
         var cafe = CafeSet.Build(scene);
         var buttons = CornerButtons.Bar(scene);
@@ -32,7 +32,7 @@ public static class DayScene
             chatLogManager = HistoryScreen.Build(scene, buttons),
             drinkManager = dialogue.drinkManager = BrewingStation.Build(scene, new KZ_DrinkManager()),
             latteArtManager = LatteArtScreen.Build(scene),
-            smartPhoneManager = new(),
+            smartPhoneManager = PhoneScreen.Build(scene, buttons, isDemo),
             newspaperManager = NewspaperScreen.Build(scene),
             optionsUIManager = PauseMenu.ForStory(scene, buttons, calendar),
             saveMenuManager = calendar,

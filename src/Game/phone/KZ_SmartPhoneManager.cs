@@ -1,0 +1,186 @@
+namespace Slackwater.Game;
+
+/// <summary>The barista's phone. Its node is shown from the moment it starts to slide up until it is down again.</summary>
+public sealed partial class KZ_SmartPhoneManager : Component
+{
+    public const float OPEN_SMARTPHONE_POSITION = 10;
+    public const float OPEN_UNACCESSABLE_SMARTPHONE_POSITION = -400;
+
+    private const float SlideTime = 0.6f;
+    private const float PeekTime = 0.3f;
+
+    public BackButtonFunction? BackButtonFunctionDelegate;
+    public SmartPhoneButtonFunction? SmartPhoneButtonFunctionDelegate;
+
+    /// <summary>The screen that had the buttons when the phone was opened, and gets them back.</summary>
+    public InputState lastActiveState;
+
+    /// <summary>False while the story blocks the phone: opening it then runs <see cref="blockToExecute"/>.</summary>
+    public bool canOpenSmartPhone = true;
+    public string blockToExecute = "";
+    public bool isTweening;
+
+    public required Node smartPhonePanel;
+    public required Node smartPhoneBGPanel;
+    public Node? screenBlockPanel;
+    public Label? smartphoneDateText;
+    public required Button openSmartPhoneButton;
+    public required Image smartPhoneNotificationImage;
+    public required Button backSmartPhoneButton, homeSmartPhoneButton, closeSmartPhoneButton;
+    public Sound? openSound;
+
+    public delegate void BackButtonFunction();
+
+    public delegate void SmartPhoneButtonFunction();
+
+    /// <summary>The phone of the current scene.</summary>
+    public static KZ_SmartPhoneManager? Current => KZ_DrinkManager.Phone;
+
+    /// <summary>The story day that the phone shows; outside the story, the farthest one reached.</summary>
+    public static int Today => IsEndless ? Math.Max(0, KZ_Static.profileData.MaxDayReached - 1) : KZ_Static.inGameDay;
+
+    private static bool IsEndless => KZ_Static.currentScene == KZ_Static.SCENE_ENDLESSMODE;
+
+    /// <summary>Neither an animation nor another screen has the input. An open phone stays usable beside the brewing station.</summary>
+    private static bool IsAttended => Controls.State is InputState.BREWING or (>= InputState.PHONE_HOME and <= InputState.PHONE_NEWSPAPER_DETAIL);
+
+    public static void ChangeGameState(GameState state)
+    {
+        if (IsEndless) KZ_EndlessModeManager.Instance?.ChangeInGameState(state);
+        else KZ_GameManager.Instance?.ChangeGameState(state);
+    }
+
+    public static void CloseOnHotkey()
+    {
+        if (Controls.Keys.SmartPhoneToggle.WasPressed && IsAttended) Current?.CloseSmartPhone(true);
+    }
+
+    public void Init()
+    {
+        InitButton();
+        HomeScreenButton(false);
+        foreach (var app in Apps) app.Init();
+        OpenButtonSmartPhone();
+        Node.Visible = false;
+        canOpenSmartPhone = true;
+        screenBlockPanel?.Visible = false;
+        InitSmartphoneDate();
+        CloseAllCursorSwitch();
+    }
+
+    public void InitUIPostion()
+    {
+        smartPhonePanel.Y = -smartPhonePanel.Rect.Height;
+        homeScreenGridLayout.CellSize = homeScreenGridLayout.Node.Rect.Size / 2 - 2 * homeScreenGridLayout.Padding;
+        RefreshSmartPhoneNotification();
+    }
+
+    public void InitButton()
+    {
+        socialMediaAppButton.Clicked += OpenSocialMediaScreenPanel;
+        musicAppButton.Clicked += OpenMusicScreenPanel;
+        recipesDrinkAppButton.Clicked += OpenRecipesDrinkScreenpanel;
+        newsPaperAppButton.Clicked += OpenNewsPaperScreenPanel;
+        homeSmartPhoneButton.Clicked += GoHome;
+        backSmartPhoneButton.Clicked += () => BackButtonFunctionDelegate?.Invoke();
+        closeSmartPhoneButton.Clicked += PutAway;
+        openSmartPhoneButton.Clicked += () => SmartPhoneButtonFunctionDelegate?.Invoke();
+        smartPhoneBGPanel.Get<Button>()!.Clicked += PutAway;
+        (smartPhoneBGPanel.Visible, updateSPFunction, isTweening) = (false, null, false);
+    }
+
+    public void InitSmartphoneDate()
+    {
+        var date = KZ_Static.CalculateInGameStoryDate(Today, setIngameValue: false);
+        var weekday = KZ_Static.GetDayLocalization(date.DayOfWeek.ToString()[..3].ToLowerInvariant());
+        smartphoneDateText?.Text = $"{weekday}, {KZ_Static.FormatLongDate(date)}";
+    }
+
+    public void OpenSmartPhone()
+    {
+        if (isTweening || Controls.State is InputState.TWEENING or InputState.VIEWING_GLASS) return;
+        if (KZ_CanvasUIManager.Instance is { ingameButtonInteractable: false }) return;
+
+        lastActiveState = Controls.State;
+        var isBlocked = !canOpenSmartPhone;
+        if (!isBlocked) KillSmartphoneNotification();
+        screenBlockPanel?.Visible = isBlocked;
+        homeScreenPanel.Locked = isBlocked;
+        (Node.Visible, smartPhoneBGPanel.Visible, openSmartPhoneButton.Node.Visible) = (true, true, false);
+        CloseButtonSmartPhone();
+        HomeScreenButton(false);
+
+        // A night that is being continued learns its date only after the phone has been set up.
+        InitSmartphoneDate();
+        KZ_AudioManager.Instance?.PlaySfx(openSound);
+        if (isBlocked) SlideTo(OPEN_UNACCESSABLE_SMARTPHONE_POSITION, GetCaught);
+        else SlideTo(OPEN_SMARTPHONE_POSITION, TakeOver);
+    }
+
+    /// <summary>Without <paramref name="changeState"/>, the caller says who has the input next.</summary>
+    public void CloseSmartPhone(bool changeState)
+    {
+        if (isTweening) return;
+        if (Node.Visible) SlideAway(changeState);
+        RefreshSmartPhoneNotification();
+    }
+
+    public void CloseSmartPhoneBrewMode(bool changeState) => CloseSmartPhone(changeState);
+
+    public void OpenButtonSmartPhone() => SmartPhoneButtonFunctionDelegate = OpenSmartPhone;
+
+    public void CloseButtonSmartPhone() => SmartPhoneButtonFunctionDelegate = PutAway;
+
+    public bool UpdateFunction(float elapsed)
+    {
+        CloseOnHotkey();
+        updateSPFunction?.Invoke(elapsed);
+        return true;
+    }
+
+    // A click in the middle of a splash or of a brew would hand the input to the wrong screen.
+    protected override void LateUpdate() => Node.Locked = !IsAttended;
+
+    private void PutAway() => CloseSmartPhone(true);
+
+    private void TakeOver()
+    {
+        ChangeGameState(GameState.SMART_PHONE);
+        socialMediaAppButton.FocusForPad();
+        SetSwitchCursorSmartphone();
+    }
+
+    private void GetCaught()
+    {
+        ChangeGameState(GameState.SMART_PHONE);
+        KZ_Static.saveLastAnimation = false;
+        Run(CloseUnaccesablePhone());
+        KZ_GameManager.Instance?.saveLoadInGameManager.runningFlowchart?.TryExecuteBlock(blockToExecute);
+    }
+
+    private IEnumerable<Wait> CloseUnaccesablePhone()
+    {
+        yield return Wait.Seconds(PeekTime);
+        yield return Wait.Until(() => IsAttended);
+        if (!isTweening) SlideAway(changeState: true);
+    }
+
+    private void SlideAway(bool changeState)
+    {
+        appOpening?.Stop();
+        OpenButtonSmartPhone();
+        CloseAllCursorSwitch();
+        SlideTo(-smartPhonePanel.Rect.Height, () =>
+        {
+            smartPhoneBGPanel.Visible = false;
+            if (changeState) ChangeGameState(GameState.CLOSE_SMART_PHONE);
+            (Node.Visible, openSmartPhoneButton.Node.Visible) = (false, true);
+        });
+    }
+
+    private void SlideTo(float y, Action arrived)
+    {
+        (Controls.State, isTweening, Node.Locked) = (InputState.TWEENING, true, true);
+        smartPhonePanel.MoveYTo(y, SlideTime).Then(() => isTweening = false).Then(arrived);
+    }
+}

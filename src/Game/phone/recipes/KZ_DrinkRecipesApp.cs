@@ -1,0 +1,221 @@
+using System.Globalization;
+using static Slackwater.Game.KZ_Static;
+
+namespace Slackwater.Game;
+
+/// <summary>Every named recipe, in tabs by base: those that have been brewed first, then the rest as dark cups.</summary>
+public sealed class KZ_DrinkRecipesApp : KZ_SmartPhoneApps
+{
+    public const string LOCKED_THINGS_TERM = "appsUI/undiscoveredDrinkRecipes";
+    public const string DESCRIPTION_TERM = "Description";
+
+    private static readonly Ingredients[] Bases =
+        [Ingredients.greentea, Ingredients.chocolate, Ingredients.milk, Ingredients.tea, Ingredients.coffee];
+
+    public required Func<Node, KZ_DrinkItemUI> drinkItemTemplate;
+    public required Node drinkContentContainer;
+    public required List<KZ_DrinkAppButton> listTabButton;
+    public required ScrollView myScrollRect;
+    public Picture? selectedButtonSprite, deselectedButtonSprite;
+
+    /// <summary>Where a pad's left and right count from. A click on a tab does not move it.</summary>
+    public int selectedTabIdx;
+    public Ingredients lastOpenedList;
+    public int idxSelected;
+
+    /// <summary>The rows on show, from the top.</summary>
+    public readonly List<KZ_DrinkItemUI> combinedDrinkItemList = [];
+
+    private readonly List<KZ_DrinkItemUI> objectPoolingdrinkUI = [];
+    private List<Button> rowButtons = [];
+    private Dictionary<string, string> drinkDescriptions = [];
+    private string lockedThingsText = "";
+    private Routine? openCorutine;
+
+    private KZ_DrinkItemUI? selectedUI => combinedDrinkItemList.ElementAtOrDefault(idxSelected);
+
+    public static Picture? GetIngredientSprite(Ingredients type) => Bases.Contains(type) ? GetIngredientScriptableObject(type)?.icon : null;
+
+    public override void Init()
+    {
+        (lastOpenedList, selectedTabIdx) = (Ingredients.none, 0);
+        InitButtons();
+        InitLocalization();
+        CheckNotification();
+        InitObjectPoolingUI();
+    }
+
+    public override void Open(InputState state, Action? onComplete = null)
+    {
+        Node.Visible = true;
+        Restart(ref openCorutine, RefreshList(() => base.Open(state, onComplete)));
+    }
+
+    public override bool UpdateFunction(float elapsed)
+    {
+        if (Controls.UsingPad && Controls.State == InputState.PHONE_DRINK)
+        {
+            FindCursor();
+            ScrollerAdjuster(myScrollRect, selectedUI?.Node);
+        }
+        return base.UpdateFunction(elapsed);
+    }
+
+    public override void SwitchToPhone()
+    {
+        base.SwitchToPhone();
+        FindCursor();
+    }
+
+    public override bool CheckNotification()
+    {
+        CheckNewDrinkNotification();
+        return listTabButton.Exists(tab => tab.GetActiveNotification());
+    }
+
+    public void ButtonLeft() => StepTab(forward: false);
+
+    public void ButtonRight() => StepTab(forward: true);
+
+    /// <summary>The focus has already moved by the time a direction is routed here, so this only notes where it went.</summary>
+    public void ButtonInput(bool isUp) => FindCursor();
+
+    public int GetOpenDescriptionLines() =>
+        combinedDrinkItemList.Where(row => row.drinkDescriptionObject.Visible).Sum(row => row.drinkDescription.RowCount);
+
+    private static string GenerateIngredientInDescription(KZ_ScriptablePredefinedDrink recipe)
+    {
+        var ids = recipe.GetIngredientList().ConvertAll(ingredient => ingredient.ToString());
+        var names = KZ_DrinkManager.ingredientsLocList;
+        var areAllNamed = ids.TrueForAll(names.ContainsKey);
+        if (!areAllNamed) Log.Info($"{recipe.drinkName}description key not found");
+        return CultureInfo.InvariantCulture.TextInfo.ToTitleCase(string.Join(", ", areAllNamed ? ids.Select(id => names[id]) : ids));
+    }
+
+    private void FindCursor() => idxSelected = PhoneRows.Cursor(rowButtons, idxSelected);
+
+    private void StepTab(bool forward) => listTabButton[selectedTabIdx = Cycle.Step(selectedTabIdx, forward, listTabButton.Count)].button.Click();
+
+    private void InitButtons()
+    {
+        foreach (var tab in listTabButton)
+        {
+            tab.Init();
+            tab.button.Clicked += () =>
+            {
+                DeselectAllButtons();
+                DisplayDrinks(tab.type);
+                tab.ChangeButtonSprite(selectedButtonSprite);
+                tab.SelectedButton();
+            };
+        }
+    }
+
+    private void DeselectAllButtons()
+    {
+        foreach (var tab in listTabButton)
+        {
+            tab.ChangeButtonSprite(deselectedButtonSprite);
+            tab.DeselectedButton();
+        }
+    }
+
+    private void InitLocalization()
+    {
+        KZ_DrinkManager.ReadNameTables();
+        drinkDescriptions = localizer.DrinkDescriptionLocalization() ?? [];
+        lockedThingsText = localizer.DirectLocalization(LOCKED_THINGS_TERM);
+    }
+
+    private void InitObjectPoolingUI() => objectPoolingdrinkUI.ForEach(row => row.Node.Visible = false);
+
+    private IEnumerable<Wait> RefreshList(Action open)
+    {
+        // The app has no page to go back from, or to come back to, until it has opened.
+        Controls.State = InputState.TWEENING;
+        listTabButton.Find(tab => tab.type == lastOpenedList)?.button.Click();
+        CheckNotification();
+        yield return Wait.NextFrame;
+        open();
+    }
+
+    private void DisplayDrinks(Ingredients ingredient)
+    {
+        InitObjectPoolingUI();
+        combinedDrinkItemList.Clear();
+        lastOpenedList = ingredient;
+        foreach (var drink in SortLockedDrink().Where(drink => ingredient == Ingredients.none || drink.drinkSO.baseIngredient == ingredient))
+            combinedDrinkItemList.Add(InstantiateDrinkUI(combinedDrinkItemList.Count, drink));
+        myScrollRect.Vertical = 1;
+        SetNavigation();
+    }
+
+    private static IEnumerable<DrinkData> SortLockedDrink() => allPredefinedDrinkList.Values
+        .Select(recipe => new DrinkData(recipe, profileData.CheckAndGetDrinkUnlocked(recipe.drinkID)))
+        .OrderBy(drink => drink.saved is null);
+
+    private KZ_DrinkItemUI GetDrinkItemUI(int index)
+    {
+        if (index == objectPoolingdrinkUI.Count) objectPoolingdrinkUI.Add(drinkItemTemplate(drinkContentContainer));
+        var row = objectPoolingdrinkUI[index];
+        row.CloseButtonDescription();
+        row.Node.Visible = true;
+        return row;
+    }
+
+    private KZ_DrinkItemUI InstantiateDrinkUI(int index, DrinkData drink)
+    {
+        var (row, recipe) = (GetDrinkItemUI(index), drink.drinkSO);
+        row.Node.Name = recipe.drinkID;
+        if (drink.saved is null)
+        {
+            row.drinkName.Text = row.drinkIngredients.Text = row.drinkDescription.Text = lockedThingsText;
+            row.drinkRecipeCupUI.SetLocked(recipe.drinkColorImage);
+        }
+        else
+        {
+            row.drinkName.Text = KZ_DrinkManager.NameOf(recipe);
+            row.drinkIngredients.Text = GenerateIngredientInDescription(recipe);
+            row.drinkDescription.Text = drinkDescriptions.GetValueOrDefault($"{KZ_Localizer.KEY_DRINK_LIST}/{recipe.drinkID}{DESCRIPTION_TERM}", "");
+            row.drinkRecipeCupUI.SetUnlocked(recipe.drinkColorImage);
+        }
+        row.SetActiveNotification(drink.notification);
+        row.openDescButton.ForgetHandlers();
+        row.openDescButton.Clicked += () =>
+        {
+            if (row.OnButtonClick() && !Controls.UsingPad) myScrollRect.Reveal(row.Node);
+            row.SetActiveNotification(false);
+            drink.saved?.newDrink = false;
+            CheckNewDrinkNotification();
+        };
+        return row;
+    }
+
+    private void SetNavigation()
+    {
+        rowButtons = combinedDrinkItemList.ConvertAll(row => row.openDescButton);
+        PhoneRows.LinkInRing(rowButtons);
+        SelectFirstButton();
+    }
+
+    private void SelectFirstButton()
+    {
+        idxSelected = 0;
+        selectedUI?.openDescButton.FocusForPad();
+    }
+
+    private void CheckNewDrinkNotification()
+    {
+        var withNews = profileData.UnlockedDrinkList.Where(drink => drink.newDrink)
+            .Select(drink => GetPredefinedDrinkScriptableObject(drink.drinkKey)?.baseIngredient ?? Ingredients.none)
+            .Intersect(Bases).ToList();
+        foreach (var tab in listTabButton)
+            tab.SetActiveNotification(tab.type == Ingredients.none ? withNews.Count > 0 : withNews.Contains(tab.type));
+    }
+
+    /// <summary>A recipe, and the profile's record of it once it has been brewed.</summary>
+    public sealed record DrinkData(KZ_ScriptablePredefinedDrink drinkSO, KZ_DrinkSaveData? saved)
+    {
+        public bool notification => saved is { newDrink: true };
+    }
+}
