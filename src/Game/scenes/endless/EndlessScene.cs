@@ -21,7 +21,7 @@ public static class EndlessScene
             cameraManager = cafe.Camera,
             drinkManager = Station(scene, cafe.Stage),
             latteArtManager = LatteArtScreen.Build(scene),
-            smartPhoneManager = new(),
+            smartPhoneManager = PhoneScreen.Build(scene, buttons),
             optionsUIManager = PauseMenu.ForEndless(scene, buttons),
             endlessModeUIManager = EndlessPanels.Build(scene),
             endlessModeDialogManager =
