@@ -81,21 +81,57 @@ public class EndlessModeTests
     }
 
     [Theory]
-    [InlineData("question")]
-    [InlineData("bin")]
+    [InlineData("the question")]
+    [InlineData("a phone coming up")]
+    [InlineData("an app opening")]
+    [InlineData("the shelves coming back")]
     public void Time_running_out_under_something_else_still_leads_to_a_result_that_works(string distraction)
     {
         using var game = TestGame.InEndlessMode(new() { Device = Device.Pad }).StartChallenge();
-        if (distraction == "bin")
-            game.Brew(tea, tea, tea).Click("Serve").RunUntil(() => !Endless.lastChanceServe, "the verdict").Step();
-        else game.Press(PadControl.Select);
+        _ = distraction switch
+        {
+            "the question" => game.Press(PadControl.Select),
+            "a phone coming up" => game.Press(PadControl.West),
+            "an app opening" => game.Press(PadControl.West).RunUntilState(InputState.PHONE_HOME).Step().Press(PadControl.South),
+            _ => game.Brew(tea, tea, tea).Click("Serve").RunUntil(() => !Endless.lastChanceServe, "the verdict").Step(),
+        };
         Endless.gameCounterTimer = 0.1f;
 
         game.RunUntilResult();
 
-        Assert.All(["ConfirmationPopUp", "Shelves"], name => Assert.Null(game.Shown(name)));
-        game.Click("Again").ServeWhatIsOrdered();
+        Assert.All(["ConfirmationPopUp", "Shelves", "Phone"], name => Assert.Null(game.Shown(name)));
+        game.Click("Again").RunUntilStationIsReady().Press(PadControl.West).RunUntilState(InputState.PHONE_HOME);
+        game.Step().Press(PadControl.East).ServeWhatIsOrdered();
         Assert.Equal(1, Endless.correctOrder);
+    }
+
+    [Fact]
+    public void Pausing_stops_the_clock_and_holds_back_even_an_end_that_is_due()
+    {
+        using var game = TestGame.InEndlessMode(new() { Device = Device.Pad }).StartChallenge();
+
+        var time = game.Press(PadControl.Start).TextOf("Clock");
+        Assert.Equal(time, game.Wait(100).TextOf("Clock"));
+        game.Press(PadControl.Start).ServeWhatIsOrdered().RunUntilStationIsReady().Press(PadControl.Start);
+        Endless.gameCounterTimer = 0;
+        game.Wait(5);
+        Assert.Equal(InputState.MENU_IN_GAME, Controls.State);
+
+        Assert.Equal("= 01", game.Press(PadControl.East).RunUntilResult().TextOf("Result/Correct"));
+        game.Click("Leave").Click("Modes/MainMenu").RunUntilScene(KZ_Static.SCENE_MAIN_MENU);
+    }
+
+    [Fact]
+    public void A_drink_brewed_with_the_phone_open_puts_the_phone_away()
+    {
+        using var game = TestGame.InEndlessMode().StartChallenge();
+
+        game.Press(Key.Tab).RunUntilState(InputState.PHONE_HOME).Add(game.CupForOrder()).Click("Worktop/Brew");
+        game.RunUntilGlassIsReady().Wait(1).Press(Key.Tab).Wait(1);
+
+        Assert.Null(game.Shown("Phone"));
+        Assert.Equal(InputState.VIEWING_GLASS, Controls.State);
+        Assert.Equal("01", game.Click("Serve").TextOf("Counts/Correct"));
     }
 
     [Fact]

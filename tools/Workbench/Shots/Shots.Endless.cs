@@ -15,6 +15,9 @@ public static partial class Shots
 
         game.Click("Yes").Wait(1).StartChallenge();
         shots.Take(game.Wait(8), "endless-challenge");
+        shots.Take(game.Click("OpenPhone").Wait(1), "endless-phone");
+        shots.Take(game.Click("PhoneClose").Wait(1).Press(Key.Escape).Wait(1), "endless-pause");
+        game.Press(Key.Escape);
         KZ_EndlessModeManager.Instance!.AddLevel(8);
         shots.Take(game.ServeWhatIsOrdered().Wait(0.6f), "endless-verdict");
         shots.Take(game.RunUntilStationIsReady().Wait(0.8f), "endless-hardest-order");

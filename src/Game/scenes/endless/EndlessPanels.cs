@@ -9,9 +9,7 @@ public static class EndlessPanels
     public static KZ_EndlessModeUIManager Build(Node scene)
     {
         var panels = new KZ_EndlessModeUIManager();
-
-        // In front of the cut-in, where the time won is announced.
-        var status = scene.Canvas("Status", CanvasOrder.CutIn + 1);
+        var status = scene.Canvas("Status", CanvasOrder.Buttons);
         Challenge(status.Child("Challenge").Fill().Hidden(), panels);
         EndRun(status.Child("WayOut").Fill().Hidden(), panels);
 
@@ -24,14 +22,16 @@ public static class EndlessPanels
 
     private static void Challenge(Node node, KZ_EndlessModeUIManager panels)
     {
-        var chute = node.Child("Chute").At(Anchor.TopLeft, 84, StatusTop - StatusHeight + 12).Sized(180, 76);
+        // The time stays in sight over the phone and the cut-in.
+        var onTop = node.Child("OnTop").Fill().Ordered(CanvasOrder.CutIn + 1);
+        var chute = onTop.Child("Chute").At(Anchor.TopLeft, 84, StatusTop - StatusHeight + 12).Sized(180, 76);
         chute.Add(new Mask());
         panels.timerAddedPanel = chute.Child("TimeWon").At(Anchor.Top).Pivoted(Anchor.Bottom).Sized(180, 76);
         panels.timerAddedPanel.Flat(Theme.Leaf, Theme.ButtonRadius);
         panels.timerAdedText = panels.timerAddedPanel.Child("Text").Fill(0, 12, 0, 0)
             .Text("", Theme.HeadingSize, Theme.Cream, Font.ExtraBold);
 
-        var clock = node.Child("Clock").At(Anchor.TopLeft, 28, StatusTop).Sized(292, StatusHeight).Board().Node;
+        var clock = onTop.Child("Clock").At(Anchor.TopLeft, 28, StatusTop).Sized(292, StatusHeight).Board().Node;
         panels.timerText = clock.Child("Time").Across(Anchor.Top, 56, -6).Text("", 46, Theme.Cream, Font.Bold);
         var track = clock.Child("Track").Across(Anchor.Bottom, 14, 14, margin: 24).Flat(Theme.Ink, 7).Node;
         panels.timerBar = track.Child("Bar").Fill().Flat(Theme.Amber, 7).Node;
