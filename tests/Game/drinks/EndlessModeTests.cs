@@ -126,7 +126,8 @@ public class EndlessModeTests
     {
         using var game = TestGame.InEndlessMode().StartChallenge();
 
-        game.Press(Key.Tab).RunUntilState(InputState.PHONE_HOME).Add(game.CupForOrder()).Click("Worktop/Brew");
+        Assert.Equal(game.Order, game.Press(Key.Tab).RunUntilState(InputState.PHONE_HOME).TextOf("Reminder"));
+        game.Add(game.CupForOrder()).Click("Worktop/Brew");
         game.RunUntilGlassIsReady().Wait(1).Press(Key.Tab).Wait(1);
 
         Assert.Null(game.Shown("Phone"));

@@ -9,6 +9,9 @@ public partial class KZ_DrinkManager : Component
     public Button trashItButton = null!;
     public Button latteArtButton = null!;
     public Label chatBallonBrewingText = null!;
+
+    /// <summary>Repeats the order while the phone covers the balloon.</summary>
+    public Label orderReminderText = null!;
     public Image baristaHandImageComp = null!;
     public Picture? defaultBaristaHand;
     public KZ_BarStatsUIManager statsBarManager = null!;
@@ -66,7 +69,13 @@ public partial class KZ_DrinkManager : Component
     public static KZ_SmartPhoneManager? Phone =>
         KZ_GameManager.Instance?.smartPhoneManager ?? KZ_EndlessModeManager.Instance?.smartPhoneManager;
 
-    // The focus can stay on a button while a transition, the history or a menu has the screen; it must not answer then.
-    protected override void LateUpdate() => Node.Locked = Controls.State is not
-        (InputState.BREWING or InputState.VIEWING_GLASS or (>= InputState.PHONE_HOME and <= InputState.PHONE_NEWSPAPER_DETAIL));
+    protected override void LateUpdate()
+    {
+        // The focus can stay on a button while a transition, the history or a menu has the screen; it must not answer then.
+        Node.Locked = Controls.State is not
+            (InputState.BREWING or InputState.VIEWING_GLASS or (>= InputState.PHONE_HOME and <= InputState.PHONE_NEWSPAPER_DETAIL));
+
+        orderReminderText.Text = chatBallonBrewingText.Text;
+        orderReminderText.Node.Parent!.Visible = Controls.State != InputState.VIEWING_GLASS && Phone is { Node.IsShown: true };
+    }
 }

@@ -29,6 +29,9 @@ public static partial class BrewingStation
         station.resetBrewingButton.Node.Child("Glyph").Over(4, 4).Glyph(KZ_ControllerInputIcon.Buttontype.buttonB);
         station.brewingButton = BrewButton(worktop.Child("Brew").Over(1064, 856).Sized(184, 184), station);
         station.resetBrewingButton.Link(up: help, down: station.brewingButton);
+
+        var reminder = worktop.Child("Reminder").At(Anchor.BottomLeft, 32, 10).Sized(1030, 72).Hidden().Card().Node;
+        station.orderReminderText = reminder.Child("Text").Fill(26, 4, 26, 4).Text("", 26, Theme.Indigo, align: Anchor.Left);
     }
 
     private static void Cup(Node cup, KZ_DrinkManager station)
