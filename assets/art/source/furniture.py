@@ -23,9 +23,9 @@ def wall():
 
 def things():
     """What stands on the counter, in front of the portholes."""
-    return [at(1790, 1000, contact(6, 0, 44), at(1.2, -.6, menu.cat(AMBER)), menu.cat("#221f38"), scale=3),
-            at(1228, 990, glassware.served(drinks.recipes()["CaffLatte"]), scale=.46),
-            at(1590, 1010, contact(0, 0, 60), props.teapot(ENAMEL), scale=1.1)]
+    return [at(1760, 996, contact(6, 0, 44), at(1.2, -.6, menu.cat(AMBER)), menu.cat("#221f38"), scale=2.7),
+            at(1240, 950, glassware.served(drinks.recipes()["CaffLatte"]), scale=.38),
+            at(1500, 1020, contact(0, 0, 60), props.teapot(ENAMEL), scale=1.1)]
 
 
 def porthole():
@@ -76,7 +76,7 @@ def ticket_back():
 
 def ticket_blank():
     dashes = joined(f"M{x},{y}h14" for y in (22, 638) for x in range(45, 395, 28))
-    return [fill(TICKET, INK, .72), line(TICKET, MIST, 3, .7), line(dashes, MIST, 3, .35), perforation(MIST),
+    return [fill(TICKET, INK, .9), line(TICKET, MIST, 3, .7), line(dashes, MIST, 3, .35), perforation(MIST),
             line(disc(220, 230, 84), MIST, 4, .7), line("M184,230h72M220,194v72", GLOW, 10)]
 
 

@@ -49,7 +49,12 @@ public sealed partial class KZ_ProfileUIManager : KZ_GenericSingelton<KZ_Profile
 
     public void HandleAButtonCurrentSelectProfileButton() => OpenCard?.loadProfileButton.button.Click();
 
-    public void HandleBButtonCurrentSelectProfileButton() => OpenCard?.button.Click();
+    /// <summary>Turns the open card back or, with every card face up, leaves the screen.</summary>
+    public void HandleBButtonCurrentSelectProfileButton()
+    {
+        if (profileSlotUIList.Exists(card => card.isAnimating)) return;
+        (profileSlotUIList.Find(card => card.isOpen)?.button ?? backButton).Click();
+    }
 
     public void HandleXButtonCurrentSelectProfileButton() => OpenCard?.deleteProfileButton.button.Click();
 

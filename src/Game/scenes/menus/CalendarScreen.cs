@@ -21,7 +21,7 @@ public static class CalendarScreen
         var root = scene.Child("SaveMenu");
         var canvas = root.Canvas("Calendar", CanvasOrder.Page).Hidden();
         var page = canvas.Child("Page").Fill();
-        MenuParts.Page(page, "window", dimming: 0.45f).Visible = true;
+        MenuParts.Page(page, "wall", dimming: 0.15f).Visible = true;
 
         var board = page.Child("Month").At(Anchor.TopLeft, 70, -56).Sized(GridWidth, 880).Board().Node;
         board.Child("Heading").At(Anchor.TopLeft, Inset, -30).Sized(540, 90)

@@ -33,9 +33,8 @@ public static class MenuParts
         return button;
     }
 
-    public static Button Back(Node page) => Shortcut(BackCorner(page), "generalUI/back", buttonB, 240);
-
-    public static Node BackCorner(Node page) => page.Child("Back").At(Anchor.BottomLeft, Theme.Margin, Theme.Margin);
+    public static Button Back(Node page) =>
+        Shortcut(page.Child("Back").At(Anchor.BottomLeft, Theme.Margin, Theme.Margin), "generalUI/back", buttonB, 240);
 
     /// <summary>A line of the main menu or of its extras.</summary>
     public static KZ_MainMenuButton Line(Node node, string term)

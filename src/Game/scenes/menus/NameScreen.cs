@@ -13,12 +13,13 @@ public static class NameScreen
 
     public static KZ_NameKeys Build(Node scene)
     {
-        var page = MenuParts.Page(scene.Canvas("NameEntry", CanvasOrder.Page), "counter", dimming: 0.4f);
+        var page = MenuParts.Page(scene.Canvas("NameEntry", CanvasOrder.Page), "wall", dimming: 0.15f);
+        page.Child("Things").At(Anchor.BottomRight).Art("menu/wall-things");
         MenuParts.Heading(page, "inputNameUI/title");
         var field = Field(page.Child("Field").At(0, 270));
         var flash = page.Child("EmptyName").At(0, 270).Sized(720, 124).Hidden().Flat(Theme.Red, Theme.PanelRadius);
 
-        var board = page.Child("Keys").At(0, -110).Sized(Columns * Pitch + 70, 5 * Pitch + 70).Board().Node;
+        var board = page.Child("Keys").At(0, -90).Sized(Columns * Pitch + 70, 5 * Pitch + 70).Board().Node;
         board.Get<Panel>()!.Colour = Theme.Ink;
         List<Button> characters =
         [

@@ -1,6 +1,6 @@
 namespace Slackwater.Game;
 
-/// <summary>The wall behind the main menu, with four portholes in which views of the quay and the café drift by.</summary>
+/// <summary>The wall behind the main menu, with four portholes in which views of the quay and the Lift drift by.</summary>
 public static class Portholes
 {
     /// <summary>Half of what a porthole sees. The views lie side by side in the world, a unit to a pixel of their art.</summary>
@@ -12,21 +12,22 @@ public static class Portholes
     private const float RimRatio = 1.25f;
 
     /// <summary>They differ by less than half, so that all four can draw from one raster of each view.</summary>
-    private static readonly (float X, float Y, float Diameter)[] Holes = [(160, 236, 440), (668, 220, 350), (484, -172, 330), (36, -208, 300)];
+    private static readonly (float X, float Y, float Diameter)[] Holes =
+        [(176, 250, 420), (672, 236, 340), (490, -150, 316), (44, -178, 284)];
 
-    private static readonly string[] Views = ["quay", "lift", "counter", "window"];
+    private static readonly string[] Views = ["quay", "lift"];
 
     /// <summary>In the view's own pixels, y down.</summary>
     private static readonly (string View, Vector2 From, Vector2 To)[] Drifts =
     [
-        ("quay", new(900, 980), new(2060, 980)),
-        ("counter", new(980, 980), new(2060, 980)),
-        ("window", new(2060, 900), new(1180, 900)),
-        ("lift", new(2060, 440), new(1000, 440)),
-        ("lift", new(1540, 1030), new(1540, 330)),
-        ("window", new(1860, 1030), new(1860, 400)),
-        ("quay", new(1680, 330), new(1680, 1030)),
-        ("counter", new(1380, 330), new(1380, 1030)),
+        ("quay", new(1000, 980), new(2060, 980)),
+        ("lift", new(960, 1030), new(2060, 1030)),
+        ("quay", new(2060, 480), new(900, 480)),
+        ("lift", new(2060, 400), new(1000, 400)),
+        ("lift", new(1560, 1030), new(1560, 330)),
+        ("quay", new(1010, 1030), new(1010, 330)),
+        ("quay", new(1720, 330), new(1720, 1030)),
+        ("lift", new(1200, 330), new(1200, 1030)),
     ];
 
     public static (KZ_MainMenuCameraRender[] Cameras, List<KZ_MainMenuCameraTween> Moves) Build(Node scene)
@@ -42,7 +43,7 @@ public static class Portholes
         wall.Art("menu/wall");
         KZ_MainMenuCameraRender[] cameras = [.. Holes.Select(hole => Porthole(wall.Child("Porthole").At(hole.X, hole.Y), hole.Diameter, world))];
         wall.Child("Things").At(Anchor.BottomRight).Art("menu/wall-things");
-        MenuParts.Steam(wall.Child("Steam").At(268, -330), 46);
+        MenuParts.Steam(wall.Child("Steam").At(282, -330), 40);
         return (cameras, [.. Drifts.Select(drift => Move(world.Find(drift.View)!, drift.From, drift.To))]);
     }
 

@@ -24,7 +24,7 @@ public static class ProfileScreen
             profileSelectCanvasPanel = page,
             profileSloatUIPrefab = Ticket,
             profileListContainer = page.Child("Tickets").At(0, -10).Sized(Screen.Width, TicketHeight).Row(72).Node,
-            backButton = MenuParts.BackCorner(page).TextButton("generalUI/back", 240).WithSounds().PointerOnly(),
+            backButton = MenuParts.Back(page),
             blackCoverPanel = MenuParts.PageCover(page),
         });
     }

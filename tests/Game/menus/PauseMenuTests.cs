@@ -1,0 +1,77 @@
+using static Slackwater.Game.KZ_ControllerInputManager.State;
+
+namespace Slackwater.Game.Tests;
+
+public sealed class PauseMenuTests
+{
+    [Theory]
+    [InlineData(Device.Mouse)]
+    [InlineData(Device.Touch)]
+    [InlineData(Device.Pad)]
+    public void A_player_changes_settings_saves_leaves_and_continues_at_the_same_line(Device device)
+    {
+        using var game = InFirstNight(device).ReadLine().ReadLine().RunUntilLineIsTyped();
+        var line = game.Line;
+        game.Pause().Click("Settings").RunUntilMenu(OPTION_IN_GAME).Adjust("TextSpeed", up: true).Click("Close").RunUntilMenu(MENU_IN_GAME);
+        Assert.Equal((float)DialogueSpeed.FAST, game.SpeechBox.writer.writingSpeed);
+        Assert.Equal(DialogueSpeed.FAST, KZ_SaveLoadManager.LoadSettingData()!.DialogueSpeed);
+
+        game.Click("Resume").RunUntilState(IN_DIALOGUE).Wait(1);
+        Assert.Equal((line, 1), (game.Line, Clock.Scale));
+
+        game.Pause().Click("Save").Answer(yes: true).RunUntilMenu(MENU_IN_GAME);
+        Assert.NotNull(game.Shown("Saved"));
+        game.Click("Quit").Answer(yes: true).RunUntilMenu(MAIN_MENU).Wait(0.2f);
+        game.Click("Continue").RunUntilScene(KZ_Static.SCENE_INGAME).RunUntilLineIsTyped();
+        Assert.Equal(line, game.Line);
+        Assert.Empty(game.Host.Errors);
+    }
+
+    [Fact]
+    public void A_save_that_cannot_be_written_is_reported()
+    {
+        using var game = InFirstNight().RunUntilLineIsTyped().Pause();
+        var file = KZ_SaveLoadManager.FOLDER_PATH + "ProfileData0";
+        File.Delete(file);
+        Directory.CreateDirectory(file);
+
+        game.Click("Save").Answer(yes: true).RunUntilMenu(MENU_IN_GAME);
+        Assert.NotNull(game.Shown("NotSaved"));
+        Assert.Null(game.Shown("Saved"));
+    }
+
+    [Fact]
+    public void In_the_bad_ending_the_menu_works_and_tells_the_truth_about_a_save()
+    {
+        using var game = TestGame.InScene(KZ_Static.SCENE_INGAME, arrange: () =>
+            (KZ_Static.inGameDay, KZ_Static.profileData.BaristaPoint) = (4, KZ_Static.BAD_ENDING_BARISTA_POINT - 1));
+        game.RunUntilLineIsTyped().Pause().Click("Save").Answer(yes: true).RunUntilMenu(MENU_IN_GAME);
+
+        var wasSaved = game.SavedProfile().QuickSaveData!.CurrentDay == 4;
+        Assert.NotNull(game.Shown(wasSaved ? "Saved" : "NotSaved"));
+        game.Press(Key.Escape).RunUntilState(IN_DIALOGUE);
+        Assert.Empty(game.Host.Errors);
+    }
+
+    [Fact]
+    public void Pausing_again_in_the_moment_of_resuming_does_not_lock_the_controls()
+    {
+        using var game = InFirstNight().RunUntilLineIsTyped().Pause();
+        game.Click("Resume").Click("ButtonBar/Pause").Wait(1);
+        Assert.Equal((IN_DIALOGUE, 1), (Controls.State, Clock.Scale));
+    }
+
+    [Fact]
+    public void While_the_story_forbids_saving_the_pad_runs_the_rows_that_are_shown()
+    {
+        using var game = InFirstNight(Device.Pad).RunUntilLineIsTyped();
+        KZ_GameManager.Instance!.optionsUIManager.ActivateDemoBuildPause();
+        game.Pause();
+
+        Assert.Null(game.Shown("Save"));
+        game.Press(PadControl.DPadDown).Press(PadControl.South).RunUntilMenu(OPTION_IN_GAME);
+    }
+
+    private static TestGame InFirstNight(Device device = Device.Mouse) =>
+        TestGame.InScene(KZ_Static.SCENE_INGAME, new() { Device = device });
+}
