@@ -12,6 +12,8 @@ first_visit() {
   check "a click on Select stores the language" until_it has_saved SettingsData '"currentLanguage": "English"' -- click 960 790
   check "the splash follows" eventually is_in_scene SplashScene
   check "the main menu follows the splash" eventually is_in_scene MainMenuScene
+  check "a profile is made" until_it has_saved ProfileData1 -- name_the_middle_slot
+  check "a changed setting is stored" until_it has_saved SettingsData '"bGMVolume": 0\.[0-7]' -- turn_the_music_down
   check "closing the window ends the game cleanly" close_window
 }
 
@@ -31,3 +33,8 @@ third_visit() {
   check "it has the stored mode" eventually has_size 1920x1080
   check "it closes cleanly from full screen" close_window
 }
+
+# The title page, the middle slot, a key of the name entry and the pop-up's text all lie in the middle of the picture.
+name_the_middle_slot() { click 960 550 && press Return; }
+
+turn_the_music_down() { click 300 711 && sleep 1.5 && click 1014 333 && press Escape; }

@@ -54,7 +54,7 @@ public sealed class CalendarTests
     }
 
     [Fact]
-    public void A_replayed_night_replaces_its_own_brews_and_affection_and_no_other_night_s()
+    public void A_replayed_night_replaces_its_own_brews_and_affection_and_leaves_the_others_alone()
     {
         const string Order = "Brew1-1";
         const string LaterOrder = "Brew2-1";

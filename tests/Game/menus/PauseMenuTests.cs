@@ -41,14 +41,15 @@ public sealed class PauseMenuTests
     }
 
     [Fact]
-    public void In_the_bad_ending_the_menu_works_and_tells_the_truth_about_a_save()
+    public void In_the_bad_ending_the_menu_works_and_a_save_with_no_place_to_return_to_is_reported()
     {
         using var game = TestGame.InScene(KZ_Static.SCENE_INGAME, arrange: () =>
             (KZ_Static.inGameDay, KZ_Static.profileData.BaristaPoint) = (4, KZ_Static.BAD_ENDING_BARISTA_POINT - 1));
-        game.RunUntilLineIsTyped().Pause().Click("Save").Answer(yes: true).RunUntilMenu(MENU_IN_GAME);
+        game.RunUntilLineIsTyped();
+        KZ_GameManager.Instance!.optionsUIManager.ActivateNormalBuildPause();
 
-        var wasSaved = game.SavedProfile().QuickSaveData!.CurrentDay == 4;
-        Assert.NotNull(game.Shown(wasSaved ? "Saved" : "NotSaved"));
+        game.Pause().Click("Save").Answer(yes: true).RunUntilMenu(MENU_IN_GAME);
+        Assert.NotNull(game.Shown("NotSaved"));
         game.Press(Key.Escape).RunUntilState(IN_DIALOGUE);
         Assert.Empty(game.Host.Errors);
     }

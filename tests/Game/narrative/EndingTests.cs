@@ -19,7 +19,6 @@ public sealed class EndingTests
     public void The_last_night_leads_through_cards_credits_and_the_day_after_to_the_menu_with_the_game_cleared(Device device)
     {
         using var game = TestGame.Staging("arc SelkaArcGoodEnding\n barista: Last orders.\n endgame", new() { Device = device });
-        if (!Scenes.Exists(KZ_Static.SCENE_MAIN_MENU)) Scenes.Register(KZ_Static.SCENE_MAIN_MENU, _ => { });
         game.ReadLine().RunUntilScene(KZ_Static.SCENE_ENDING_SCENE);
 
         HurryThroughCards(game).Wait(1).Advance().Advance().RunUntilScene(KZ_Static.SCENE_INGAME);
