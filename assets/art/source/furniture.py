@@ -30,9 +30,10 @@ def things():
 
 def porthole():
     ring = disc(0, 0, 240) + disc(0, 0, 196)
-    rivets = [at(*polar(219, turn), fill(disc(1, 2, 8), BRASS.shadow), fill(disc(0, 0, 6.5), GLOW)) for turn in range(15, 360, 30)]
+    rivets = [at(*polar(219, turn), fill(disc(1, 2, 8), BRASS.shadow), fill(disc(0, 0, 6.5), GLOW))
+              for turn in range(15, 360, 30)]
     return [at(0, 9, fill(ring, DARKEST, .5, holes=True)),
-            inside(disc(0, 0, 200), fill("M20,-220H90L-150,220H-220Z", CREAM, .06), fill("M112,-220H130L-110,220H-128Z", CREAM, .06)),
+            inside(disc(0, 0, 200), fill("M20,-220H90L-150,220H-220ZM112,-220H130L-110,220H-128Z", CREAM, .06)),
             fill(ring, downwards((0, "#f0b858"), (.5, BRASS.base), (1, "#b06f30")), holes=True),
             line(disc(0, 0, 199), BRASS.shadow, 7), line(disc(0, 0, 238), BRASS.shadow, 3, .7),
             line(through(*(polar(233, turn) for turn in range(200, 295, 3))), GLOW, 3, .8), rivets]
@@ -43,7 +44,8 @@ def wet_glass():
     chance = random.Random(9)
     lights = [haze(chance.randint(-170, 170), chance.randint(10, 130), size, size, AMBER, .6)
               for size in (chance.randint(14, 34) for _ in range(14))]
-    drops = joined(f"M{chance.randint(-180, 180)},{chance.randint(-190, 150)}q2,14 1,{chance.randint(14, 40)}q6,11 -1,12q-7,-1 -1,-12Z"
+    drops = joined(f"M{chance.randint(-180, 180)},{chance.randint(-190, 150)}"
+                   f"q2,14 1,{chance.randint(14, 40)}q6,11 -1,12q-7,-1 -1,-12Z"
                    for _ in range(22))
     return [fill(rect(-200, -200, 400, 400), downwards((0, INDIGO), (.62, HARBOUR), (1, INDIGO))), lights, fill(drops, MIST, .4)]
 
@@ -85,7 +87,8 @@ def badge():
 
 
 def cup():
-    return [line("M-8,-10C-14,-16 -3,-19 -8,-26M4,-10C-2,-16 9,-19 4,-26", AMBER, 2.6), line("M14,0C27,-2 25,14 11,14", ORANGE, 4),
+    return [line("M-8,-10C-14,-16 -3,-19 -8,-26M4,-10C-2,-16 9,-19 4,-26", AMBER, 2.6),
+            line("M14,0C27,-2 25,14 11,14", ORANGE, 4),
             part("M-20,-4H16C16,12 10,19 4,21H-8C-14,19 -20,12 -20,-4Z", ORANGE, line(wave(-22, 6, 5, 9, 2), GLOW, 2.4)),
             line("M-20,24H16", AMBER, 3.4)]
 

@@ -58,7 +58,8 @@ public sealed class CalendarTests
     {
         const string Order = "Brew1-1";
         const string LaterOrder = "Brew2-1";
-        KZ_Static.Ingredients[] right = [KZ_Static.Ingredients.coffee, KZ_Static.Ingredients.coffee, KZ_Static.Ingredients.coffee];
+        KZ_Static.Ingredients[] right =
+            [KZ_Static.Ingredients.coffee, KZ_Static.Ingredients.coffee, KZ_Static.Ingredients.coffee];
         KZ_Static.Ingredients[] wrong = [KZ_Static.Ingredients.milk, KZ_Static.Ingredients.milk, KZ_Static.Ingredients.milk];
         using var game = TestGame.AtOrder(Order, arrange: () =>
         {
@@ -75,7 +76,8 @@ public sealed class CalendarTests
         Assert.True(secondPoints < firstPoints);
         Assert.Equal(wrong, profile.BrewData[Order].Ingredients);
         Assert.Equal(right, profile.BrewData[LaterOrder].Ingredients);
-        Assert.Equal(secondPoints + 3, profile.GetCharacterDataById("selka")!.GetTotalAffection(KZ_Static.AFFECTION_DAY_CHECK, ""));
+        Assert.Equal(
+            secondPoints + 3, profile.GetCharacterDataById("selka")!.GetTotalAffection(KZ_Static.AFFECTION_DAY_CHECK, ""));
 
         int Serve(KZ_Static.Ingredients[] cup) => game.Brew(cup).Click("Serve").RunUntilState(IN_DIALOGUE).RunUntilLineIsTyped()
             .SavedProfile().GetCharacterDataById("selka")!.AffectionData[0].AffectionDayDataDictionary[Order].AffectionValue;
@@ -85,10 +87,11 @@ public sealed class CalendarTests
         game.Find("Chosen/Faces").AllBelow<Image>().Select(face => face.Picture!.Name);
 
     /// <summary>Six nights have been reached, and on each only Selka was met.</summary>
-    private static TestGame AtCalendar(Device device, Action? arrange = null) => TestGame.AtMainMenu(new() { Device = device }, () =>
-    {
-        for (var night = 1; night <= 6; night++) KZ_Static.profileData.AddCharacterMeeted(night, "selka");
-        KZ_Static.profileData.ShowContinue = true;
-        arrange?.Invoke();
-    }).Click("Play").RunUntilMenu(CALENDAR_LOAD_GAME);
+    private static TestGame AtCalendar(Device device, Action? arrange = null) =>
+        TestGame.AtMainMenu(new() { Device = device }, () =>
+        {
+            for (var night = 1; night <= 6; night++) KZ_Static.profileData.AddCharacterMeeted(night, "selka");
+            KZ_Static.profileData.ShowContinue = true;
+            arrange?.Invoke();
+        }).Click("Play").RunUntilMenu(CALENDAR_LOAD_GAME);
 }

@@ -35,7 +35,8 @@ public sealed class MainMenuTests
         Assert.Equal((new Resolution(1600, 900), true), (Screen.WindowSize, Screen.IsFullScreen));
         again.LeaveTitlePage().LoadProfile(slot: 1);
         Assert.Equal("Buenas noches, Zoë Li", again.TextOf("Welcome"));
-        Assert.Equal((0.7f, DialogueSpeed.INSTANT), (KZ_Static.userSettingsData.BGMVolume, KZ_Static.userSettingsData.DialogueSpeed));
+        Assert.Equal(
+            (0.7f, DialogueSpeed.INSTANT), (KZ_Static.userSettingsData.BGMVolume, KZ_Static.userSettingsData.DialogueSpeed));
         again.Click("Play").RunUntilScene(KZ_Static.SCENE_OPENING_SCENE);
         Assert.Empty(again.Host.Errors);
     }
@@ -59,7 +60,8 @@ public sealed class MainMenuTests
     [InlineData("Chapter4-1", 3, false, KZ_Static.SCENE_INGAME, 3, -1)]
     [InlineData("", 1, false, KZ_Static.SCENE_INGAME, 1, -1)]
     [InlineData("Chapter3-1", 2, true, KZ_Static.SCENE_OPENING_SCENE, 0, -1)]
-    public void Continue_leads_where_the_quick_save_says(string block, int savedDay, bool cleared, string scene, int day, int startMode)
+    public void Continue_leads_where_the_quick_save_says(
+        string block, int savedDay, bool cleared, string scene, int day, int startMode)
     {
         using var game = TestGame.AtMainMenu(new() { Device = Device.Pad }, () =>
         {
@@ -105,9 +107,11 @@ public sealed class MainMenuTests
     [Fact]
     public void Other_platforms_have_no_quit_button_and_no_window_rows()
     {
-        using var game = TestGame.AtMainMenu(new() { Device = Device.Pad, Build = build => build with { platform = KZ_Static.Platform.SWITCH } });
+        using var game = TestGame.AtMainMenu(
+            new() { Device = Device.Pad, Build = build => build with { platform = KZ_Static.Platform.SWITCH } });
         Assert.Null(game.Shown("Quit"));
-        game.Click("Settings").RunUntilMenu(OPTION_MAIN_MENU).Hover("Ambience").Press(PadControl.DPadDown).Press(PadControl.DPadRight);
+        game.Click("Settings").RunUntilMenu(OPTION_MAIN_MENU).Hover("Ambience").Press(PadControl.DPadDown)
+            .Press(PadControl.DPadRight);
 
         Assert.Null(game.Shown("Resolution"));
         Assert.Equal(KZ_Languages.SPANISH, Terms.Language);
@@ -121,7 +125,8 @@ public sealed class MainMenuTests
         Assert.Equal(["Play", "Settings"], Menu.buttonList.Select(line => line.Node.Name));
         Assert.Null(game.Shown("ChangeProfile"));
 
-        game.Click("Play").RunUntilMenu(INPUT_NAME).Click("Keys/Done").Answer(yes: true).RunUntilScene(KZ_Static.SCENE_OPENING_SCENE);
+        game.Click("Play").RunUntilMenu(INPUT_NAME).Click("Keys/Done").Answer(yes: true)
+            .RunUntilScene(KZ_Static.SCENE_OPENING_SCENE);
         Assert.False(Directory.Exists(KZ_SaveLoadManager.FOLDER_PATH));
     }
 }

@@ -12,7 +12,8 @@ public sealed class PauseMenuTests
     {
         using var game = InFirstNight(device).ReadLine().ReadLine().RunUntilLineIsTyped();
         var line = game.Line;
-        game.Pause().Click("Settings").RunUntilMenu(OPTION_IN_GAME).Adjust("TextSpeed", up: true).Click("Close").RunUntilMenu(MENU_IN_GAME);
+        game.Pause().Click("Settings").RunUntilMenu(OPTION_IN_GAME).Adjust("TextSpeed", up: true).Click("Close")
+            .RunUntilMenu(MENU_IN_GAME);
         Assert.Equal((float)DialogueSpeed.FAST, game.SpeechBox.writer.writingSpeed);
         Assert.Equal(DialogueSpeed.FAST, KZ_SaveLoadManager.LoadSettingData()!.DialogueSpeed);
 
@@ -71,6 +72,18 @@ public sealed class PauseMenuTests
 
         Assert.Null(game.Shown("Save"));
         game.Press(PadControl.DPadDown).Press(PadControl.South).RunUntilMenu(OPTION_IN_GAME);
+    }
+
+    [Fact]
+    public void The_endless_mode_offers_the_volumes_but_no_saving_and_no_dialogue_rows()
+    {
+        using var game = TestGame.InEndlessMode(new() { Device = Device.Pad }).StartFreeBrew().RunUntilStationIsReady().Pause();
+        Assert.Null(game.Shown("Save"));
+        game.Click("Settings").RunUntilMenu(OPTION_IN_GAME).Adjust("Ambience", up: true);
+        Assert.Null(game.Shown("TextSpeed"));
+
+        game.Press(PadControl.East).RunUntilMenu(MENU_IN_GAME).Press(PadControl.East).RunUntilState(BREWING);
+        Assert.Equal(0.9f, KZ_SaveLoadManager.LoadSettingData()!.AmbienceVolume);
     }
 
     private static TestGame InFirstNight(Device device = Device.Mouse) =>

@@ -71,5 +71,6 @@ public sealed class ProfileScreenTests
     }
 
     private static TestGame AtSlots(Device device = Device.Mouse, Action? arrange = null) =>
-        TestGame.AtMainMenu(new() { Device = device }, arrange).Click("ChangeProfile", onPad: PadControl.North).RunUntilMenu(SELECT_PROFILE);
+        TestGame.AtMainMenu(new() { Device = device }, arrange).Click("ChangeProfile", onPad: PadControl.North)
+            .RunUntilMenu(SELECT_PROFILE);
 }

@@ -37,11 +37,13 @@ public sealed partial class TestGame
         Click($"Slot{slot}").RunUntil(() => Find($"Slot{slot}").Get<KZ_ProfileSlotFlipUI>()!.isOpen, "the card to turn").Step();
 
     /// <summary>From the profile slots to the main menu.</summary>
-    public TestGame LoadProfile(int slot) => TurnCard(slot).Click($"Slot{slot}/Load", onPad: PadControl.South).RunUntilMenu(MAIN_MENU);
+    public TestGame LoadProfile(int slot) =>
+        TurnCard(slot).Click($"Slot{slot}/Load", onPad: PadControl.South).RunUntilMenu(MAIN_MENU);
 
     /// <summary>Answers the pop-up that is opening.</summary>
     public TestGame Answer(bool yes) =>
-        RunUntil(() => Controls.State is POP_UP_CONFIRMATION or POP_UP_LOAD, "a pop-up").Step(2).Click(yes ? "Answers/Yes" : "Answers/No");
+        RunUntil(() => Controls.State is POP_UP_CONFIRMATION or POP_UP_LOAD, "a pop-up").Step(2)
+            .Click(yes ? "Answers/Yes" : "Answers/No");
 
     public TestGame Pause() => Click("ButtonBar/Pause", onPad: PadControl.Start).RunUntilMenu(MENU_IN_GAME);
 

@@ -16,7 +16,8 @@ public static partial class Shots
         shots.Take(game.TurnCard(0), "menu-profile-turned");
         game.Click("Slot1").RunUntilMenu(INPUT_NAME);
         shots.Take(game.Click("Keys/Z").Click("Keys/o").Click("Keys/ë"), "menu-name");
-        game.Press(PadControl.Start).Answer(yes: true).RunUntilMenu(MAIN_MENU).Press(PadControl.North).RunUntilMenu(SELECT_PROFILE);
+        game.Press(PadControl.Start).Answer(yes: true).RunUntilMenu(MAIN_MENU).Press(PadControl.North)
+            .RunUntilMenu(SELECT_PROFILE);
         shots.Take(game.LoadProfile(0).Wait(2), "menu-main");
         shots.Take(game.Click("Settings").RunUntilMenu(OPTION_MAIN_MENU).Hover("Language").Wait(0.5f), "menu-settings");
         game.Press(PadControl.East).RunUntilMenu(MAIN_MENU).Click("Play").RunUntilMenu(CALENDAR_LOAD_GAME);
@@ -33,18 +34,19 @@ public static partial class Shots
         shots.Take(game.Click("Settings").RunUntilMenu(OPTION_IN_GAME).Hover("Music").Wait(0.4f), "pause-settings");
     }
 
-    /// <summary>Gives the profile a history: every night up to this one reached, its customers met, and a save on the last.</summary>
+    /// <summary>
+    /// Gives the profile a history: every night up to this one reached, its customers met, and a save on the last.
+    /// </summary>
     private static void ReachNight(int night)
     {
         var profile = KZ_Static.profileData;
         for (var day = 0; day < night; day++)
-            foreach (var customer in KZ_Static.GetDailyCharacterData(day)) profile.AddCharacterMeeted(day + 1, customer.characterNameKey);
+            foreach (var customer in KZ_Static.GetDailyCharacterData(day))
+                profile.AddCharacterMeeted(day + 1, customer.characterNameKey);
         (profile.ShowContinue, profile.MaxDayReached) = (true, night);
-        profile.QuickSaveData = new()
-        {
-            CurrentDay = night - 1,
-            CharacterSaveDataList = [.. KZ_Static.GetDailyCharacterData(night - 1).Select(customer => new KZ_CharacterSaveData { charaName = customer.characterNameKey })],
-        };
+        profile.QuickSaveData = new() { CurrentDay = night - 1 };
+        foreach (var customer in KZ_Static.GetDailyCharacterData(night - 1))
+            profile.QuickSaveData.CharacterSaveDataList.Add(new() { charaName = customer.characterNameKey });
         profile.CountStatistic(KZ_GameStatisticType.PLAY_NEW_GAME);
         KZ_SaveLoadManager.SaveProfileData();
     }

@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Slackwater.Game;
 
-/// <summary>One date of the calendar: a night that can be played, a night still to come, or a dimmed day outside the story.</summary>
+/// <summary>
+/// One date of the calendar: a night that can be played, a night still to come, or a dimmed day outside the story.
+/// </summary>
 public sealed class KZ_CalendarLoadUI : KZ_Button, IBlinkable
 {
     private const float DimmedOpacity = 0.3f;

@@ -61,7 +61,8 @@ public class KZ_MainMenuButton : Component, IPointerListener, IFocusListener
 
     private void ShowHover(bool hovered)
     {
-        if (!initialized) (buttonPos, arrorwPos, textPos) = (Node.Position, arrowImage.Node.Position, textComponentToMove.Node.Position);
+        if (!initialized)
+            (buttonPos, arrorwPos, textPos) = (Node.Position, arrowImage.Node.Position, textComponentToMove.Node.Position);
         initialized = true;
 
         (button.Highlighted, arrowImage.Alpha) = (hovered, hovered ? 1 : 0);

@@ -52,14 +52,16 @@ public sealed partial class KZ_MainMenuManager
         foreach (var (camera, direction) in mainMenuCameraRenderArray.Zip(directions)) MoveAndFadeinCamera(camera, direction);
     }
 
-    private void MarkInUse(KZ_MainMenuCameraTween move, bool inUse) => tweenUsageDict[move.movementDirection] = move.flagUsed = inUse;
+    private void MarkInUse(KZ_MainMenuCameraTween move, bool inUse) =>
+        tweenUsageDict[move.movementDirection] = move.flagUsed = inUse;
 
     private IEnumerable<Wait> Drift(KZ_MainMenuCameraRender camera, KZ_MainMenuCameraTween move)
     {
         MarkInUse(move, true);
         var lens = camera.cameraRender;
         (lens.Size, lens.Node.WorldPosition) = (move.ortographicSize, move.origin.WorldPosition);
-        var way = (move.goal.WorldPosition - move.origin.WorldPosition) * (move.horizontalMovement ? Vector2.UnitX : Vector2.UnitY);
+        var way =
+            (move.goal.WorldPosition - move.origin.WorldPosition) * (move.horizontalMovement ? Vector2.UnitX : Vector2.UnitY);
         var seconds = way.Length() / move.ortographicSize / TWEEN_SPEED;
 
         camera.overlayImage.FadeTo(0, ViewFade).Delayed(ViewFadeDelay);

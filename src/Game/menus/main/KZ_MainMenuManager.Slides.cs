@@ -102,7 +102,8 @@ public sealed partial class KZ_MainMenuManager
         optionMainMenuManager.ShowWindowMode();
         InitOptionArrow();
         optionCanvasPanel.Visible = true;
-        yield return Wait.For(Rise(optionPanelRect, optionsContent, lineOption, OPEN_OPTION_POSITION - OPTION_SIZE * removedOptionCount));
+        var openY = OPEN_OPTION_POSITION - OPTION_SIZE * removedOptionCount;
+        yield return Wait.For(Rise(optionPanelRect, optionsContent, lineOption, openY));
         optionMainMenuManager.RefreshLanguageContentUI();
         (openOption, Controls.State) = (true, OPTION_MAIN_MENU);
     }
@@ -144,7 +145,8 @@ public sealed partial class KZ_MainMenuManager
         }
         else if (openExtras && extrasMenuPanel is { } extras)
         {
-            yield return Wait.For(Sink(extras.extrasPanelRect, extras.extrasContent, extras.lineExtras, DEFAULT_EXTRAS_MENU_POSITION));
+            yield return Wait.For(
+                Sink(extras.extrasPanelRect, extras.extrasContent, extras.lineExtras, DEFAULT_EXTRAS_MENU_POSITION));
             extras.extrasPanelRect.Visible = openExtras = false;
             EnableMainMenu(EXTRAS_IDX);
         }

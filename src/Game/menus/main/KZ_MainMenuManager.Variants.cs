@@ -138,5 +138,6 @@ public sealed partial class KZ_MainMenuManager
         ShowEnterName(NoSlot, ShortFade);
     }
 
-    private void SetActiveModButton(bool isActive) => openModMenuButton?.Node.Visible = isActive && KZ_ModsManager.Instance.active;
+    private void SetActiveModButton(bool isActive) =>
+        openModMenuButton?.Node.Visible = isActive && KZ_ModsManager.Instance.active;
 }

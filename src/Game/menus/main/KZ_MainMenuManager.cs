@@ -36,7 +36,9 @@ public sealed partial class KZ_MainMenuManager : KZ_GenericSingelton<KZ_MainMenu
     private static KZ_ProfileUIManager Profiles => KZ_ProfileUIManager.Instance!;
     private KZ_BlinkingText Prompt => pressAnyKeyPanel.Get<KZ_BlinkingText>()!;
 
-    /// <summary>Covers the screen, changes what is under the cover, and uncovers it. Input is off until someone sets it.</summary>
+    /// <summary>
+    /// Covers the screen, changes what is under the cover, and uncovers it. Input is off until someone sets it.
+    /// </summary>
     public void FadeThrough(float seconds, Action whileCovered, Action? afterwards = null) => FadeAway(seconds, () =>
     {
         whileCovered();

@@ -66,7 +66,8 @@ public sealed partial class KZ_OptionsUIManager
         (optionsCanvasPanel.Visible, gamePausedCanvasPanel.Visible) = (true, false);
         optionsUICanvasGroup.Opacity = optionButtonPanel.optionArrowLine.Opacity = 0;
         ResetOptionCursor();
-        yield return optionsPanelRect.Raise(IsEndless ? OPEN_OPTIONENDLESS_POSITION : OPEN_OPTION_POSITION, TWEEN_DURATION_OPTION);
+        yield return optionsPanelRect.Raise(
+            IsEndless ? OPEN_OPTIONENDLESS_POSITION : OPEN_OPTION_POSITION, TWEEN_DURATION_OPTION);
         Sheets.FadeContent(optionsUICanvasGroup, optionButtonPanel.optionArrowLine, 1, FADE_DURATION);
         overlayPanel.Visible = false;
         ChangeGameState(GameState.OPTIONS_INGAME);

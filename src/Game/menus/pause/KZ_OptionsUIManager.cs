@@ -1,6 +1,8 @@
 namespace Slackwater.Game;
 
-/// <summary>The pause menu of the story and of the endless mode. Game time stands still, so all of it runs on real time.</summary>
+/// <summary>
+/// The pause menu of the story and of the endless mode. Game time stands still, so all of it runs on real time.
+/// </summary>
 public sealed partial class KZ_OptionsUIManager : KZ_OptionMainMenuManager
 {
     public const float FADE_DURATION = 0.3f;
@@ -130,7 +132,9 @@ public sealed partial class KZ_OptionsUIManager : KZ_OptionMainMenuManager
 
     private static void PlayClick() => KZ_AudioManager.Instance?.PlayButtonClickSFX();
 
-    /// <summary>The story may change the layout a moment after the player has paused; the open menu then changes with it.</summary>
+    /// <summary>
+    /// The story may change the layout a moment after the player has paused; the open menu then changes with it.
+    /// </summary>
     private void Take(KZ_InGamePausePanel chosen)
     {
         var wasOpen = gamePausedCanvasPanel.Visible;

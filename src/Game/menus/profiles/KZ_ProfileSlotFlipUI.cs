@@ -1,6 +1,8 @@
 namespace Slackwater.Game;
 
-/// <summary>A profile slot's card. A saved profile's turns over to offer loading and deleting; an empty one asks for a name.</summary>
+/// <summary>
+/// A profile slot's card. A saved profile's turns over to offer loading and deleting; an empty one asks for a name.
+/// </summary>
 public sealed class KZ_ProfileSlotFlipUI : KZ_Button
 {
     private const float MoveTime = 0.3f;

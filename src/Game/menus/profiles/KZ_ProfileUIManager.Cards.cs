@@ -12,8 +12,10 @@ public sealed partial class KZ_ProfileUIManager
         KZ_Static.CalculateInGameStoryDate(summary.DayIndex, setIngameValue: true);
         card.profileNameText.Text = profile.ProfileName;
         card.nightText.Text = summary.DayNumber;
-        card.informationText.Text = Terms.Translate(TERM_LASTPLAYED_PROFILE).Replace("[VALUE]", $"\n{summary.Date()} {summary.Time}");
-        card.progressSlider.Value = profile.CalculateGameProgression() / Math.Max(1, KZ_AchievementManager.achievementDataList.Length);
+        card.informationText.Text = Terms.Translate(TERM_LASTPLAYED_PROFILE)
+            .Replace("[VALUE]", $"\n{summary.Date()} {summary.Time}");
+        card.progressSlider.Value =
+            profile.CalculateGameProgression() / Math.Max(1, KZ_AchievementManager.achievementDataList.Length);
         card.currentPlayingPanel.Visible = profile.IdProfileData == KZ_Static.profileData.IdProfileData;
         if (summary.Faces is [var companion, ..]) card.faceImage.Picture = companion;
     }

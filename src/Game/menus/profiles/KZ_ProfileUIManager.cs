@@ -29,7 +29,8 @@ public sealed partial class KZ_ProfileUIManager : KZ_GenericSingelton<KZ_Profile
     public void ProfileNormalBuild()
     {
         changeProfileButton.Node.Visible = welcomeProfileText.Node.Visible = true;
-        changeProfileButton.AddButtonOnClick(() => KZ_MainMenuManager.Instance?.OpenSelectProfile(FadeTime), removeAllListeners: true);
+        changeProfileButton.AddButtonOnClick(
+            () => KZ_MainMenuManager.Instance?.OpenSelectProfile(FadeTime), removeAllListeners: true);
         UpdateProfileNameUI();
     }
 

@@ -1,6 +1,8 @@
 namespace Slackwater.Game;
 
-/// <summary>A row for a save slot. The game saves through a pop-up and loads through the calendar, so no screen lists these.</summary>
+/// <summary>
+/// A row for a save slot. The game saves through a pop-up and loads through the calendar, so no screen lists these.
+/// </summary>
 public sealed class KZ_SaveLoadButtonContent : KZ_UIMenuContent
 {
     public required Label saveDataText, flowchartText, saveTimeText, notificationText;

@@ -28,7 +28,8 @@ public static class CalendarScreen
             .Term("calendarUI/title", Theme.TitleSize, Theme.Cream, Font.Bold, Anchor.Left);
         var weekdays = board.Child("Weekdays").Across(Anchor.Top, 40, -164).Row(CellGap).Node;
         foreach (var weekday in Enum.GetNames<DayOfWeek>())
-            weekdays.Child(weekday).Sized(CellSize.X, 40).Term($"dateFormat/{weekday.ToLowerInvariant()}", Theme.SmallSize, Theme.Mist);
+            weekdays.Child(weekday).Sized(CellSize.X, 40)
+                .Term($"dateFormat/{weekday.ToLowerInvariant()}", Theme.SmallSize, Theme.Mist);
         var grid = board.Child("Grid").Across(Anchor.Top, 0, -216);
         grid.Add(new Grid { Columns = Columns, CellSize = CellSize, Spacing = new(CellGap) });
 
@@ -39,7 +40,8 @@ public static class CalendarScreen
                 .Text("", Theme.BodySize, Theme.Glow, align: Anchor.Right),
             selectedDataUI = ChosenNight(chosen),
             characterPictureContainer = Line(chosen, "Faces", 300, 100).Row(6, Anchor.Left).Node,
-            lastPlayedDataUI = LastPlayed(page.Child("LastPlayed").At(Anchor.TopRight, -70, -526).Sized(SideWidth, 410).Board().Node),
+            lastPlayedDataUI =
+                LastPlayed(page.Child("LastPlayed").At(Anchor.TopRight, -70, -526).Sized(SideWidth, 410).Board().Node),
             backMainMenuButton = MenuParts.Back(page),
             spriteNoCharacterIconSave = Picture.Named(Stranger),
         });
@@ -65,8 +67,10 @@ public static class CalendarScreen
         {
             plate = plate,
             hoverCursor = ring,
-            dateText = node.Child("Date").At(Anchor.TopLeft, 16, -10).Sized(70, 58).Text("", Theme.HeadingSize, Theme.Indigo, Font.Bold, Anchor.Left),
-            nightText = node.Child("Night").Across(Anchor.Bottom, 34, 10, 16).Text("", Theme.SmallSize, Theme.Indigo, align: Anchor.Left),
+            dateText = node.Child("Date").At(Anchor.TopLeft, 16, -10).Sized(70, 58)
+                .Text("", Theme.HeadingSize, Theme.Indigo, Font.Bold, Anchor.Left),
+            nightText = node.Child("Night").Across(Anchor.Bottom, 34, 10, 16)
+                .Text("", Theme.SmallSize, Theme.Indigo, align: Anchor.Left),
             moonImage = sky.Child("Moon").Fill(-10).Art(null),
             lockIcon = padlock.Node,
             currentDayCursor = node.Child("Here").At(Anchor.Left, 14, -8).Sized(44, 44).Hidden().Art("menu/cup"),
@@ -92,15 +96,19 @@ public static class CalendarScreen
         var faces = Line(board, "Faces", 186, 92).Row(6, Anchor.Left).Node;
         return board.Add(new KZ_CalendarLastPlayedDataUI
         {
-            lastPlayedText = Line(board, "Caption", 28, 36).Term("calendarUI/lastPlayed", Theme.SmallSize, Theme.Mist, align: Anchor.Left),
+            lastPlayedText =
+                Line(board, "Caption", 28, 36).Term("calendarUI/lastPlayed", Theme.SmallSize, Theme.Mist, align: Anchor.Left),
             dayNumberText = Line(board, "Night", 62, 58).Text("", Theme.HeadingSize, Theme.Cream, Font.Bold, Anchor.Left),
             dayText = Line(board, "Date", 124, 42).Text("", Theme.BodySize, Theme.Parchment, align: Anchor.Left),
             clockText = Line(board, "Time", 124, 42).Text("", Theme.BodySize, Theme.Parchment, align: Anchor.Right),
             cursorImage = board.Child("Here").At(Anchor.TopRight, -Inset, -32).Sized(72, 72).Art("menu/cup"),
-            quickLoadCharacterImage = [.. Enumerable.Range(0, MostOnStage).Select(_ => faces.Child("Face").Sized(92, 92).Art(null))],
-            continueButton = MenuParts.Shortcut(board.Child("Continue").At(Anchor.Bottom, 0, Inset), "generalUI/continue", buttonX, SideWidth - 2 * Inset),
+            quickLoadCharacterImage =
+                [.. Enumerable.Range(0, MostOnStage).Select(_ => faces.Child("Face").Sized(92, 92).Art(null))],
+            continueButton = MenuParts.Shortcut(
+                board.Child("Continue").At(Anchor.Bottom, 0, Inset), "generalUI/continue", buttonX, SideWidth - 2 * Inset),
         });
     }
 
-    private static Node Line(Node panel, string name, float top, float height) => panel.Child(name).Across(Anchor.Top, height, -top, Inset);
+    private static Node Line(Node panel, string name, float top, float height) =>
+        panel.Child(name).Across(Anchor.Top, height, -top, Inset);
 }

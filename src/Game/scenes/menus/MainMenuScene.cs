@@ -26,8 +26,7 @@ public static class MainMenuScene
             closeGameButton = Quit(screen.Child("Quit")),
             buildVersionText = screen.Child("Version").At(Anchor.BottomRight, -Theme.Margin, 12).Sized(400, 32)
                 .Text("", Theme.SmallSize, Theme.Cream.WithAlpha(0.6f), align: Anchor.Right),
-            openModMenuButton = MenuParts.Shortcut(screen.Child("Mods").At(Anchor.Bottom, -180, Theme.Margin), "generalUI/mods", buttonX, 220)
-                .Node.Get<KZ_Button>(),
+            openModMenuButton = Mods(screen.Child("Mods")),
             optionMainMenuManager = settings.Fill(scene.Child("SettingsManager").Add(new KZ_OptionMainMenuManager())),
             optionButtonPanel = settings.Rows,
             optionCanvasPanel = settings.Canvas,
@@ -64,7 +63,10 @@ public static class MainMenuScene
     {
         var column = Column(panel.Hidden());
         return Listed(panel, column,
-            [MenuParts.Line(column.Child("Play"), "generalUI/playGame"), MenuParts.Line(column.Child("Settings"), "generalUI/settings")]);
+        [
+            MenuParts.Line(column.Child("Play"), "generalUI/playGame"),
+            MenuParts.Line(column.Child("Settings"), "generalUI/settings"),
+        ]);
     }
 
     private static KZ_MainMenuButtonExpoPanel KioskPanel(Node panel)
@@ -92,6 +94,9 @@ public static class MainMenuScene
         return panel.Child("Buttons").At(Anchor.TopLeft, 30, -420).Sized(MenuParts.LineWidth, 440).Column(6, Anchor.TopLeft).Node;
     }
 
+    private static KZ_Button Mods(Node node) =>
+        MenuParts.Shortcut(node.At(Anchor.Bottom, -180, Theme.Margin), "generalUI/mods", buttonX, 220).Node.Get<KZ_Button>()!;
+
     private static Button Quit(Node node)
     {
         var button = node.At(Anchor.TopRight, -24, -24).IconButton("close", 64).WithSounds().PointerOnly();
@@ -106,7 +111,10 @@ public static class MainMenuScene
         MenuParts.Rain(page, Screen.Size, drops: 150);
         page.Child("Logo").At(Anchor.TopLeft, 80, -40).Sized(667, 240).Art("ui/logo");
         var prompt = page.Child("Prompt").At(Anchor.BottomLeft, 110, 70).Sized(600, 60);
-        page.Add(new KZ_PressAnyBlinkTextUI { blinkTextArea = prompt.Text("", Theme.HeadingSize, Theme.Glow, align: Anchor.Left) });
+        page.Add(new KZ_PressAnyBlinkTextUI
+        {
+            blinkTextArea = prompt.Text("", Theme.HeadingSize, Theme.Glow, align: Anchor.Left),
+        });
         return page;
     }
 }

@@ -55,11 +55,18 @@ public static class MenuParts
     {
         var (button, label, cup) = LineParts(node, "", 160);
         var flag = node.Child("Flag").At(Anchor.Left, 74).Sized(66, 44).Art(null);
-        return node.Add(new KZ_MainMenuButtonExpo { button = button, textComponentToMove = label, arrowImage = cup, flagImage = flag });
+        return node.Add(new KZ_MainMenuButtonExpo
+        {
+            button = button,
+            textComponentToMove = label,
+            arrowImage = cup,
+            flagImage = flag,
+        });
     }
 
     /// <summary>The little cup that stands by whatever is pointed at.</summary>
-    public static Image Cup(Node row, float x, float size) => row.Child("Cup").At(Anchor.Left, x, 4).Sized(size, size).Art("menu/cup");
+    public static Image Cup(Node row, float x, float size) =>
+        row.Child("Cup").At(Anchor.Left, x, 4).Sized(size, size).Art("menu/cup");
 
     public static Particles Rain(Node node, Vector2 area, float drops)
     {

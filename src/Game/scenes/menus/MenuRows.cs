@@ -32,6 +32,11 @@ public static class MenuRows
         var button = node.Add(new Button()).PointerOnly();
         button.StateChanged += state =>
             (band.Colour, label.Colour) = state.IsLit() ? (Theme.Harbour, Theme.Glow) : (Colour.Clear, Theme.Cream);
-        return node.Add(new KZ_OptionButtonContent { buttonComponent = button, arrowCursor = cup, textRextTransform = label.Node });
+        return node.Add(new KZ_OptionButtonContent
+        {
+            buttonComponent = button,
+            arrowCursor = cup,
+            textRextTransform = label.Node,
+        });
     }
 }

@@ -23,7 +23,8 @@ public static class NameScreen
         board.Get<Panel>()!.Colour = Theme.Ink;
         List<Button> characters =
         [
-            .. KeyRows.SelectMany((letters, row) => letters.Select((letter, column) => Key(board, $"{letter}", null, row, column))),
+            .. KeyRows.SelectMany((letters, row) =>
+                letters.Select((letter, column) => Key(board, $"{letter}", null, row, column))),
         ];
         var keys = board.Add(new OnScreenKeys
         {

@@ -37,11 +37,12 @@ public static class Portholes
         // It sees nothing, but the views are readied at the scale of the screen's camera.
         world.Child("Screen").Add(new Camera { Layers = 0, Size = ViewSize * Screen.Height / Holes[0].Diameter });
         foreach (var (index, view) in Views.Index())
-            world.Child(view).At(index * ViewPitch, 0).Ordered(0).Add(new Sprite(Picture.Named($"menu/{view}"), 1) { Origin = Vector2.Zero });
+            world.Child(view).At(index * ViewPitch, 0).Ordered(0)
+                .Add(new Sprite(Picture.Named($"menu/{view}"), 1) { Origin = Vector2.Zero });
 
         var wall = scene.Canvas("Wall", CanvasOrder.Scene);
         wall.Art("menu/wall");
-        KZ_MainMenuCameraRender[] cameras = [.. Holes.Select(hole => Porthole(wall.Child("Porthole").At(hole.X, hole.Y), hole.Diameter, world))];
+        var cameras = Array.ConvertAll(Holes, hole => Porthole(wall.Child("Porthole").At(hole.X, hole.Y), hole.Diameter, world));
         wall.Child("Things").At(Anchor.BottomRight).Art("menu/wall-things");
         MenuParts.Steam(wall.Child("Steam").At(282, -330), 40);
         return (cameras, [.. Drifts.Select(drift => Move(world.Find(drift.View)!, drift.From, drift.To))]);

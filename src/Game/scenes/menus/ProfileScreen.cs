@@ -39,7 +39,9 @@ public static class ProfileScreen
         var notYou = hint.Child("NotYou").Sized(0, 34).Term("profileUI/notYou", Theme.SmallSize, Theme.Parchment);
         notYou.Fit = TextFit.Width;
         hint.Child("Glyph").Glyph(buttonY, 34);
-        return (node.Add(new KZ_ChangeProfileButton { badgeImage = badge, welcomeText = line, notYouText = notYou, hoverColor = Theme.Amber }), line);
+        var button =
+            new KZ_ChangeProfileButton { badgeImage = badge, welcomeText = line, notYouText = notYou, hoverColor = Theme.Amber };
+        return (node.Add(button), line);
     }
 
     private static KZ_ProfileSlotFlipUI Ticket(Node node)
@@ -85,7 +87,8 @@ public static class ProfileScreen
         return (side, glow, side.Child("Paper").Art(art));
     }
 
-    private static Node Line(Node side, string name, float top, float height) => side.Child(name).Across(Anchor.Top, height, -top, 40);
+    private static Node Line(Node side, string name, float top, float height) =>
+        side.Child(name).Across(Anchor.Top, height, -top, 40);
 
     private static KZ_Button Choice(Node node, string term, KZ_ControllerInputIcon.Buttontype onPad) =>
         MenuParts.Shortcut(node, term, onPad, 340).Node.Get<KZ_Button>()!;

@@ -15,7 +15,9 @@ public sealed class SettingsBoard
     private readonly KZ_OptionButtonContent? fullScreen, resolution, language, auto, skip, speed;
     private readonly Image? flag;
 
-    /// <summary>The board stands in the middle of the screen when its sheet has been raised to <paramref name="openY"/>.</summary>
+    /// <summary>
+    /// The board stands in the middle of the screen when its sheet has been raised to <paramref name="openY"/>.
+    /// </summary>
     private SettingsBoard(Node parent, float openY, bool withSystemRows, bool withDialogueRows)
     {
         Canvas = parent.Canvas("SettingsBoard", CanvasOrder.Menu + 1).Hidden();
@@ -83,7 +85,9 @@ public sealed class SettingsBoard
     private KZ_OptionButtonContent Choice(string name, string term, bool isTerm = true)
     {
         var (row, value) = Stepped(name, term, "arrow-left", "arrow-right");
-        row.textValue = isTerm ? value.Term("", Theme.BodySize, Theme.Glow, Font.Bold) : value.Text("", Theme.BodySize, Theme.Glow, Font.Bold);
+        row.textValue = isTerm
+            ? value.Term("", Theme.BodySize, Theme.Glow, Font.Bold)
+            : value.Text("", Theme.BodySize, Theme.Glow, Font.Bold);
         return row;
     }
 
@@ -91,7 +95,8 @@ public sealed class SettingsBoard
     {
         var (row, value) = Stepped("Language", "settingsUI/language", "arrow-left", "arrow-right");
         var picture = value.Row().Node.Child("Flag").Sized(48, 32).Art(null);
-        row.textValue = value.Child("Name").Sized(0, RowHeight).Term("generalUI/languageName", Theme.BodySize, Theme.Glow, Font.Bold);
+        row.textValue = value.Child("Name").Sized(0, RowHeight)
+            .Term("generalUI/languageName", Theme.BodySize, Theme.Glow, Font.Bold);
         row.textValue.Fit = TextFit.Width;
         return (row, picture);
     }
