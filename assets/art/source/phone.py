@@ -1,5 +1,4 @@
 """The barista's phone: its case and wallpaper, and an emblem, an icon and a splash for each of its apps."""
-import props
 from emblems import *
 from harbour import *
 from icons import ICON_BOX, stroke
@@ -13,12 +12,11 @@ HEART = "M0,12C-20,-1 -12,-16 0,-6C12,-16 20,-1 0,12Z"
 
 
 def frame():
-    """An enamel case round a hole for the screen. The body is 524 x 1000, with 20 all round for its keys and shadow."""
+    """A brass case round a hole for the screen. The body is 524 x 1000, with 20 all round for its keys and shadow."""
     body, rim, hole = rect(0, 0, 524, 1000, 62), rect(11, 11, 502, 978, 52), rect(20, 20, 484, 960, 44)
     keys = rect(-5, 190, 10, 70, 4) + rect(-5, 280, 10, 70, 4) + rect(519, 230, 10, 110, 4)
-    case = Material("#d9993d", "#96582a", GLOW)
     return inside(rect(-20, -20, 564, 1040) + hole,
-                  fill(rect(-9, 8, 530, 1002, 66), INK, .45), fill(keys, case.shadow), solid(body, case, depth=6),
+                  fill(rect(-9, 8, 530, 1002, 66), INK, .45), fill(keys, BRASS.shadow), solid(body, BRASS, depth=6),
                   fill(rim, DARKEST), holes=True), [
         fill("M180,19H344C334,19 336,50 316,50H208C188,50 190,19 180,19Z", DARKEST), fill(rect(218, 30, 64, 7, 3.5), "#4a3a52"),
         fill(disc(302, 33.5, 6), HARBOUR), fill(disc(304, 31.5, 1.8), MIST)]
@@ -27,7 +25,8 @@ def frame():
 def wallpaper():
     """The Lift by night, low down, so that the icons stand on plain sky."""
     return part(rect(*SCREEN), downwards((0, "#141f4a"), (.4, "#193c6a"), (.7, "#25688a"), (.85, "#58a6a6")),
-                stars((0, 50, 488, 560), 46, 4), cloud(60, 668, 190, MIST, .16), cloud(400, 700, 220, MIST, .2),
+                stars((0, 124, 34, 470), 7, 4), stars((456, 124, 32, 470), 7, 6), stars((226, 130, 36, 460), 6, 8),
+                stars((0, 590, 488, 60), 10, 3), cloud(60, 668, 190, MIST, .16), cloud(400, 700, 220, MIST, .2),
                 town(-10, 498, 818, (40, 100), 3, HARBOUR, size=.5),
                 water((0, 816, 488, 150), 2, count=26, size=.6),
                 [reflection(x, 824, 64, 26, opacity=.55) for x in (172, 244, 316)],
@@ -43,8 +42,9 @@ def status():
 def social_emblem():
     """Two speech balloons, the nearer a lifebuoy."""
     ring = disc(-8, 2, 42) + disc(-8, 2, 20)
-    bands = joined(polygon((-8, 2), polar(60, bearing - 20, -8, 2), polar(60, bearing + 20, -8, 2)) for bearing in (45, 135, 225, 315))
-    return [fill(rect(8, -50, 48, 38, 14) + "M38,-14L54,0L52,-20Z", GLOW), fill("M-42,24L-52,52L-20,40Z", ORANGE),
+    bands = joined(polygon((-8, 2), polar(60, bearing - 20, -8, 2), polar(60, bearing + 20, -8, 2))
+                   for bearing in (45, 135, 225, 315))
+    return [pieces(rect(8, -50, 48, 38, 14) + "M38,-14L56,-2L52,-24Z", GLOW), fill("M-42,24L-52,52L-20,40Z", ORANGE),
             inside(ring, fill(disc(-8, 2, 44), CREAM), fill(bands, ORANGE), line(disc(-4, -2, 45), DARKEST, 9, .16), holes=True),
             at(-8, 3, fill(HEART, CREAM), scale=.9)]
 
@@ -70,7 +70,8 @@ def recipes_emblem():
 def news_emblem():
     """A boat folded from a newspaper."""
     return [part("M0,-50L34,8H-34Z", CREAM, fill("M0,-50V8H-34Z", CHINA.shadow), line("M5,-22H12M5,-13H17M5,-4H22", INDIGO, 3)),
-            part("M-56,-4L0,10L56,-4L34,36H-34Z", WHITE, fill("M-56,-4L0,10L-34,36Z", PARCHMENT), line("M6,19H34M-6,27H28", INDIGO, 3)),
+            part("M-56,-4L0,10L56,-4L34,36H-34Z", WHITE, fill("M-56,-4L0,10L-34,36Z", PARCHMENT),
+                 line("M6,19H34M-6,27H28", INDIGO, 3)),
             line(wave(-48, 46, 6, 16, 3.5), GLOW, 5)]
 
 
@@ -95,8 +96,9 @@ def icon(stuff, emblem):
 def splash(name, stuff, emblem):
     """Lies over the app's flat colour."""
     return inside(rect(*PAGE), fill(disc(244, 320, 170), stuff.rim, .14), fill(disc(244, 320, 136), stuff.shadow, .55),
-                  at(244, 320, emblem, scale=1.7), words(name, 244, 560, 44, CREAM, weight=2),
-                  swell(700, 488, stuff.shadow, .35), at(-40, 0, swell(750, 560, stuff.shadow, .55)), swell(800, 488, stuff.shadow, 1))
+                  at(244, 320, emblem, scale=1.7), words(name, 244, 560, 44, CREAM, weight=2, spacing=4.4),
+                  swell(700, 488, stuff.shadow, .35), at(-40, 0, swell(750, 560, stuff.shadow, .55)),
+                  swell(800, 488, stuff.shadow, 1))
 
 
 def social_banner():
@@ -130,9 +132,6 @@ def pictures():
                   [fill(rect(-128, -128, 256, 256), VELVET.shadow), at(0, 0, record(AMBER), scale=2)])
     yield Picture("phone/maintenance", NOTICE_BOX,
                   backing(VELVET.shadow, fill(rect(-130, 70, 260, 60), PLUM), at(0, 36, boat_in_frame(), scale=.6)))
-    yield Picture("phone/no-contacts", NOTICE_BOX,
-                  backing(MIST, at(-130, 0, swell(44, 260, TEAL, 1, 43, 7)), at(0, 14, props.life_ring(), scale=1.1),
-                          at(-150, 0, swell(70, 300, HARBOUR, 1, 43, 7))))
     yield Picture("phone/blocked", NOTICE_BOX, backing(HARBOUR, [
         at(x, 4, part("M-44,0Q0,-40 44,0Q0,34 -44,0Z", CREAM, fill(disc(6, 0, 17), AMBER), fill(disc(6, 0, 9), DARKEST),
                       fill("M-50,-30H50V-12L-50,-2Z", TEAL)),
@@ -140,6 +139,8 @@ def pictures():
     yield Picture("phone/badge", (-16, -16, 32, 32), [fill(disc(0, 0, 15), CREAM), fill(disc(0, 0, 12), ORANGE)])
     yield Picture("phone/heart", (-15, -14, 30, 30), fill(HEART, "#ffffff"))
     yield Picture("phone/home", ICON_BOX, stroke("M-14,-1L0,-14L14,-1M-10,-3V13H10V-3", 3.4))
-    yield Picture("phone/speaker", ICON_BOX, [fill("M-16,-6H-9L1,-14V14L-9,6H-16Z", AMBER), line("M7,-6Q11,0 7,6M12,-12Q20,0 12,12", AMBER, 3)])
+    yield Picture("phone/speaker", ICON_BOX,
+                  [fill("M-16,-6H-9L1,-14V14L-9,6H-16Z", AMBER), line("M7,-6Q11,0 7,6M12,-12Q20,0 12,12", AMBER, 3)])
     yield Picture("phone/tab", (0, 0, 64, 64), fill(rect(0, 0, 64, 64, 16), "#8db895"))
-    yield Picture("phone/tab-selected", (0, 0, 64, 64), [fill(rect(0, 0, 64, 64, 16), AMBER), fill(rect(3, 3, 58, 58, 13), CREAM)])
+    yield Picture("phone/tab-selected", (0, 0, 64, 64),
+                  [fill(rect(0, 0, 64, 64, 16), AMBER), fill(rect(3, 3, 58, 58, 13), CREAM)])

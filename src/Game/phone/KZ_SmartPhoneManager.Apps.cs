@@ -29,7 +29,8 @@ public sealed partial class KZ_SmartPhoneManager
 
     private Routine? appOpening;
 
-    private KZ_SmartPhoneApps[] Apps => [socialMediaScreenPanel, musicScreenPanel, recipesDrinkScreenpanel, newsPaperScreenPanel];
+    private KZ_SmartPhoneApps[] Apps =>
+        [socialMediaScreenPanel, musicScreenPanel, recipesDrinkScreenpanel, newsPaperScreenPanel];
 
     /// <summary>The apps keep their back histories, and reopen on the page where they were left.</summary>
     public void HomeScreenButton(bool setCursor)

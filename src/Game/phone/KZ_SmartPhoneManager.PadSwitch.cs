@@ -20,7 +20,8 @@ public sealed partial class KZ_SmartPhoneManager
     {
         if (splashScreen) return;
         SetSwitchCursorBrew();
-        (IsEndless ? KZ_EndlessModeManager.Instance?.drinkManager : KZ_GameManager.Instance?.drinkManager)?.HandleShoulderButton();
+        var station = IsEndless ? KZ_EndlessModeManager.Instance?.drinkManager : KZ_GameManager.Instance?.drinkManager;
+        station?.HandleShoulderButton();
     }
 
     /// <summary>Gives the buttons back to the page that is on screen.</summary>

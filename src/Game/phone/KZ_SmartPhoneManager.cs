@@ -41,8 +41,9 @@ public sealed partial class KZ_SmartPhoneManager : Component
 
     private static bool IsEndless => KZ_Static.currentScene == KZ_Static.SCENE_ENDLESSMODE;
 
-    /// <summary>Neither an animation nor another screen has the input. An open phone stays usable beside the brewing station.</summary>
-    private static bool IsAttended => Controls.State is InputState.BREWING or (>= InputState.PHONE_HOME and <= InputState.PHONE_NEWSPAPER_DETAIL);
+    /// <summary>No animation or other screen has the input. The phone stays usable beside the brewing station.</summary>
+    private static bool IsAttended =>
+        Controls.State is InputState.BREWING or (>= InputState.PHONE_HOME and <= InputState.PHONE_NEWSPAPER_DETAIL);
 
     public static void ChangeGameState(GameState state)
     {

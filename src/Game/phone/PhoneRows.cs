@@ -21,7 +21,9 @@ public static class PhoneRows
     {
         var index = rows.FindIndex(static row => row.HasFocus && row.Node.Visible);
         if (index >= 0) return index;
-        index = rows.ElementAtOrDefault(fallback) is { Node.Visible: true } ? fallback : rows.FindIndex(static row => row.Node.Visible);
+        index = rows.ElementAtOrDefault(fallback) is { Node.Visible: true }
+            ? fallback
+            : rows.FindIndex(static row => row.Node.Visible);
         if (index >= 0) rows[index].FocusForPad();
         return index;
     }

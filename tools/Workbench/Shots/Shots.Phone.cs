@@ -6,9 +6,9 @@ public static partial class Shots
 {
     private static void Phone(Photographer shots)
     {
-        using var game = TestGame.InScene(KZ_Static.SCENE_INGAME, shots.Setup, FillPhone).RunUntilState(InputState.READING_NEWSPAPER);
-        game.Click("StartDay", onPad: PadControl.South).Wait(2);
-        game.Stage("fade clear\nmusic last-tram\nshow selka at MiddleRight front_smile cup\nselka: Go on, look. I'll wait.").Wait(4);
+        using var game = TestGame.InScene(KZ_Static.SCENE_INGAME, shots.Setup, FillPhone);
+        game.RunUntilState(InputState.READING_NEWSPAPER).Click("StartDay", onPad: PadControl.South).Wait(2);
+        game.Stage("fade clear\nmusic last-tram\nshow selka at MiddleRight front_smile cup\nselka: Go on, look.").Wait(4);
 
         shots.Take(game.OpenPhone(), "phone-home");
         foreach (var app in new[] { AppLook.Social, AppLook.Music, AppLook.Recipes, AppLook.News })
@@ -20,19 +20,19 @@ public static partial class Shots
         shots.Take(game.OpenApp(AppLook.Social).Click("Contacts/Wenna").Step(3), "phone-profile");
         game.PhoneBack().PhoneBack().OpenApp(AppLook.Music);
         shots.Take(game.Click("OpenPlaylist", onPad: PadControl.North).Step(), "phone-playlist");
-        game.PhoneBack().PhoneBack().Stage("music full-moon loop\nselka: Go on, look. I'll wait.");
+        game.PhoneBack().PhoneBack().Stage("music full-moon loop\nselka: Go on, look.");
         shots.Take(game.OpenApp(AppLook.Music), "phone-maintenance");
     }
 
     private static void PhoneWhileBrewing(Photographer shots)
     {
-        using var game = TestGame.AtOrder("Brew3-1", shots.Setup with { Device = Device.Pad }, () => Discover(coffee, coffee, coffee));
+        using var game = TestGame.AtOrder("Brew3-1", shots.Setup with { Device = Device.Pad });
         game.OpenPhone().OpenApp(AppLook.Recipes).Press(PadControl.DPadRight).Press(PadControl.South);
         shots.Take(game.Wait(0.3f), "phone-brewing");
         shots.Take(game.Press(PadControl.RightBumper).Wait(0.3f), "phone-brewing-at-station");
         game.Press(PadControl.LeftBumper).PhoneBack().OpenApp(AppLook.Music);
-        shots.Take(game, "phone-brewing-music");
-        shots.Take(game.PhoneBack().OpenApp(AppLook.Social), "phone-no-contacts");
+        shots.Take(game.Press(PadControl.DPadRight), "phone-brewing-music");
+        shots.Take(game.Press(PadControl.North).Wait(0.3f), "phone-brewing-playlist");
     }
 
     private static void PhoneBlocked(Photographer shots)
@@ -57,12 +57,8 @@ public static partial class Shots
         {
             KZ_Static.UnlockCharacter(contact.characterNameKey, [], introduceSelf: true);
             KZ_Static.RaiseCharacterAffection(0, "", contact.characterNameKey, (7 + 4 * index) % 12);
-            KZ_Static.profileData.UnlockedCharacterDataList[index].Notification = index == 1;
+            KZ_Static.profileData.GetCharacterDataById(contact.characterNameKey)!.Notification = index == 1;
         }
-        Discover(coffee, coffee, coffee);
-        Discover(greentea, milk, milk);
-        Discover(tea, ginger, cinnamon);
+        KZ_Static.CheckUnlockDrink([tea, ginger, cinnamon]);
     }
-
-    private static void Discover(params KZ_Static.Ingredients[] cup) => KZ_Static.CheckUnlockDrink(cup);
 }

@@ -14,7 +14,8 @@ public static partial class InputRoutes
         On(Cue.X | Cue.PhoneKey, [BREWING], () => Phone?.OpenSmartPhone());
         On(Cue.X | Cue.PhoneKey, [IN_DIALOGUE], () =>
         {
-            if (KZ_ComicPanelManager.Instance is not { comicPanelActive: true }) KZ_GameManager.Instance?.smartPhoneManager.OpenSmartPhone();
+            if (KZ_ComicPanelManager.Instance is not { comicPanelActive: true })
+                KZ_GameManager.Instance?.smartPhoneManager.OpenSmartPhone();
         });
         On(Cue.B, pages, () => Phone?.BackButtonFunctionDelegate?.Invoke());
         On(Cue.LB | Cue.RB, [BREWING], () => Phone?.HandleShoulderButtonToSmartphone());

@@ -9,6 +9,7 @@ public class StorySay : Say
     public const string NarratorName = "Narrator";
 
     private const string OffStageBox = "Middle";
+    private const float AsideTime = 3.5f;
 
     private static KZ_GameManager? Game => KZ_GameManager.Instance;
 
@@ -27,6 +28,12 @@ public class StorySay : Say
         var variables = setHere.Append(KZ_Static.BARISTA_VAR_FLOWCHART).Append(KZ_Static.AFFECTION_VAR_FLOWCHART);
         foreach (var name in Variables.NamedIn(storyText).Where(name => !variables.Contains(name)))
             yield return $"nothing sets the variable '{name}'{Spelling.Suggest(name, variables)}";
+    }
+
+    public override void OnEnter()
+    {
+        if (Game is { saveLoadInGameManager.isBrewingDrink: true, drinkManager: var station }) SayAside(station);
+        else base.OnEnter();
     }
 
     public override void Continue()
@@ -93,5 +100,17 @@ public class StorySay : Say
         if (voiceOverClip is null)
             ChangeWriterEffect(box, KZ_Static.GetCharacterDataScriptableObject(SpeakerKey.ToLowerInvariant()));
         else ResetAudioPichEffect(box);
+    }
+
+    /// <summary>The station hides the speech boxes, so a reaction to the phone borrows the order's balloon.</summary>
+    private void SayAside(KZ_DrinkManager station)
+    {
+        var order = station.chatBallonBrewingText.Text;
+        station.SetChatBallonDialogue(DisplayText, withAnimation: false);
+        Flowchart.RunAfter(Wait.Seconds(AsideTime), () =>
+        {
+            station.SetChatBallonDialogue(order, withAnimation: false);
+            if (IsExecuting) Continue();
+        });
     }
 }

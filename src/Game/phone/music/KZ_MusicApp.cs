@@ -77,7 +77,8 @@ public sealed class KZ_MusicApp : KZ_MusicAppGeneral
 
     public void SetAppMaintenance(bool active) => underMaintenanceGameObject.Visible = active;
 
-    public void PlayFirstMusicShufflePlaylist() => PlaylistSongButtonClick(shuffleIndexPlaylist.FirstOrDefault(), pauseSong: false);
+    public void PlayFirstMusicShufflePlaylist() =>
+        PlaylistSongButtonClick(shuffleIndexPlaylist.FirstOrDefault(), pauseSong: false);
 
     public void PlayPauseController() => musicAppHomeUI.playPauseButton.Click();
 
@@ -101,7 +102,8 @@ public sealed class KZ_MusicApp : KZ_MusicAppGeneral
         }
         musicAppHomeUI.InitOpenPlaylistButton(OpenPlaylist);
         musicAppPlaylistUI.InitBackButton(() => BackButton());
-        musicAppPlaylistUI.songs.InitPlaylistSongButton(scriptableMusicSongAppsArray, index => PlaylistSongButtonClick(index, true));
+        musicAppPlaylistUI.songs.InitPlaylistSongButton(
+            scriptableMusicSongAppsArray, index => PlaylistSongButtonClick(index, true));
         musicAppPlaylistUI.InitNextButton(PointAtCurrentSong);
         musicAppPlaylistUI.InitPreviousButton(PointAtCurrentSong);
     }
@@ -112,7 +114,9 @@ public sealed class KZ_MusicApp : KZ_MusicAppGeneral
     {
         if (IsUnderMaintenance || songCount == 0) return;
         if (shuffleActive) currentShuffleIndex = Cycle.Step(currentShuffleIndex, forward, songCount);
-        var index = shuffleActive ? shuffleIndexPlaylist[currentShuffleIndex] : Cycle.Step(currentPlaySongIndex, forward, songCount);
+        var index = shuffleActive
+            ? shuffleIndexPlaylist[currentShuffleIndex]
+            : Cycle.Step(currentPlaySongIndex, forward, songCount);
         PlaylistSongButtonClick(index, pauseSong: false);
         if (Source is { IsPlaying: true }) PlayShuffledMusicPlayer(AfterTwoPlays);
     }

@@ -42,7 +42,8 @@ public sealed class KZ_PlaylistSongUI : Component
 
     public void HoverUnplayUI() => (PlayImage.Node.Visible, backgroundPlaylistSongPanel.Colour) = (true, playBackgroundColor);
 
-    public void UnhoverUnplayUI() => (PlayImage.Node.Visible, backgroundPlaylistSongPanel.Colour) = (isCurrentlyPlay, unplayBackgroundColor);
+    public void UnhoverUnplayUI() =>
+        (PlayImage.Node.Visible, backgroundPlaylistSongPanel.Colour) = (isCurrentlyPlay, unplayBackgroundColor);
 
     protected override void OnAttach() => PlaylistSongButton.StateChanged += state =>
     {
@@ -50,5 +51,6 @@ public sealed class KZ_PlaylistSongUI : Component
         else UnhoverUnplayUI();
     };
 
-    private void Dress(Picture? icon, Colour ink) => (PlayImage.Picture, SongNameText.Colour, ArtistNameText.Colour) = (icon, ink, ink);
+    private void Dress(Picture? icon, Colour ink) =>
+        (PlayImage.Picture, SongNameText.Colour, ArtistNameText.Colour) = (icon, ink, ink);
 }

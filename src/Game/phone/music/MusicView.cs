@@ -14,7 +14,8 @@ public abstract class MusicView : Component
 
     public void InitPreviousButton(Action action) => previousButton.Clicked += action;
 
-    public void SetMusicInformation(KZ_MusicApp.MusicInformation info) => (songNameText.Text, artistNameText.Text, coverImage.Picture) = info;
+    public void SetMusicInformation(KZ_MusicApp.MusicInformation info) =>
+        (songNameText.Text, artistNameText.Text, coverImage.Picture) = info;
 
     public void ChangePlayPauseImage(Picture? sprite) => playPauseImage.Picture = sprite;
 }

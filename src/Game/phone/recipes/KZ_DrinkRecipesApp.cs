@@ -1,10 +1,9 @@
-using System.Globalization;
 using static Slackwater.Game.KZ_Static;
 
 namespace Slackwater.Game;
 
 /// <summary>Every named recipe, in tabs by base: those that have been brewed first, then the rest as dark cups.</summary>
-public sealed class KZ_DrinkRecipesApp : KZ_SmartPhoneApps
+public sealed partial class KZ_DrinkRecipesApp : KZ_SmartPhoneApps
 {
     public const string LOCKED_THINGS_TERM = "appsUI/undiscoveredDrinkRecipes";
     public const string DESCRIPTION_TERM = "Description";
@@ -34,7 +33,8 @@ public sealed class KZ_DrinkRecipesApp : KZ_SmartPhoneApps
 
     private KZ_DrinkItemUI? selectedUI => combinedDrinkItemList.ElementAtOrDefault(idxSelected);
 
-    public static Picture? GetIngredientSprite(Ingredients type) => Bases.Contains(type) ? GetIngredientScriptableObject(type)?.icon : null;
+    public static Picture? GetIngredientSprite(Ingredients type) =>
+        Bases.Contains(type) ? GetIngredientScriptableObject(type)?.icon : null;
 
     public override void Init()
     {
@@ -83,18 +83,10 @@ public sealed class KZ_DrinkRecipesApp : KZ_SmartPhoneApps
     public int GetOpenDescriptionLines() =>
         combinedDrinkItemList.Where(row => row.drinkDescriptionObject.Visible).Sum(row => row.drinkDescription.RowCount);
 
-    private static string GenerateIngredientInDescription(KZ_ScriptablePredefinedDrink recipe)
-    {
-        var ids = recipe.GetIngredientList().ConvertAll(ingredient => ingredient.ToString());
-        var names = KZ_DrinkManager.ingredientsLocList;
-        var areAllNamed = ids.TrueForAll(names.ContainsKey);
-        if (!areAllNamed) Log.Info($"{recipe.drinkName}description key not found");
-        return CultureInfo.InvariantCulture.TextInfo.ToTitleCase(string.Join(", ", areAllNamed ? ids.Select(id => names[id]) : ids));
-    }
-
     private void FindCursor() => idxSelected = PhoneRows.Cursor(rowButtons, idxSelected);
 
-    private void StepTab(bool forward) => listTabButton[selectedTabIdx = Cycle.Step(selectedTabIdx, forward, listTabButton.Count)].button.Click();
+    private void StepTab(bool forward) =>
+        listTabButton[selectedTabIdx = Cycle.Step(selectedTabIdx, forward, listTabButton.Count)].button.Click();
 
     private void InitButtons()
     {
@@ -137,71 +129,6 @@ public sealed class KZ_DrinkRecipesApp : KZ_SmartPhoneApps
         CheckNotification();
         yield return Wait.NextFrame;
         open();
-    }
-
-    private void DisplayDrinks(Ingredients ingredient)
-    {
-        InitObjectPoolingUI();
-        combinedDrinkItemList.Clear();
-        lastOpenedList = ingredient;
-        foreach (var drink in SortLockedDrink().Where(drink => ingredient == Ingredients.none || drink.drinkSO.baseIngredient == ingredient))
-            combinedDrinkItemList.Add(InstantiateDrinkUI(combinedDrinkItemList.Count, drink));
-        myScrollRect.Vertical = 1;
-        SetNavigation();
-    }
-
-    private static IEnumerable<DrinkData> SortLockedDrink() => allPredefinedDrinkList.Values
-        .Select(recipe => new DrinkData(recipe, profileData.CheckAndGetDrinkUnlocked(recipe.drinkID)))
-        .OrderBy(drink => drink.saved is null);
-
-    private KZ_DrinkItemUI GetDrinkItemUI(int index)
-    {
-        if (index == objectPoolingdrinkUI.Count) objectPoolingdrinkUI.Add(drinkItemTemplate(drinkContentContainer));
-        var row = objectPoolingdrinkUI[index];
-        row.CloseButtonDescription();
-        row.Node.Visible = true;
-        return row;
-    }
-
-    private KZ_DrinkItemUI InstantiateDrinkUI(int index, DrinkData drink)
-    {
-        var (row, recipe) = (GetDrinkItemUI(index), drink.drinkSO);
-        row.Node.Name = recipe.drinkID;
-        if (drink.saved is null)
-        {
-            row.drinkName.Text = row.drinkIngredients.Text = row.drinkDescription.Text = lockedThingsText;
-            row.drinkRecipeCupUI.SetLocked(recipe.drinkColorImage);
-        }
-        else
-        {
-            row.drinkName.Text = KZ_DrinkManager.NameOf(recipe);
-            row.drinkIngredients.Text = GenerateIngredientInDescription(recipe);
-            row.drinkDescription.Text = drinkDescriptions.GetValueOrDefault($"{KZ_Localizer.KEY_DRINK_LIST}/{recipe.drinkID}{DESCRIPTION_TERM}", "");
-            row.drinkRecipeCupUI.SetUnlocked(recipe.drinkColorImage);
-        }
-        row.SetActiveNotification(drink.notification);
-        row.openDescButton.ForgetHandlers();
-        row.openDescButton.Clicked += () =>
-        {
-            if (row.OnButtonClick() && !Controls.UsingPad) myScrollRect.Reveal(row.Node);
-            row.SetActiveNotification(false);
-            drink.saved?.newDrink = false;
-            CheckNewDrinkNotification();
-        };
-        return row;
-    }
-
-    private void SetNavigation()
-    {
-        rowButtons = combinedDrinkItemList.ConvertAll(row => row.openDescButton);
-        PhoneRows.LinkInRing(rowButtons);
-        SelectFirstButton();
-    }
-
-    private void SelectFirstButton()
-    {
-        idxSelected = 0;
-        selectedUI?.openDescButton.FocusForPad();
     }
 
     private void CheckNewDrinkNotification()

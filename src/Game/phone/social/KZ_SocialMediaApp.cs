@@ -17,9 +17,6 @@ public sealed class KZ_SocialMediaApp : KZ_SmartPhoneApps
     public required ScrollBar scrollbarDetailProfile;
     public Colour greyTint, blueTint;
 
-    /// <summary>Stands in for the list until somebody has introduced themselves.</summary>
-    public Node? emptyNotice;
-
     private readonly List<Button> rowButtons = [];
     private Routine? coroutineRefreshDetailContentApps;
 
@@ -123,7 +120,6 @@ public sealed class KZ_SocialMediaApp : KZ_SmartPhoneApps
             row.ProfileNameText.Text = KZ_SocialMediaDetailProfileUI.NameOf(character);
             row.SetActiveNotification(record.Notification);
         }
-        emptyNotice?.Visible = !friendListCharacterUIs.Exists(row => row.Node.Visible);
     }
 
     private void UpdateAffectionBar()

@@ -24,7 +24,8 @@ internal static class MusicPages
             pauseButtonSprite = Picture.Named("ui/pause"),
             musicAppHomeUI = NowPlaying(page.Child("NowPlaying").Fill(0, PhoneUi.HeaderHeight, 0, 0)),
             musicAppPlaylistUI = Playlist(page.Page("Playlist", Look, Dark)),
-            underMaintenanceGameObject = page.Notice("Maintenance", "phone/maintenance", "appsUI/maintenance", Dark, Theme.Cream),
+            underMaintenanceGameObject =
+                page.Notice("Maintenance", "phone/maintenance", "appsUI/maintenance", Dark, Theme.Cream),
         }));
     }
 
@@ -46,12 +47,13 @@ internal static class MusicPages
     private static KZ_MusicAppHomeUI NowPlaying(Node view)
     {
         view.Child("Glow").Fill().Art("phone/music-backdrop", ImageFit.Stretch);
-        var open = view.Child("OpenPlaylist").At(Anchor.Bottom, 0, 28).TextButton("appsUI/playlist", 300, 60).PointerOnly().WithSounds();
+        var open = view.Child("OpenPlaylist").At(Anchor.Bottom, 0, 28)
+            .TextButton("appsUI/playlist", 300, 60).PointerOnly().WithSounds();
         open.Node.Child("Glyph").At(Anchor.Left, -46, 0).PadHint(buttonY);
         var home = view.Add(new KZ_MusicAppHomeUI
         {
             openPlaylistButton = open,
-            coverImage = view.Child("Cover").At(Anchor.Top, 0, -36).Photo(384, 22, NoCover),
+            coverImage = view.Child("Sleeve").At(Anchor.Top, 0, -36).Photo(384, 22, NoCover),
             songNameText = view.Child("Song").Across(Anchor.Top, 46, -440, margin: 24).Text("", 32, Theme.Cream, Font.Bold),
             artistNameText = view.Child("Artist").Across(Anchor.Top, 32, -486, margin: 24).Text("", PhoneUi.TextSize, Rose),
         });
@@ -86,7 +88,7 @@ internal static class MusicPages
     {
         var strip = page.Child("Current").Across(Anchor.Bottom, PlayerHeight).Flat(Look.Colour).Node;
         return (
-            strip.Child("Cover").At(Anchor.Left, 16, 0).Photo(80, 12, NoCover),
+            strip.Child("Sleeve").At(Anchor.Left, 16, 0).Photo(80, 12, NoCover),
             strip.Child("Song").Line(108, 26, clearOnRight, 30, 21, Theme.Cream, Font.Bold),
             strip.Child("Artist").Line(108, 56, clearOnRight, 26, 18, Theme.Glow));
     }
@@ -103,7 +105,7 @@ internal static class MusicPages
         {
             PlaylistSongButton = card.Pressable(Theme.Accent),
             backgroundPlaylistSongPanel = card,
-            CoverImage = row.Child("Cover").At(Anchor.Left, 10, 0).Photo(64, 10),
+            CoverImage = row.Child("Sleeve").At(Anchor.Left, 10, 0).Photo(64, 10),
             SongNameText = row.Child("Title").Line(90, 12, 64, 32, 23, Theme.Cream, Font.Bold),
             ArtistNameText = row.Child("Artist").Line(90, 44, 64, 26, 18, Theme.Cream, Font.Regular),
             PlayImage = row.Child("Playing").At(Anchor.Right, -12, 0).Sized(48, 48).Art(null),

@@ -31,11 +31,10 @@ public static class PhoneScreen
         var keys = screen.Child("Keys").Across(Anchor.Bottom, KeysHeight).Flat(Theme.Ink).Node;
         var blocked = Blocked(screen);
         body.Child("Frame").Sized(Width + 40, Height + 40).Art("phone/frame");
-        onStation.MoveToFront();
-        onStation.Child("Shade").Fill().Flat(Theme.Ink.WithAlpha(0.18f), 62);
         SwitchHint(onStation, "appsUI/switchToPhone");
 
         var home = pages.Child("HomeScreen").Fill();
+        var date = home.Child("Date").Across(Anchor.Top, 40, -34, margin: 24).Text("", Theme.BodySize, Theme.Cream, Font.Bold);
         var grid = home.Child("Apps").At(Anchor.Top, 0, -96).Sized(440, 480).Add(new Grid { Columns = 2, Padding = new(6) });
         var (social, music) = (Icon(grid.Node, AppLook.Social), Icon(grid.Node, AppLook.Music));
         var (recipes, news) = (Icon(grid.Node, AppLook.Recipes), Icon(grid.Node, AppLook.News));
@@ -50,7 +49,7 @@ public static class PhoneScreen
             screenBlockPanel = blocked,
             homeScreenPanel = home,
             homeScreenGridLayout = grid,
-            smartphoneDateText = home.Child("Date").Across(Anchor.Top, 40, -34, margin: 24).Text("", Theme.BodySize, Theme.Cream, Font.Bold),
+            smartphoneDateText = date,
             socialMediaScreenPanel = SocialPages.Build(pages),
             musicScreenPanel = isDemo ? MusicPages.BuildSingle(pages) : MusicPages.Build(pages),
             recipesDrinkScreenpanel = RecipePages.Build(pages),
@@ -90,7 +89,8 @@ public static class PhoneScreen
     {
         var cell = grid.Child($"{app.Name}Icon");
         var plate = cell.Add(new Panel { Radius = 30, EdgeWidth = 3 });
-        var icon = cell.Child("Icon").At(Anchor.Top, 0, -84).Pivoted(Anchor.Centre).Sized(140, 140).Art($"phone/{app.Art}-icon").Node;
+        var icon = cell.Child("Icon").At(Anchor.Top, 0, -84).Pivoted(Anchor.Centre).Sized(140, 140)
+            .Art($"phone/{app.Art}-icon").Node;
         cell.Child("Name").Across(Anchor.Top, 34, -156).Text(app.Name, 26, Theme.Cream, Font.Bold);
         cell.Child("Purpose").Across(Anchor.Top, 26, -188).Term($"appsUI/{app.Art}", 19, Theme.Glow);
         var button = cell.Add(new Button()).WithSounds();
@@ -108,7 +108,8 @@ public static class PhoneScreen
     {
         var cover = screen.Child("Blocked").Fill(0, StatusHeight, 0, 0).Hidden().Catching().Flat(Theme.Indigo).Node;
         cover.Child("Picture").At(Anchor.Top, 0, -70).Sized(260, 260).Art("phone/blocked");
-        cover.Child("Notice").Across(Anchor.Top, 60, -340, margin: 30).Term("appsUI/notNow", Theme.HeadingSize, Theme.Cream, Font.Bold);
+        cover.Child("Notice").Across(Anchor.Top, 60, -340, margin: 30)
+            .Term("appsUI/notNow", Theme.HeadingSize, Theme.Cream, Font.Bold);
         return cover;
     }
 

@@ -37,7 +37,8 @@ internal static class PhoneUi
     }
 
     /// <summary>A column of rows that scrolls, between two distances from the page's top and bottom.</summary>
-    public static (ScrollView View, ScrollBar Bar) List(this Node page, Colour bar, float top = HeaderHeight, float bottom = 0, float spacing = 10)
+    public static (ScrollView View, ScrollBar Bar) List(
+        this Node page, Colour bar, float top = HeaderHeight, float bottom = 0, float spacing = 10)
     {
         var well = page.Child("Well").Fill(0, top, 0, bottom);
         var view = well.Child("List").Fill().Scroller();
@@ -60,7 +61,8 @@ internal static class PhoneUi
     }
 
     /// <summary>A line of text from a distance off the left edge to one off the right.</summary>
-    public static Label Line(this Node node, float left, float top, float right, float height, float size, Colour colour, Font? font = null)
+    public static Label Line(
+        this Node node, float left, float top, float right, float height, float size, Colour colour, Font? font = null)
     {
         node.Across(Anchor.Top, height, -top, (left + right) / 2).X = (left - right) / 2;
         return node.Text("", size, colour, font, Anchor.Left);
@@ -94,7 +96,8 @@ internal static class PhoneUi
         var notice = page.Child(name).Fill(0, HeaderHeight, 0, 0).Hidden().Catching().Flat(background).Node;
         notice.Child("Picture").At(0, 140).Sized(260, 260).Art(art);
         notice.Child("Heading").Across(Anchor.Centre, 48, -36, margin: 30).Term(term, 32, ink, Font.Bold);
-        notice.Child("Words").Across(Anchor.Centre, 130, -136, margin: 50).Term(term + "Detail", TextSize, ink, align: Anchor.Top);
+        notice.Child("Words").Across(Anchor.Centre, 130, -136, margin: 50)
+            .Term(term + "Detail", TextSize, ink, align: Anchor.Top);
         return notice;
     }
 }

@@ -12,7 +12,6 @@ internal static class SocialPages
     {
         var page = pages.Page("Contacts", Look, Theme.Cream);
         var list = page.List(Look.Colour).View;
-        var empty = page.Notice("NoContacts", "phone/no-contacts", "appsUI/noContacts", Theme.Cream, Theme.Indigo);
         var profile = page.Page("Profile", Look, Theme.Cream);
         var (posts, bar) = profile.List(Look.Colour);
         return page.Add(Look.Brand(new KZ_SocialMediaApp
@@ -20,7 +19,6 @@ internal static class SocialPages
             myScrollRect = list,
             socialMediaFriendsContentContainer = list.Content,
             friendsListPrefab = Contact,
-            emptyNotice = empty,
             socialMediaDetailProfileUI = profile.Add(Profile(posts.Content)),
             scrollbarDetailProfile = bar,
             buttonBackDetailProfile = profile.BackArrow("BackToContacts"),
