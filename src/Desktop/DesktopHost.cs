@@ -25,6 +25,7 @@ public sealed unsafe class DesktopHost : IHost, IDisposable
     {
         (DataFolder, AssetFolder) = (Path.GetFullPath(dataFolder), assetFolder ?? Folders.FindAssets());
         Seed = seed ?? Random.Shared.Next();
+        NativeHeap.KeepLean();
         StartVideo();
         window = new();
         keysAndPointers = new(window);

@@ -6,7 +6,9 @@ namespace Slackwater.Desktop;
 internal sealed unsafe class OpenGlSurface : IWindowSurface
 {
     private const int StencilBits = 8;
-    private const long TextureBudget = 192 << 20;
+
+    /// <summary>Above this, textures that nothing holds any more are freed rather than kept for reuse.</summary>
+    private const long TextureBudget = 32 << 20;
 
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;

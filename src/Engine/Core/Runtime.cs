@@ -35,6 +35,7 @@ public static class Runtime
         Pointing.Reset();
         Focus.Reset();
         Particles.Reset();
+        if (host is { DrawsEveryFrame: true }) Picture.ReleaseUnusedSince(long.MaxValue);
         Clock.Reset();
         host = null;
     }

@@ -8,7 +8,8 @@ public sealed partial class Picture
 {
     private const float SoftestFit = 0.97f;
     private const float FinestFit = 1.55f;
-    private const float MostPixels = 7_000_000;
+    private const float MostScreenfuls = 3.3f;
+    private const float LeastPixelLimit = 3_000_000;
     private const float LongestSide = 8192;
     private const int MostRasters = 3;
     private const int SettlingFrames = 5;
@@ -20,15 +21,21 @@ public sealed partial class Picture
     private Task<Raster?>? coming;
     private long lastUsed;
 
+    /// <summary>A wide backdrop seen from close up goes a little soft rather than take memory without bound.</summary>
+    private static float MostPixels => Math.Max(LeastPixelLimit, MostScreenfuls * Screen.Picture.Width * Screen.Picture.Height);
+
     /// <summary>Frees the pictures that have not been drawn or readied since a frame of the renderer.</summary>
     internal static void ReleaseUnusedSince(long frame) => Resident.RemoveWhere(picture => picture.ReleaseIfUnusedSince(frame));
 
-    internal static long ResidentBytes()
+    /// <summary>Frees the large rasters that have not been drawn since a frame. Small ones are cheaper to keep than to make again.</summary>
+    internal static void DropLargeRastersUnusedSince(long frame)
     {
-        long bytes = 0;
         foreach (var picture in Resident)
-            foreach (var raster in picture.rasters) bytes += 4L * raster.Image.Width * raster.Image.Height;
-        return bytes;
+        {
+            for (var i = picture.rasters.Count - 1; i >= 0; i--)
+                if (picture.rasters[i] is var raster && raster.LastUsed < frame && raster.IsLarge)
+                    picture.Drop(raster);
+        }
     }
 
     /// <summary>Reads the picture on another thread and rasterises it for the scale that its bounds give.</summary>
@@ -36,11 +43,12 @@ public sealed partial class Picture
     {
         Touch();
         if (rasters.Count > 0 || !Runtime.Host.DrawsEveryFrame) return Task.CompletedTask;
-        return coming ??= Task.Run(() => Rasterise(Limit(scaleFor(Bounds))));
+        var mostPixels = MostPixels;
+        return coming ??= Task.Run(() => Rasterise(Limit(scaleFor(Bounds), mostPixels)));
     }
 
     /// <summary>A raster of the picture for the caller to own, or null when the picture is missing.</summary>
-    public SKImage? ToImage(float scale) => Rasterise(Limit(scale))?.Image;
+    public SKImage? ToImage(float scale) => Rasterise(Limit(scale, MostPixels))?.Image;
 
     /// <summary>The raster to draw where one of the picture's pixels covers <paramref name="scale"/> of the window's.</summary>
     internal SKImage? RasterFor(float scale)
@@ -51,7 +59,7 @@ public sealed partial class Picture
             Keep(coming.Result);
             coming = null;
         }
-        scale = Limit(scale);
+        scale = Limit(scale, MostPixels);
         var nearest = Nearest(scale);
         if (nearest is null || Misfit(nearest.Scale, scale) > 0)
         {
@@ -93,10 +101,11 @@ public sealed partial class Picture
         return false;
     }
 
-    private float Limit(float scale)
+    private float Limit(float scale, float mostPixels)
     {
         var size = Vector2.Max(Size, Vector2.One);
-        return Math.Min(Math.Max(scale, 0.01f), Math.Min(MathF.Sqrt(MostPixels / (size.X * size.Y)), LongestSide / Math.Max(size.X, size.Y)));
+        var largest = Math.Min(MathF.Sqrt(mostPixels / (size.X * size.Y)), LongestSide / Math.Max(size.X, size.Y));
+        return Math.Min(Math.Max(scale, 0.01f), largest);
     }
 
     private Raster? Rasterise(float scale)
@@ -116,7 +125,7 @@ public sealed partial class Picture
         if (fresh is null) return null;
         foreach (var covered in rasters.FindAll(raster => Misfit(fresh.Scale, raster.Scale) == 0)) Drop(covered);
         if (rasters.Count == MostRasters) Drop(rasters.MinBy(raster => raster.LastUsed)!);
-        fresh.LastUsed = Renderer.Frame;
+        fresh = fresh with { Image = Renderer.Adopt(fresh.Image), LastUsed = Renderer.Frame };
         rasters.Add(fresh);
         return fresh;
     }
@@ -140,5 +149,7 @@ public sealed partial class Picture
     private sealed record Raster(float Scale, SKImage Image)
     {
         public long LastUsed { get; set; }
+
+        public bool IsLarge => Image.Width * Image.Height > 400_000;
     }
 }

@@ -7,8 +7,7 @@ internal static class Renderer
 {
     public static readonly Matrix3x2 FlipY = Matrix3x2.CreateScale(1, -1);
 
-    private const long RasterBudget = 72 << 20;
-    private const int FramesBetweenSweeps = 120;
+    private const int FramesBetweenSweeps = 300;
 
     private static readonly Painter Painter = new();
     private static readonly SKPaint LayerPaint = new();
@@ -18,8 +17,7 @@ internal static class Renderer
 
     public static void Draw(SKCanvas canvas)
     {
-        if (++Frame % FramesBetweenSweeps == 0 && Picture.ResidentBytes() > RasterBudget)
-            Picture.ReleaseUnusedSince(Frame - FramesBetweenSweeps);
+        if (++Frame % FramesBetweenSweeps == 0) Picture.DropLargeRastersUnusedSince(Frame - FramesBetweenSweeps);
         Painter.Canvas = canvas;
         canvas.RestoreToCount(1);
         canvas.Clear(SKColors.Black);
@@ -73,6 +71,14 @@ internal static class Renderer
         Prepare(scene);
         Prepare(Scenes.Kept);
         Picture.ReleaseUnusedSince(Frame);
+    }
+
+    /// <summary>Moves an image to the graphics card, if the frame is drawn on one, so that it is not held twice.</summary>
+    public static SKImage Adopt(SKImage image)
+    {
+        if (Painter.Canvas.Context is not GRContext graphics || image.ToTextureImage(graphics) is not { } texture) return image;
+        image.Dispose();
+        return texture;
     }
 
     private static void DrawGroup(Node group, Matrix3x2 view) =>

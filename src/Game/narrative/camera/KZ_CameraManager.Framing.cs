@@ -29,6 +29,14 @@ public partial class KZ_CameraManager
         MoveAndZoom(state, new((first.X + last.X) / 2, startPos.Y, Depth), size, cameraDefaultTweenTime, onComplete: OnComplateCameraMove);
     }
 
+    /// <summary>Has the figures of these commands drawn ahead, at the usual zoom, so that no entrance drops a frame.</summary>
+    public void PrepareFigures(IEnumerable<PortraitSpine> entrances)
+    {
+        var scale = Screen.Picture.Height / (2 * zoomOrthographicDefautValue * Theme.PixelsPerUnit);
+        foreach (var character in entrances.Select(entrance => entrance.characterSpine).Distinct())
+            character?.SkeletonDataAssetCharacter.Prepare(scale);
+    }
+
     public bool GetSetAutoCameraStatus() => setAutoCameraRunning;
 
     public void OnComplateCameraMove() => setAutoCameraRunning = false;

@@ -85,6 +85,7 @@ public sealed partial class KZ_GameManager : KZ_BaseUpdateManager<KZ_GameManager
         }
 
         yield return Wait.For(saveLoadInGameManager.GameStart());
+        cameraManager.PrepareFigures(saveLoadInGameManager.runningFlowchart?.Commands.OfType<PortraitSpine>() ?? []);
         yield return blackScreenImage.FadeTo(0, RevealTime);
         (blackScreenImage.Visible, blackScreenImage.Opacity) = (false, 1);
         backgroundAnimationManager.Init();
