@@ -16,9 +16,6 @@ public sealed class Camera : Component
 
     public Colour Background { get; set; } = Colour.Clear;
 
-    /// <summary>Set while a canvas hides all that the camera sees, to save drawing it.</summary>
-    public bool IsCovered { get; set; }
-
     /// <summary>The first active camera that draws to the screen.</summary>
     public static Camera? Main => ActiveCameras.Find(static camera => camera.Viewport is not null);
 

@@ -16,6 +16,9 @@ public sealed class Image(Picture? picture = null) : Visual
 
     public ColourShift? Shift { get; set; }
 
+    internal override bool IsSolid => Alpha >= 1 && Filled == Vector2.One && Picture is { IsOpaque: true }
+        && (Fit != ImageFit.Contain || Math.Abs(Picture.Size.X * Node.Rect.Height - Picture.Size.Y * Node.Rect.Width) < 1);
+
     protected internal override void Draw(Painter painter, SKRect box)
     {
         if (Picture is not { Bounds.IsEmpty: false } picture) return;

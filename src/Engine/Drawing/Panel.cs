@@ -11,6 +11,8 @@ public sealed class Panel : Visual
     public Colour Shadow { get; set; }
     public float ShadowDrop { get; set; }
 
+    internal override bool IsSolid => Alpha >= 1 && Radius == 0;
+
     protected internal override void Draw(Painter painter, SKRect box)
     {
         var radius = Math.Min(Radius, Math.Min(box.Width, box.Height) / 2);

@@ -10,6 +10,7 @@ public sealed partial class Picture
     private const float FinestFit = 1.55f;
     private const float MostScreenfuls = 3.3f;
     private const float LeastPixelLimit = 3_000_000;
+    private const float HeldScreenfuls = 24;
     private const float LongestSide = 8192;
     private const int MostRasters = 3;
     private const int SettlingFrames = 5;
@@ -21,18 +22,25 @@ public sealed partial class Picture
     private Task<Raster?>? coming;
     private long lastUsed;
 
+    /// <summary>Known once the picture has been rasterised.</summary>
+    internal bool IsOpaque { get; private set; }
+
     /// <summary>A wide backdrop seen from close up goes a little soft rather than take memory without bound.</summary>
     private static float MostPixels => Math.Max(LeastPixelLimit, MostScreenfuls * Screen.Picture.Width * Screen.Picture.Height);
 
     /// <summary>Frees the pictures that have not been drawn or readied since a frame of the renderer.</summary>
     internal static void ReleaseUnusedSince(long frame) => Resident.RemoveWhere(picture => picture.ReleaseIfUnusedSince(frame));
 
-    /// <summary>Frees the large rasters that have not been drawn since a frame. Small ones are cheaper to keep than to make again.</summary>
+    /// <summary>Frees the large rasters that have not been drawn since a frame. A picture's last one goes only when there are too many.</summary>
     internal static void DropLargeRastersUnusedSince(long frame)
     {
+        var held = 0L;
+        foreach (var picture in Resident)
+            foreach (var raster in picture.rasters) held += raster.Image.Width * raster.Image.Height;
+        var spared = held > HeldScreenfuls * Screen.Picture.Width * Screen.Picture.Height ? 0 : 1;
         foreach (var picture in Resident)
         {
-            for (var i = picture.rasters.Count - 1; i >= 0; i--)
+            for (var i = picture.rasters.Count - 1; i >= 0 && picture.rasters.Count > spared; i--)
                 if (picture.rasters[i] is var raster && raster.LastUsed < frame && raster.IsLarge)
                     picture.Drop(raster);
         }
@@ -117,6 +125,8 @@ public sealed partial class Picture
         surface.Canvas.Scale(width / box.Width, height / box.Height);
         surface.Canvas.Translate(-box.Left, -box.Top);
         surface.Canvas.DrawPicture(art);
+        using var pixels = surface.PeekPixels();
+        IsOpaque = pixels.ComputeIsOpaque();
         return new(scale, surface.Snapshot());
     }
 

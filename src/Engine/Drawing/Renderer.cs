@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Slackwater.Engine;
 
-/// <summary>Draws a frame: the world through each camera, then the canvases.</summary>
+/// <summary>Draws a frame: the world through each camera, then the canvases; or only from the frontmost canvas that hides the rest.</summary>
 internal static class Renderer
 {
     public static readonly Matrix3x2 FlipY = Matrix3x2.CreateScale(1, -1);
@@ -24,9 +24,11 @@ internal static class Renderer
         canvas.Save();
         canvas.ClipRect(Screen.Picture);
         var toPixels = Screen.ToPixels;
+        var groups = DrawOrder.Screen;
+        var curtain = groups.FindLastIndex(static group => group.Parent?.TotalOpacity >= 1 && HidesAllBehind(group));
         foreach (var camera in Camera.All)
-            if (camera is { Viewport: not null, IsCovered: false }) DrawWorld(camera, camera.ScreenBox, toPixels, 1);
-        foreach (var group in DrawOrder.Screen) DrawGroup(group, toPixels);
+            if (curtain < 0 && camera.Viewport is not null) DrawWorld(camera, camera.ScreenBox, toPixels, 1);
+        for (var i = Math.Max(0, curtain); i < groups.Count; i++) DrawGroup(groups[i], toPixels);
         canvas.Restore();
     }
 
@@ -79,6 +81,17 @@ internal static class Renderer
         if (Painter.Canvas.Context is not GRContext graphics || image.ToTextureImage(graphics) is not { } texture) return image;
         image.Dispose();
         return texture;
+    }
+
+    private static bool HidesAllBehind(Node node)
+    {
+        if (node is not { IsShown: true, Opacity: >= 1, Rotation: 0 } || node.Get<Mask>() is not null) return false;
+        var box = node.WorldRect;
+        if (!box.Contains(Screen.Bounds.Min) || !box.Contains(Screen.Bounds.Max)) return false;
+        if (node.Get<Visual>() is { IsActive: true, IsSolid: true }) return true;
+        for (var i = 0; i < node.Children.Count; i++)
+            if (node.Children[i].Order is null && HidesAllBehind(node.Children[i])) return true;
+        return false;
     }
 
     private static void DrawGroup(Node group, Matrix3x2 view) =>

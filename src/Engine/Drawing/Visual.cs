@@ -10,6 +10,9 @@ public abstract class Visual : Component
 
     public float Alpha { get => Colour.A; set => Colour = Colour.WithAlpha(value); }
 
+    /// <summary>Whether nothing shows through any part of the node's rectangle.</summary>
+    internal virtual bool IsSolid => false;
+
     /// <summary>Draws in the node's own units, but with y down; <paramref name="box"/> is the node's rectangle there.</summary>
     protected internal abstract void Draw(Painter painter, SKRect box);
 

@@ -16,7 +16,7 @@ public sealed class ComicPageTests
             Assert.Equal("Inside.", game.TextOf("Page/Line"));
 
             game.ClickAt(Vector2.Zero).Wait(3);
-            Assert.False(Comics.comicPanelActive || Camera.Main!.IsCovered);
+            Assert.False(Comics.comicPanelActive);
             Assert.Equal("Outside.", game.TextOf("SayDialogWorldMiddleRight/Line"));
         }
     }

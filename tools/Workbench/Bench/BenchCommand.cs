@@ -46,11 +46,14 @@ public static class BenchCommand
         window.Wait(2);
         var floor = window.Time("floor");
 
-        var load = window.Load(KZ_Static.SCENE_INGAME, () => Controls.State == InputState.IN_DIALOGUE);
+        var load = window.Load(KZ_Static.SCENE_INGAME, () => Night.blackScreenImage.Opacity < 1);
         window.Wait(1);
         var dialogue = Staged(window, "four figures", $"{FullCounter}\n{Line}");
         List<FrameCost> screens = [dialogue, Staged(window, "comic page", $"comic comicPanleLayout4Default\n{Line}"), Brewing(window)];
         var latteArt = LatteArt(window);
+        window.Load(KZ_Static.SCENE_MAIN_MENU, () => Controls.State == InputState.MAIN_MENU);
+        window.Wait(2);
+        screens.Add(window.Time("main menu"));
 
         Figures.Print(
             ("frame_p99_ms", Math.Round(screens.Append(latteArt).Max(screen => screen.P99), 1)),
@@ -74,7 +77,12 @@ public static class BenchCommand
         TestGame.RunInstead("comic close\nbrew Brew1-1");
         window.RunUntil(() => Controls.State == InputState.BREWING);
         window.Wait(2);
-        return window.Time("brewing");
+        Night.smartPhoneManager.OpenSmartPhone();
+        window.Wait(2);
+        var cost = window.Time("brewing, phone");
+        Night.smartPhoneManager.BackButtonFunctionDelegate?.Invoke();
+        window.Wait(2);
+        return cost;
     }
 
     private static FrameCost LatteArt(BenchWindow window)

@@ -57,6 +57,4 @@ public sealed class KZ_ComicPanelManager : KZ_GenericSingelton<KZ_ComicPanelMana
     }
 
     protected override void OnStart() => SetActiveComicPanel(false);
-
-    protected override void LateUpdate() => Camera.Main?.IsCovered = comicPanelActive && currentComicLayout?.canvasGroup.Opacity >= 1;
 }
