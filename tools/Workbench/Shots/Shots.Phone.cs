@@ -50,6 +50,15 @@ public static partial class Shots
         shots.Take(game.OpenPhone().OpenApp(AppLook.Music), "phone-demo-music");
     }
 
+    private static void PhoneInChallenge(Photographer shots)
+    {
+        using var game = TestGame.InEndlessMode(shots.Setup, () =>
+        {
+            foreach (var recipe in GameData.Recipes) KZ_Static.CheckUnlockDrink(recipe.GetIngredientList());
+        });
+        shots.Take(game.StartChallenge().OpenPhone().OpenApp(AppLook.Recipes), "phone-challenge");
+    }
+
     private static void FillPhone()
     {
         KZ_Static.inGameDay = 8;
