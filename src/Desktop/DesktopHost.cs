@@ -6,7 +6,7 @@ namespace Slackwater.Desktop;
 /// <summary>Runs the engine in a window, through SDL.</summary>
 public sealed unsafe class DesktopHost : IHost, IDisposable
 {
-    private const string Icon = "ui/window-icon";
+    public const string Icon = "ui/window-icon";
 
     /// <summary>Start-up applies the stored size and mode within these frames, so the window appears as it was left.</summary>
     private const int HiddenFrames = 3;

@@ -5,6 +5,8 @@ var workbench = new RootCommand("What Slackwater's authors and testers run.")
 {
     CommonOptions.Assets,
     CommonOptions.DataDir,
+    CheckCommand.Command(),
+    PlayCommand.Command(),
     ShotsCommand.Command(),
     BenchCommand.Command(),
     Cups.Command(),

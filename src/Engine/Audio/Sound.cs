@@ -14,6 +14,7 @@ public sealed class Sound
     private static readonly string[] Extensions = [".ogg", ".wav"];
     private static readonly Dictionary<string, Sound> Known = [];
     private static readonly HashSet<Sound> Unreadable = [];
+    private static readonly HashSet<string> Asked = [];
 
     private readonly string? ownFile;
     private string? assetFolder;
@@ -31,8 +32,8 @@ public sealed class Sound
     /// <summary>In seconds.</summary>
     public float Length => Format?.Seconds ?? 0;
 
-    /// <summary>The keys of all sounds asked for so far.</summary>
-    public static IEnumerable<string> KeysInUse => Known.Keys;
+    /// <summary>The keys of all sounds asked for in this run.</summary>
+    public static IEnumerable<string> KeysInUse => Asked;
 
     private SoundFormat? Format
     {
@@ -44,7 +45,11 @@ public sealed class Sound
         }
     }
 
-    public static Sound Named(string key) => Known.TryGetValue(key, out var sound) ? sound : Known[key] = new(key);
+    public static Sound Named(string key)
+    {
+        Asked.Add(key);
+        return Known.TryGetValue(key, out var sound) ? sound : Known[key] = new(key);
+    }
 
     /// <summary>A clip from outside the game's audio, named after its file.</summary>
     public static Sound FromFile(string path) => new(Path.GetFileNameWithoutExtension(path), path);
@@ -63,7 +68,11 @@ public sealed class Sound
     };
 
     /// <summary>Lets a new run try, and report, the files that failed in an earlier one.</summary>
-    internal static void Reset() => Unreadable.Clear();
+    internal static void Reset()
+    {
+        Unreadable.Clear();
+        Asked.Clear();
+    }
 
     internal SoundFeed? OpenFeed(float fromSeconds)
     {

@@ -11,6 +11,7 @@ public sealed partial class Picture
 {
     private static readonly string[] Extensions = [".svg", ".png", ".jpg"];
     private static readonly Dictionary<(string Folder, string Name), Picture> Known = [];
+    private static readonly HashSet<string> Asked = [];
 
     private readonly Func<SKPicture?> read;
     private readonly Lock gate = new();
@@ -26,8 +27,8 @@ public sealed partial class Picture
 
     public Vector2 Size => new(Bounds.Width, Bounds.Height);
 
-    /// <summary>The names of all pictures asked for so far.</summary>
-    public static IEnumerable<string> NamesInUse => Known.Keys.Select(key => key.Name);
+    /// <summary>The names of all pictures asked for in this run.</summary>
+    public static IEnumerable<string> NamesInUse => Asked;
 
     private SKPicture? Drawing
     {
@@ -47,6 +48,7 @@ public sealed partial class Picture
     /// <summary>The picture at a path under assets/art, without extension.</summary>
     public static Picture Named(string name)
     {
+        Asked.Add(name);
         var key = (Folders.Assets, name);
         return Known.TryGetValue(key, out var known) ? known : Known[key] = new(name, () => Read(FileOf(name, key.Assets)));
     }
@@ -68,6 +70,8 @@ public sealed partial class Picture
     /// <summary>A part of this picture as a picture of its own, so that a large sheet is never rasterised whole.</summary>
     public Picture Crop(SKRect box) =>
         new(Name, () => Record(box, canvas => { if (Drawing is { } whole) canvas.DrawPicture(whole); })) { bounds = box };
+
+    internal static void Reset() => Asked.Clear();
 
     private static SKPicture? Read(string? path)
     {

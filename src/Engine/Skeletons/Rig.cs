@@ -13,8 +13,7 @@ public sealed class Rig
     private readonly Picture sheet;
     private readonly Lazy<RigFile?> file;
 
-    private Rig(string name, string assetFolder) =>
-        (Name, sheet, file) = (name, Picture.Named(name), new(() => Read(assetFolder)));
+    private Rig(Picture sheet, string assetFolder) => (Name, this.sheet, file) = (sheet.Name, sheet, new(() => Read(assetFolder)));
 
     public string Name { get; }
 
@@ -27,8 +26,8 @@ public sealed class Rig
     /// <summary>The rig at a path under assets/art, without extension. Its sheet is the picture of the same name.</summary>
     public static Rig Named(string name)
     {
-        var key = (Folders.Assets, name);
-        return Known.TryGetValue(key, out var known) ? known : Known[key] = new(name, key.Assets);
+        var (key, sheet) = ((Folders.Assets, name), Picture.Named(name));
+        return Known.TryGetValue(key, out var known) ? known : Known[key] = new(sheet, key.Assets);
     }
 
     public RigAnimation? FindAnimation(string name) => Animations.FirstOrDefault(animation => animation.Name == name);

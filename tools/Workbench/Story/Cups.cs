@@ -45,6 +45,19 @@ public static class Cups
         return order.BranchingRules.Find(outcome => drink.Passes(outcome.rules)) ?? order.BranchingRules.LastOrDefault();
     }
 
+    /// <summary>All that can be served for an order, without the ingredients that it takes off the shelf, by what it wins.</summary>
+    public static ILookup<KZ_DrinkBranchingRule, Serving> ByOutcome(KZ_BrewEventScriptableObject order) =>
+    (
+        from mix in All()
+        let cup = TypesOf(mix)
+        where !cup.Exists(order.DisableIngredientsList.Contains)
+        from latteArt in new[] { false, true }
+        where !latteArt || KZ_DrinkManager.AllowsLatteArt(cup)
+        let outcome = Outcome(order, mix, latteArt)
+        where outcome is not null
+        select (Outcome: outcome, Serving: new Serving(cup, latteArt))
+    ).ToLookup(each => each.Outcome, each => each.Serving);
+
     public static List<KZ_Static.Ingredients> TypesOf(List<KZ_ScriptableIngredient> mix) =>
         mix.ConvertAll(item => item.ingredientType);
 

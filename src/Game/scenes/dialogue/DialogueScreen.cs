@@ -5,6 +5,8 @@ namespace Slackwater.Game;
 /// </summary>
 public static class DialogueScreen
 {
+    private const float ChoiceWidth = 760;
+
     public static KZ_DialogueManager Build(Node scene, Stage stage, Node buttonBar)
     {
         var canvas = scene.Canvas("Dialogue", CanvasOrder.Dialogue);
@@ -31,11 +33,13 @@ public static class DialogueScreen
         return manager;
     }
 
+    public static Button Choice(Node menu) => menu.Child("Choice").TextButton(null, ChoiceWidth).WithSounds();
+
     private static void Choices(Node canvas)
     {
-        var menu = canvas.Child("Choices").At(Anchor.Bottom, 0, Theme.Margin).Sized(760, 0);
+        var menu = canvas.Child("Choices").At(Anchor.Bottom, 0, Theme.Margin).Sized(ChoiceWidth, 0);
         menu.Column().Fits = true;
-        menu.Add(new MenuDialog(parent => parent.Child("Choice").TextButton(null, width: 760).WithSounds())
+        menu.Add(new MenuDialog(Choice)
         {
             IsAttended = () => StoryDialogInput.IsInDialogue,
         });

@@ -17,6 +17,14 @@ public class PlaySpineAnim(string nodeName, string animationName) : Command
 
     public override string GetSummary() => skeletonAnimation is null ? NoSkeleton : animationName;
 
+    public override IEnumerable<string> FindMistakes()
+    {
+        var known = skeletonAnimation?.Rig?.Animations.Select(animation => animation.Name).ToList();
+        if (known is null) yield return $"the scenery has no skeleton '{nodeName}'";
+        else if (!known.Contains(animationName))
+            yield return $"there is no animation '{animationName}'{Spelling.Suggest(animationName, known)}";
+    }
+
     public override void OnEnter()
     {
         var view = skeletonAnimation;
