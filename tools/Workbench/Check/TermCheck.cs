@@ -1,14 +1,15 @@
 using System.Reflection.Metadata;
 using System.Reflection.Metadata.Ecma335;
 using System.Reflection.PortableExecutable;
-using System.Text.RegularExpressions;
 using static Slackwater.Game.KZ_Localizer;
 
 namespace Slackwater.Workbench;
 
 /// <summary>Finds interface texts that are asked for but missing, written twice, left as a key, or not translated.</summary>
-public static partial class TermCheck
+public static class TermCheck
 {
+    private const string Blank = "[VALUE]";
+
     private static string Table => Path.Combine(Folders.Packaged, "Localization", "uiLocalization.csv");
 
     public static IEnumerable<string> Mistakes(IEnumerable<string> onLabels)
@@ -28,12 +29,12 @@ public static partial class TermCheck
     {
         null => $"{term} has no {language}",
         var text when text == term || Terms.Has(text) => $"{term} shows a raw key in {language}",
-        var text when !Blanks(text).SetEquals(Blanks(Terms.Exact(term, Terms.FallbackLanguage) ?? text)) =>
-            $"{term} has other [BLANKS] in {language} than in {Terms.FallbackLanguage}",
+        var text when Blanks(text) != Blanks(Terms.Exact(term, Terms.FallbackLanguage) ?? text) =>
+            $"{term} has not as many {Blank} in {language} as in {Terms.FallbackLanguage}",
         _ => null,
     };
 
-    private static HashSet<string> Blanks(string text) => [.. Blank().Matches(text).Select(blank => blank.Value)];
+    private static int Blanks(string text) => text.AsSpan().Count(Blank);
 
     private static IEnumerable<string> NamedByData() =>
     [
@@ -67,7 +68,4 @@ public static partial class TermCheck
         for (var literal = MetadataTokens.UserStringHandle(1); !literal.IsNil; literal = metadata.GetNextHandle(literal))
             yield return metadata.GetUserString(literal);
     }
-
-    [GeneratedRegex(@"\[[A-Z_0-9]+\]")]
-    private static partial Regex Blank();
 }
