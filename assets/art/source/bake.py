@@ -10,7 +10,8 @@ from paper import document
 ART = Path(__file__).resolve().parent.parent
 SUBJECTS = ["cafe", "view", "street", "icons", "logo", "glyphs", "ingredients", "drinks", "station", "endless", "hands",
             "latte", "city", "moons", "menu", "furniture",
-            "opening", "news", "newspaper", "phone", "covers", "achievements", "portraits"]
+            "opening", "news", "newspaper", "phone", "covers", "achievements", "portraits",
+            "endings", "comics"]
 
 
 def bake(subject):
