@@ -14,6 +14,24 @@ public static class SafeFile
     /// <summary>Whether the name can only mean a file directly inside a folder, on any platform.</summary>
     public static bool IsPlainName(string name) => name.Trim('.', ' ') != "" && !name.AsSpan().ContainsAny(NotInAName);
 
+    /// <summary>The path that a name with forward slashes has below a folder; null for a name that could lead out of it.</summary>
+    public static string? PathInside(string folder, string name) =>
+        folder != "" && name.Split('/').All(IsPlainName) ? Path.Join(folder, name) : null;
+
+    /// <summary>The folders directly inside one, in the order of their names; none when it is missing or unreadable.</summary>
+    public static string[] Subfolders(string folder)
+    {
+        try
+        {
+            return Directory.Exists(folder) ? [.. Directory.GetDirectories(folder).Order(StringComparer.Ordinal)] : [];
+        }
+        catch (Exception error) when (IsDiskError(error))
+        {
+            Log.Warning($"Could not list {folder}: {error.Message}");
+            return [];
+        }
+    }
+
     /// <summary>Whether the exception is the disk's doing rather than the program's.</summary>
     public static bool IsDiskError(Exception error) => error is IOException or UnauthorizedAccessException;
 

@@ -1,5 +1,3 @@
 namespace Slackwater.Game;
 
 public partial class KZ_ExpoBuildManager { public static KZ_ExpoBuildManager? Instance => null; }
-
-public partial class KZ_ModsManager { public static string BaseLocalizationPath => "/Localization"; }

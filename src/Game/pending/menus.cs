@@ -2,8 +2,6 @@ namespace Slackwater.Game;
 
 public partial class KZ_ExpoBuildManager { public BuildMode BuildModeType => buildModeType; }
 
-public partial class KZ_ModManagerUI { public void Open() { } }
-
 public partial class KZ_MainMenuManager
 {
     public void OpenGallery() { }

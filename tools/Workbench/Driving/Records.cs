@@ -17,4 +17,7 @@ public sealed record GameSetup
 
     /// <summary>Changes the build's settings, as in <c>build => build with { activeExpoBuildManager = true }</c>.</summary>
     public Func<BuildSettings, BuildSettings>? Build { get; init; }
+
+    /// <summary>Runs once the folders are known and before the game's first frame.</summary>
+    public Action? BeforeStartUp { get; init; }
 }

@@ -21,6 +21,7 @@ public sealed partial class TestGame : IDisposable
         var game = new TestGame(setup ?? new());
         BuildSettings.Reset();
         Launcher.Launch(game.Setup.Build?.Invoke(BuildSettings.Current), firstScene);
+        game.Setup.BeforeStartUp?.Invoke();
         if (game.Device == Device.Pad) game.Host.AttachPad();
         return game;
     }

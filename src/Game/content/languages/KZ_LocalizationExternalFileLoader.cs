@@ -109,7 +109,7 @@ public class KZ_LocalizationExternalFileLoader : Component
             Log.Warning("A table of interface texts was refused: its headings must be \"Key\" and at least one language.");
     }
 
-    private static string ReadText(string path)
+    protected static string ReadText(string path)
     {
         try
         {

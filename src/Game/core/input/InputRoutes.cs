@@ -17,6 +17,7 @@ public static partial class InputRoutes
         RouteNewspaper();
         RouteBrewing();
         RouteMenus();
+        RouteMods();
         RouteEndless();
         RoutePhone();
         RoutePopUps();

@@ -65,13 +65,19 @@ public sealed partial class KZ_GameManager : KZ_BaseUpdateManager<KZ_GameManager
 
     protected override void Update() => updateFunction?.Invoke(Clock.Delta);
 
+    /// <summary>Voices are loaded before the night starts, when a night that was jumped to is still only a request.</summary>
+    private static string VoiceLabel()
+    {
+        var day = KZ_Static.isLoadGame is -1 or KZ_Static.QUICKSAVE_IDX ? KZ_Static.inGameDay : KZ_Static.isLoadGame;
+        return KZ_Static.showEnding == 1 ? "AfterCredits" : $"Day{day + 1}";
+    }
+
     private IEnumerable<Wait> DoGameInit()
     {
         localization.SetActiveLanguage(KZ_Static.userSettingsData.CurrentLanguage);
         InitLocalization();
         if (KZ_Static.stateData is null) KZ_SaveLoadInGameManager.StaticDataInit();
-        if (voAudioLoader is not null)
-            yield return Wait.For(voAudioLoader.LoadAudio(KZ_Static.showEnding == 1 ? "AfterCredits" : $"Day{KZ_Static.inGameDay + 1}"));
+        if (voAudioLoader is not null) yield return Wait.For(voAudioLoader.LoadAudio(VoiceLabel()));
 
         Action[] steps =
         [

@@ -24,7 +24,7 @@ public class KZ_LoadVOAudioClip : Component
             yield return Wait.For(LoadAddressablesAudio(pack, [label]));
         if (KZ_ModsManager.Instance is not { active: true } mods) yield break;
         foreach (var mod in mods.GetCurrentActiveModDatas())
-            yield return Wait.For(LoadAudioFiles(Path.Combine(mod.modPath, "VO", label), replace: true));
+            yield return Wait.For(LoadAudioFiles(Path.Combine(mod.modPath, KZ_ModsManager.VoicesFolder, label), replace: true));
     }
 
     public IEnumerable<Wait> LoadAddressablesAudio(KZ_DLCData pack, List<string> labels) =>

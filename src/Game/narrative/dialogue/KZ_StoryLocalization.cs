@@ -3,8 +3,6 @@ namespace Slackwater.Game;
 /// <summary>Reads the story table from the packaged file, with the active mods' tables laid over it.</summary>
 public class KZ_StoryLocalization : StoryLocalization
 {
-    private const string ModTable = "/Localization/inGameLocalization.csv";
-
     public string localizationFileName = StoryFiles.TableName;
 
     /// <summary>The packaged table as it was last read.</summary>
@@ -16,7 +14,7 @@ public class KZ_StoryLocalization : StoryLocalization
         ReadFile(KZ_Utility.GetStreamingAssetsPathAndroid($"{KZ_ModsManager.BaseLocalizationPath}/{localizationFileName}.csv"));
 
     public static List<string> GetModLocalization(IEnumerable<ModData> mods) =>
-        [.. mods.Select(mod => ReadFile(mod.modPath + ModTable))];
+        [.. mods.Select(mod => ReadFile(Path.Join(mod.modPath, KZ_ModsManager.TextsFolder, ModData.inGameLocalizationFileName)))];
 
     public override List<string[]> GetAllLocalization()
     {

@@ -27,11 +27,15 @@ public static partial class KZ_SaveLoadManager
         KZ_Static.SetSettingsData(settings ?? CreateDefaultSettingData());
     }
 
-    public static KZ_SettingData? LoadSettingData(bool deleteMainData = false)
+    public static KZ_SettingData? LoadSettingData(bool deleteMainData = false) =>
+        IsSavingOn ? ReadSettingFile<KZ_SettingData>(SETTING_DATA_FILENAME) : null;
+
+    /// <summary>Null for a file that is missing or empty and, with an error, for one that is not JSON of that record.</summary>
+    internal static T? ReadSettingFile<T>(string fileName) where T : class
     {
-        if (!IsSavingOn || ReadText(SETTING_DATA_FILENAME) is not { } text)
+        if (ReadText(fileName) is not { } text)
             return null;
-        var settings = Parse<KZ_SettingData>(text);
+        var settings = Parse<T>(text);
         if (settings is null)
             Log.Error("Load Setting Data Error");
         return settings;
@@ -84,7 +88,7 @@ public static partial class KZ_SaveLoadManager
         return text == "" ? null : text;
     }
 
-    private static bool WriteText(string fileName, string text) =>
+    internal static bool WriteText(string fileName, string text) =>
         PathOf(fileName) is { } path && TryOnDisk($"write {fileName}", () => SafeFile.Write(path, text));
 
     private static T? Parse<T>(string? text) where T : class

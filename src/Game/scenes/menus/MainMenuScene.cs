@@ -26,7 +26,8 @@ public static class MainMenuScene
             closeGameButton = Quit(screen.Child("Quit")),
             buildVersionText = screen.Child("Version").At(Anchor.BottomRight, -Theme.Margin, 12).Sized(400, 32)
                 .Text("", Theme.SmallSize, Theme.Cream.WithAlpha(0.6f), align: Anchor.Right),
-            openModMenuButton = Mods(screen.Child("Mods")),
+            openModMenuButton = ModScreen.MenuButton(screen.Child("Mods").At(Anchor.Bottom, -180, Theme.Margin)),
+            modMenuPanel = ModScreen.Build(scene),
             optionMainMenuManager = settings.Fill(scene.Child("SettingsManager").Add(new KZ_OptionMainMenuManager())),
             optionButtonPanel = settings.Rows,
             optionCanvasPanel = settings.Canvas,
@@ -93,9 +94,6 @@ public static class MainMenuScene
         panel.Child("Logo").At(Anchor.TopLeft, 0, -110).Sized(667, 240).Art("ui/logo");
         return panel.Child("Buttons").At(Anchor.TopLeft, 30, -420).Sized(MenuParts.LineWidth, 440).Column(6, Anchor.TopLeft).Node;
     }
-
-    private static KZ_Button Mods(Node node) =>
-        MenuParts.Shortcut(node.At(Anchor.Bottom, -180, Theme.Margin), "generalUI/mods", buttonX, 220).Node.Get<KZ_Button>()!;
 
     private static Button Quit(Node node)
     {

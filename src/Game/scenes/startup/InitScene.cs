@@ -10,6 +10,8 @@ public static class InitScene
         AudioService.Build(scene);
         TransitionCover.Build(scene);
         PopUps.Build(scene);
+        CheatPanel.Build(scene);
+        scene.Child("Packs").Add(new KZ_DLCManager { dlcLibraryDataSo = KZ_DLCLibraryDataSO.OfInstalledPacks() });
 
         var startUp = scene.Child("StartUp");
         startUp.Add(new KZ_Initialize
