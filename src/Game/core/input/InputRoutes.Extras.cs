@@ -1,0 +1,34 @@
+using static Slackwater.Game.KZ_ControllerInputManager.State;
+
+namespace Slackwater.Game;
+
+public static partial class InputRoutes
+{
+    private static KZ_GalleryManager? Gallery => MainMenu?.extrasMenuPanel.galleryManager;
+    private static KZ_ComicMenuManager? Comics => MainMenu?.extrasMenuPanel.comicMenuManager;
+    private static KZ_AchievementMenuManager? Achievements => MainMenu?.extrasMenuPanel.achievementMenuManager;
+
+    private static void RouteExtras()
+    {
+        On(BOrEscape, [GALLERY], () => Gallery?.BackToMainMenu());
+        On(Cue.LB, [GALLERY], () => Gallery?.ChangePage(plus: false));
+        On(Cue.RB, [GALLERY], () => Gallery?.ChangePage(plus: true));
+        On(Cue.PadTakesOver, [GALLERY], () => Gallery?.SelectCurrentIdxButton());
+        On(BOrEscape, [GALLERY_BIG_IMAGE], () => Gallery?.closeBiggestImageButton.Click());
+        On(Cue.Left | Cue.LeftHeld, [GALLERY_BIG_IMAGE], () => Gallery?.biggestImageLeftButton.Click());
+        On(Cue.Right | Cue.RightHeld, [GALLERY_BIG_IMAGE], () => Gallery?.biggestImageRightButton.Click());
+
+        On(Cue.B, [COMICMENU], () => Comics?.BackToMainMenu());
+        On(Cue.LB, [COMICMENU], () => Comics?.ChangePage(plus: false));
+        On(Cue.RB, [COMICMENU], () => Comics?.ChangePage(plus: true));
+        On(Cue.PadTakesOver, [COMICMENU], () => Comics?.SelectCurrentIdxButton());
+        On(Cue.B, [READCOMIC], () => Comics?.closeBiggestImageButton.Click());
+        On(Cue.LB, [READCOMIC], () => Comics?.biggestImageLeftButton.Click());
+        On(Cue.RB, [READCOMIC], () => Comics?.biggestImageRightButton.Click());
+        On(Cue.LT, [READCOMIC], () => Comics?.AddValueZoomComicRead(-1));
+        On(Cue.RT, [READCOMIC], () => Comics?.AddValueZoomComicRead(1));
+
+        On(Cue.B, [ACHIEVEMENT], () => Achievements?.backButton.Click());
+        On(Cue.PadTakesOver, [ACHIEVEMENT], () => Achievements?.SelectFirstButton());
+    }
+}

@@ -1,0 +1,66 @@
+using System.Globalization;
+
+namespace Slackwater.Game;
+
+// The INI file with which whoever runs the stand sets the mode and the times.
+public sealed partial class KZ_ExpoBuildManager
+{
+    private const string ModeKey = "Mode";
+    private const string KioskSection = "ExpoSetting";
+    private const string IdleKey = "IdleTime";
+    private const string NoticeKey = "NotifTime";
+    private const string LanguageKey = "Language";
+
+    public bool loadSettingFromFile;
+    public string expoIniFileName = nameof(IniFiles.exposetting);
+    public string settingsFolder = Folders.Packaged;
+    public List<string> languageListFromIniFile = [];
+
+    public bool LoadSettingFromFile => loadSettingFromFile;
+
+    public static IniParser CreateDefaultIniFile()
+    {
+        var ini = new IniParser();
+        ini.Set("BuildSetting", ModeKey, "1");
+        ini.Set(KioskSection, IdleKey, "60");
+        ini.Set(KioskSection, NoticeKey, "10");
+        ini.Set(KioskSection, LanguageKey, string.Join(',', KZ_Languages.availableLanguageList));
+        return ini;
+    }
+
+    public static List<string> ParserLanguage(string languageString) => [.. languageString.Split(',')];
+
+    public void LoadSettingFromIniFile()
+    {
+        var ini = CreateDefaultIniFile();
+        if (IniParser.DoesExist(settingsFolder, expoIniFileName)) ini.Load(settingsFolder, expoIniFileName);
+        else WriteDefaultFile();
+
+        buildModeType = (BuildMode)NumberOrDefault<int>(ModeKey, ini.Get(ModeKey));
+        idleTime = NumberOrDefault<float>(IdleKey, ini.Get(KioskSection, IdleKey));
+        notifTime = NumberOrDefault<float>(NoticeKey, ini.Get(KioskSection, NoticeKey));
+        languageListFromIniFile = ParserLanguage(ini.Get(KioskSection, LanguageKey));
+    }
+
+    /// <summary>The file is typed on the kiosk itself, so a decimal comma is as good as a point.</summary>
+    private T NumberOrDefault<T>(string key, string text) where T : INumber<T>
+    {
+        var culture = CultureInfo.InvariantCulture;
+        if (T.TryParse(text.Replace(',', '.'), culture, out var number) && T.IsFinite(number) && !T.IsNegative(number)) return number;
+        var usual = CreateDefaultIniFile().Get(key);
+        Log.Warning($"{expoIniFileName}.ini: {key} is '{text}', which is not a usable number; using {usual}.");
+        return T.Parse(usual, culture);
+    }
+
+    private void WriteDefaultFile()
+    {
+        try
+        {
+            CreateDefaultIniFile().Save(IniFiles.exposetting, settingsFolder);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The kiosk's settings could not be written, and keep their defaults: {exception.Message}");
+        }
+    }
+}
