@@ -11,6 +11,7 @@ public static class SceneList
         Scenes.Register(KZ_Static.SCENE_INGAME_DEMO, DayScene.BuildDemo);
         Scenes.Register(KZ_Static.SCENE_SPLASH_SCENE, SplashScene.Build);
         Scenes.Register(KZ_Static.SCENE_MAIN_MENU, MainMenuScene.Build);
+        Scenes.Register(KZ_Static.SCENE_EXPO_VIDEO, KioskScreens.BuildVideoScene);
         Scenes.Register(KZ_Static.SCENE_OPENING_SCENE, OpeningScene.Build);
         Scenes.Register(KZ_Static.SCENE_DAILYCUTSCENE_SCENE, DailyScene.Build);
         Scenes.Register(KZ_Static.SCENE_ENDING_SCENE, EndingScene.Build);

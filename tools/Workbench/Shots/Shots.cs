@@ -24,6 +24,8 @@ public static partial class Shots
         Ending,
         AfterCredits,
         LatteArt,
+        Extras,
+        Kiosk,
         Cast,
     ];
 }

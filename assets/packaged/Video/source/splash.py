@@ -1,27 +1,17 @@
 #!/usr/bin/env python3
-"""Bakes the splash video: the Lift goes up in a porthole and the wordmark surfaces. Needs rsvg-convert and ffmpeg.
+"""Bakes the splash video: the Lift goes up in a porthole and the wordmark surfaces.
 
 Every frame is a whole JPEG, so the ground is flat and the closing still is one long frame.
 """
-import subprocess
-import sys
-import tempfile
-from pathlib import Path
-
-ASSETS = Path(__file__).resolve().parents[3]
-sys.path.insert(0, str(ASSETS / "art/source"))
-
+from film import FRAMES_A_SECOND, bake
 from harbour import approach, reflection, ripples, span, stars, tower, town
 from logo import wordmark
 from paper import *
 
-VIDEO = ASSETS / "packaged/Video/MarrowlightIntro.mp4"
-BELL = ASSETS / "audio/sfx/bridge-bell.ogg"
 FRAME = (-960, -540, 1920, 1080)
 GROUND = "#070b18"
 SKY = ((0, "#1b4472"), (.4, "#276f8f"), (.9, "#62b0ac"))
 RADIUS = 430
-FRAMES_A_SECOND = 25
 MOVING_SECONDS = 2.4
 SECONDS = 4
 
@@ -63,19 +53,12 @@ def frame(time):
                                      fill(ground, GROUND, 1 - progress(time, 0, .5))])
 
 
-def bake(folder):
-    last = round(MOVING_SECONDS * FRAMES_A_SECOND)
-    # The last picture goes in twice: a frame lasts until the next one is due.
-    for number in range(last + 2):
-        svg = document(frame(min(number, last) / FRAMES_A_SECOND))
-        subprocess.run(["rsvg-convert", "-w", "1280", "-o", folder / f"{number}.png"], input=svg.encode(), check=True)
-    subprocess.run(["ffmpeg", "-y", "-v", "error", "-framerate", str(FRAMES_A_SECOND), "-i", folder / "%d.png", "-i", BELL,
-                    "-vf", f"setpts='if(gt(N,{last}),{SECONDS}/TB,PTS)'", "-fps_mode", "passthrough",
-                    "-c:v", "mjpeg", "-q:v", "3", "-pix_fmt", "yuvj420p",
-                    "-af", f"adelay=300:all=1,atrim=0:{SECONDS},afade=out:st={SECONDS - 1}:d=1",
-                    "-c:a", "pcm_s16le", "-ac", "1", "-ar", "22050", "-fflags", "+bitexact", "-f", "mov", VIDEO], check=True)
+def frames():
+    for number in range(round(MOVING_SECONDS * FRAMES_A_SECOND)):
+        yield frame(number / FRAMES_A_SECOND), 1 / FRAMES_A_SECOND
+    yield frame(MOVING_SECONDS), SECONDS - MOVING_SECONDS
 
 
 if __name__ == "__main__":
-    with tempfile.TemporaryDirectory() as scratch:
-        bake(Path(scratch))
+    bake("MarrowlightIntro", frames(), "sfx/bridge-bell",
+         f"adelay=300:all=1,atrim=0:{SECONDS},afade=out:st={SECONDS - 1}:d=1", quality=3)

@@ -43,10 +43,10 @@ public static partial class InputRoutes
 
         On(Cue.PadTakesOver, [MAIN_MENU], () => MainMenu?.ResetMainMenuCursor());
         On(Cue.PadTakesOver, [OPTION_MAIN_MENU], () => MainMenu?.ResetOptionArrow());
-        On(Cue.PadTakesOver, [EXTRAS_MAIN_MENU], () => MainMenu?.extrasMenuPanel?.SelectLastHover());
+        On(Cue.PadTakesOver, [EXTRAS_MAIN_MENU], () => MainMenu?.extrasMenuPanel.SelectLastHover());
         On(Cue.KeyboardTakesOver, [MAIN_MENU], () => MainMenu?.ClearArrows());
         On(Cue.KeyboardTakesOver, [OPTION_MAIN_MENU], () => MainMenu?.ClearOptionArrow());
-        On(Cue.KeyboardTakesOver, [EXTRAS_MAIN_MENU], () => MainMenu?.extrasMenuPanel?.ClearExtrasArrow());
+        On(Cue.KeyboardTakesOver, [EXTRAS_MAIN_MENU], () => MainMenu?.extrasMenuPanel.ClearExtrasArrow());
     }
 
     private static void RouteProfiles()

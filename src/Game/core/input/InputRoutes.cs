@@ -13,6 +13,7 @@ public static partial class InputRoutes
     static InputRoutes()
     {
         RouteDialogue();
+        RouteExtras();
         RouteLatteArt();
         RouteNewspaper();
         RouteBrewing();

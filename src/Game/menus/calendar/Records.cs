@@ -1,6 +1,6 @@
 namespace Slackwater.Game;
 
-/// <summary>A part of the calendar with a mark that blinks.</summary>
+/// <summary>A part of a menu with a mark that blinks.</summary>
 public interface IBlinkable
 {
     Visual BlinkableImage { get; set; }

@@ -14,7 +14,7 @@ public sealed partial class KZ_MainMenuManager
 
     public void InvokeButton()
     {
-        if (Controls.State == EXTRAS_MAIN_MENU) extrasMenuPanel?.InvokeButton(cursorMenuIdx);
+        if (Controls.State == EXTRAS_MAIN_MENU) extrasMenuPanel.InvokeButton(cursorMenuIdx);
         else if (Controls.State == MAIN_MENU && buttonList.ElementAtOrDefault(cursorIdx)?.button is { Interactable: true } button)
             button.Click();
     }
@@ -61,10 +61,10 @@ public sealed partial class KZ_MainMenuManager
                 ResetOptionArrow();
                 break;
             case EXTRAS_MAIN_MENU when down:
-                extrasMenuPanel?.ButtonDown(cursorMenuIdx, out cursorMenuIdx);
+                extrasMenuPanel.ButtonDown(cursorMenuIdx, out cursorMenuIdx);
                 break;
             case EXTRAS_MAIN_MENU:
-                extrasMenuPanel?.ButtonUp(cursorMenuIdx, out cursorMenuIdx);
+                extrasMenuPanel.ButtonUp(cursorMenuIdx, out cursorMenuIdx);
                 break;
         }
     }

@@ -26,10 +26,7 @@ public sealed partial class KZ_MainMenuManager
 
     public void OpenOption() => OpenSubPanel(OPEN_MENU_POSITION, OPTION_IDX);
 
-    public void OpenExtras()
-    {
-        if (extrasMenuPanel is not null) OpenSubPanel(OPEN_EXTRAS_MENU_POSITION, EXTRAS_IDX);
-    }
+    public void OpenExtras() => OpenSubPanel(OPEN_EXTRAS_MENU_POSITION, EXTRAS_IDX);
 
     /// <summary>There is no panel of ways to play, so nothing moves.</summary>
     public void OpenPlayGame() => OpenSubPanel(OPEN_MENU_POSITION, PlayIndex);
@@ -94,7 +91,7 @@ public sealed partial class KZ_MainMenuManager
     private IEnumerable<Wait> DoMoveButtonPanel(float goal, int menuIdx) =>
         menuIdx == MAIN_MENU_IDX ? SlideBack(goal)
         : menuIdx == OPTION_IDX ? RaiseSettings()
-        : menuIdx == EXTRAS_IDX && extrasMenuPanel is { } extras ? RaiseExtras(extras, goal)
+        : menuIdx == EXTRAS_IDX ? RaiseExtras(extrasMenuPanel, goal)
         : [];
 
     private IEnumerable<Wait> RaiseSettings()
@@ -110,8 +107,8 @@ public sealed partial class KZ_MainMenuManager
 
     private IEnumerable<Wait> RaiseExtras(KZ_ExtrasMenuPanelUI extras, float goal)
     {
+        (cursorMenuIdx, extras.extrasPanelRect.Visible) = (0, true);
         extras.InitOptionArrow();
-        extras.extrasPanelRect.Visible = true;
         yield return Wait.For(Rise(extras.extrasPanelRect, extras.extrasContent, extras.lineExtras, goal));
         (openExtras, Controls.State) = (true, EXTRAS_MAIN_MENU);
     }
@@ -143,8 +140,9 @@ public sealed partial class KZ_MainMenuManager
             optionCanvasPanel.Visible = openOption = false;
             EnableMainMenu(OPTION_IDX);
         }
-        else if (openExtras && extrasMenuPanel is { } extras)
+        else if (openExtras)
         {
+            var extras = extrasMenuPanel;
             yield return Wait.For(
                 Sink(extras.extrasPanelRect, extras.extrasContent, extras.lineExtras, DEFAULT_EXTRAS_MENU_POSITION));
             extras.extrasPanelRect.Visible = openExtras = false;

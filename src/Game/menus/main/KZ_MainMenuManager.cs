@@ -27,7 +27,7 @@ public sealed partial class KZ_MainMenuManager : KZ_GenericSingelton<KZ_MainMenu
     public required Node optionCanvasPanel, optionsContent, lineOption, optionPanelRect;
     public required KZ_OptionButtonContent closeOptionButton;
     public required KZ_SaveMenuManager saveMenuManager;
-    public KZ_ExtrasMenuPanelUI? extrasMenuPanel;
+    public required KZ_ExtrasMenuPanelUI extrasMenuPanel;
     public KZ_Button? openModMenuButton;
     public KZ_ModManagerUI? modMenuPanel;
 
@@ -128,7 +128,7 @@ public sealed partial class KZ_MainMenuManager : KZ_GenericSingelton<KZ_MainMenu
     private void ShowButtonsAgain()
     {
         inputNameCanvasPanel.Visible = false;
-        extrasMenuPanel?.HideScreens();
+        extrasMenuPanel.HideScreens();
         RefreshProgressButtons();
         RunAfter(Wait.Seconds(CursorDelay), SetMainMenuCursor);
     }

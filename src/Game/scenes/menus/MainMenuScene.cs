@@ -37,6 +37,7 @@ public static class MainMenuScene
             closeOptionButton = settings.Close,
             inputNameCanvasPanel = NameScreen.Build(scene).Node,
             pressAnyKeyPanel = TitlePage(scene),
+            extrasMenuPanel = ExtrasMenu.Build(scene, screen),
             saveMenuManager = CalendarScreen.Build(scene),
             coverPanel = covers.Child("Shield").Fill().Catching(),
             blackCoverPanel = covers.Child("Cover").Cover(Theme.Blackout),

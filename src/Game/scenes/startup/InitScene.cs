@@ -6,6 +6,7 @@ public static class InitScene
     public static void Build(Node scene)
     {
         scene.Child("Platform").Add(new KZ_PlatformManager());
+        KioskScreens.BuildWatcher(scene);
         InputService.Build(scene);
         AudioService.Build(scene);
         TransitionCover.Build(scene);

@@ -3,7 +3,11 @@ namespace Slackwater.Game;
 /// <summary>The video that opens the game; any key skips it.</summary>
 public static class SplashScene
 {
-    public static void Build(Node scene)
+    public static void Build(Node scene) =>
+        scene.Child("Splash").Add(new KZ_SplashScene { meshRendererVideoScreen = BlankScreen(scene), skippable = true });
+
+    /// <summary>What a video's scene shows until the video begins.</summary>
+    public static Node BlankScreen(Node scene)
     {
         var camera = scene.Child("Camera");
         camera.Add(new Camera { Background = Theme.Blackout });
@@ -12,7 +16,6 @@ public static class SplashScene
         var blank = scene.Canvas("Blank", CanvasOrder.Scene);
         blank.Add(new KZ_CanvasAdjuster());
         blank.Flat(Theme.Blackout);
-
-        scene.Child("Splash").Add(new KZ_SplashScene { meshRendererVideoScreen = blank, skippable = true });
+        return blank;
     }
 }

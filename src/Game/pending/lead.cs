@@ -1,3 +1,0 @@
-namespace Slackwater.Game;
-
-public partial class KZ_ExpoBuildManager { public BuildMode buildModeType; }
