@@ -127,6 +127,15 @@ public class KioskTests
         Assert.Equal([new Uri(BuildSettings.Current.storePageUrl)], game.Host.OpenedPages);
     }
 
+    [Fact]
+    public void ANudgeOfTheMouseDoesNotLockAPadOutOfTheClosingScreens()
+    {
+        using var game = EndNight(InKiosk(Night, Device.Pad).RunUntilState(IN_DIALOGUE));
+        game.Host.MoveMouse(new(300, 300));
+        game.Step(2).Press(PadControl.West).Press(PadControl.South).Wait(2);
+        Assert.Equal(Menu, Scenes.Current.Name);
+    }
+
     [Theory]
     [InlineData(BuildMode.Demo, "http://shop.example/cafe", true)]
     [InlineData(BuildMode.Demo, "", false)]

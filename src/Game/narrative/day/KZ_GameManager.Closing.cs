@@ -99,6 +99,12 @@ public sealed partial class KZ_GameManager
         button.ForgetHandlers();
         button.Clicked += action;
         button.TakeFocus();
+
+        // These screens have no input state of their own, so no route gives a pad its focus back.
+        KZ_ControllerInputManager.Instance?.InputChangedFunction += _ =>
+        {
+            if (button.IsActive) button.FocusForPad();
+        };
     }
 
     private IEnumerable<Wait> DoShowEndingNotifAndBackTomainMenu()
