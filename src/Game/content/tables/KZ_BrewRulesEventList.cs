@@ -112,7 +112,7 @@ public sealed class KZ_BrewRulesEventList : ContentTable<KZ_BrewRulesEventListRo
         new("Rules85", "Brew8-1", "Branch(Oduna, SpecificOrder8-1, 3, {drink: OdunaHad; })"),
         new("Rules86", "Brew8-1", "Branch(Oduna, CorrectOrder8-1, 1, {base: tea; contain: milk; })"),
         new("Rules87", "Brew8-1", "Branch(Oduna, WrongOrder8-1, -1, {})"),
-        new("Rules88", "Brew8-2", "Branch(Vosk, SpecificOrder8-2, 4, {drink: TheGrinch; })"),
+        new("Rules88", "Brew8-2", "Branch(Vosk, SpecificOrder8-2, 5, {drink: TheGrinch; })"),
         new("Rules89", "Brew8-2", "Branch(Vosk, CorrectOrder8-2, 2, {previousorder: Brew8-1; })"),
         new("Rules90", "Brew8-2", "Branch(Vosk, NotSoCorrectOrder8-2, 1, {base: greentea; })"),
         new("Rules91", "Brew8-2", "Branch(Vosk, WrongOrder8-2, -2, {})"),
