@@ -79,7 +79,7 @@ def counter():
     beans = [(452, 120, 20), (500, 74, 110), (408, 62, -40), (1452, 950, 60), (1400, 1004, -15), (1338, 1030, 80), (520, 960, 30)]
     leaves = [(1930, 10, -100, 1.5), (1900, -30, -140, 1.35), (1790, -40, -118, 1.1), (1950, 60, -152, 1.1),
               (1680, -50, -150, .9)]
-    return [[plank(row, chance) for row in range(6)], haze(1120, 380, 900, 700, AMBER, .5),
+    return [fill(rect(0, 0, 1920, 1080), DARKEST), [plank(row, chance) for row in range(6)], haze(1120, 380, 900, 700, AMBER, .5),
             at(190, 1040, towel(), turn=14), [bean(*each) for each in beans], [leaf(*each) for each in leaves],
             fill(oval(CUP_X + 40, CUP_Y, 1400, 1000), dusk), at(CUP_X, CUP_Y, saucer(), at(352, 256, spoon(), turn=40))]
 

@@ -53,7 +53,8 @@ def shelves():
 
 
 def worktop():
-    return [planks(0, 0, WIDTH, 940, WALL), haze(230, 760, 330, 300, "#f0903c", .5), fill(rect(0, 500, WIDTH, 26), DARKEST, .4),
+    return [fill(rect(0, 0, WIDTH, 1080), DARKEST),
+            planks(0, 0, WIDTH, 940, WALL), haze(230, 760, 330, 300, "#f0903c", .5), fill(rect(0, 500, WIDTH, 26), DARKEST, .4),
             pipe("M420,490V520Q420,548 448,548H470"), pipe("M930,856H1000"), counter(WIDTH, 930),
             contact(696, 974, 280, 14), solid(rect(490, 950, 60, 28, 6), BRASS), solid(rect(842, 950, 60, 28, 6), BRASS),
             solid(rect(440, 552, 512, 416, 30), BRASS, depth=9), fill(rect(453, 565, 486, 390, 20), BRASS.shadow),
@@ -70,7 +71,7 @@ def boiler():
                 part(rect(x - 165, 105, 330, 330), INK,
                      fill(polygon((x - 60, 100), (x + 10, 100), (x - 130, 440), (x - 200, 440)), INDIGO)),
                 rivets((x + dx, y) for dx in (-172, 172) for y in (98, 442))] for x in (214, 590, 966)]
-    return [planks(0, 0, 1940, 940), haze(590, 700, 560, 330, "#f0903c", .55),
+    return [fill(rect(0, 0, 1940, 1080), DARKEST), planks(0, 0, 1940, 940), haze(590, 700, 560, 330, "#f0903c", .55),
             pipe("M214,440V600Q214,640 254,640H500"), pipe("M966,440V600Q966,640 926,640H680"), pipe("M590,440V560"), windows,
             counter(1940, 930), at(590, 968, props.coffee_machine(), scale=1.2), at(436, 900, props.steam(150)),
             at(744, 900, props.steam(150)),

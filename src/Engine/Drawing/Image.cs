@@ -16,8 +16,16 @@ public sealed class Image(Picture? picture = null) : Visual
 
     public ColourShift? Shift { get; set; }
 
-    internal override bool IsSolid => Alpha >= 1 && Filled == Vector2.One && Picture is { IsOpaque: true }
-        && (Fit != ImageFit.Contain || Math.Abs(Picture.Size.X * Node.Rect.Height - Picture.Size.Y * Node.Rect.Width) < 1);
+    internal override Box? SolidBox
+    {
+        get
+        {
+            if (Alpha < 1 || Filled != Vector2.One || Picture is not { IsOpaque: true, Size: var size }) return null;
+            var rect = Node.Rect;
+            if (rect.Size == Vector2.Zero) return new(-size * Node.Pivot, size);
+            return Fit != ImageFit.Contain || Math.Abs(size.X * rect.Height - size.Y * rect.Width) < 1 ? rect : null;
+        }
+    }
 
     protected internal override void Draw(Painter painter, SKRect box)
     {

@@ -14,17 +14,20 @@ public sealed class Mask : Component
     /// <summary>A polygon to cut to instead, as fractions of the rectangle.</summary>
     public Vector2[]? Corners { get; init; }
 
+    /// <summary>Says that something is drawn over the edge, which then need not be smooth and costs less.</summary>
+    public bool IsFramed { get; init; }
+
     internal void Clip(SKCanvas canvas, SKRect box)
     {
         if (Corners is not null)
         {
             if (path is null || pathBox != box) (path, pathBox) = (Polygon.Through(Corners, box), box);
-            canvas.ClipPath(path, antialias: true);
+            canvas.ClipPath(path, antialias: !IsFramed);
         }
         else if (Radius > 0)
         {
             rounded.SetRect(box, Radius, Radius);
-            canvas.ClipRoundRect(rounded, antialias: true);
+            canvas.ClipRoundRect(rounded, antialias: !IsFramed);
         }
         else
         {

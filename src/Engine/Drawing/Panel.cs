@@ -11,7 +11,7 @@ public sealed class Panel : Visual
     public Colour Shadow { get; set; }
     public float ShadowDrop { get; set; }
 
-    internal override bool IsSolid => Alpha >= 1 && Radius == 0;
+    internal override Box? SolidBox => Alpha >= 1 && Radius == 0 ? Node.Rect : null;
 
     protected internal override void Draw(Painter painter, SKRect box)
     {

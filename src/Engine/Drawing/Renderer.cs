@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Slackwater.Engine;
 
-/// <summary>Draws a frame: the world through each camera, then the canvases; or only from the frontmost canvas that hides the rest.</summary>
+/// <summary>Draws a frame: the world through each camera, then the canvases.</summary>
 internal static class Renderer
 {
     public static readonly Matrix3x2 FlipY = Matrix3x2.CreateScale(1, -1);
@@ -21,15 +21,7 @@ internal static class Renderer
         Painter.Canvas = canvas;
         canvas.RestoreToCount(1);
         canvas.Clear(SKColors.Black);
-        canvas.Save();
-        canvas.ClipRect(Screen.Picture);
-        var toPixels = Screen.ToPixels;
-        var groups = DrawOrder.Screen;
-        var curtain = groups.FindLastIndex(static group => group.Parent?.TotalOpacity >= 1 && HidesAllBehind(group));
-        foreach (var camera in Camera.All)
-            if (curtain < 0 && camera.Viewport is not null) DrawWorld(camera, camera.ScreenBox, toPixels, 1);
-        for (var i = Math.Max(0, curtain); i < groups.Count; i++) DrawGroup(groups[i], toPixels);
-        canvas.Restore();
+        DrawUpTo(DrawOrder.Screen.Count - 1, Screen.Bounds, Screen.ToPixels);
     }
 
     /// <summary>Draws what a camera sees into a box, which <paramref name="toPixels"/> places in the window.</summary>
@@ -83,15 +75,23 @@ internal static class Renderer
         return texture;
     }
 
-    private static bool HidesAllBehind(Node node)
+    /// <summary>Draws a canvas group over all that lies behind it, within the part of the screen that is still open.</summary>
+    private static void DrawUpTo(int group, Box open, Matrix3x2 toPixels)
     {
-        if (node is not { IsShown: true, Opacity: >= 1, Rotation: 0 } || node.Get<Mask>() is not null) return false;
-        var box = node.WorldRect;
-        if (!box.Contains(Screen.Bounds.Min) || !box.Contains(Screen.Bounds.Max)) return false;
-        if (node.Get<Visual>() is { IsActive: true, IsSolid: true }) return true;
-        for (var i = 0; i < node.Children.Count; i++)
-            if (node.Children[i].Order is null && HidesAllBehind(node.Children[i])) return true;
-        return false;
+        if (open.Width <= 0) return;
+        if (group >= 0) DrawUpTo(group - 1, Curtains.LeftOpenBehind(DrawOrder.Screen[group], open), toPixels);
+        var depth = Painter.Canvas.Save();
+        Painter.Matrix = FlipY * toPixels;
+        Painter.Canvas.ClipRect(YDown(open));
+        if (group >= 0) DrawGroup(DrawOrder.Screen[group], toPixels);
+        else DrawCameras(toPixels);
+        Painter.Canvas.RestoreToCount(depth);
+    }
+
+    private static void DrawCameras(Matrix3x2 toPixels)
+    {
+        foreach (var camera in Camera.All)
+            if (camera.Viewport is not null) DrawWorld(camera, camera.ScreenBox, toPixels, 1);
     }
 
     private static void DrawGroup(Node group, Matrix3x2 view) =>

@@ -10,8 +10,8 @@ public abstract class Visual : Component
 
     public float Alpha { get => Colour.A; set => Colour = Colour.WithAlpha(value); }
 
-    /// <summary>Whether nothing shows through any part of the node's rectangle.</summary>
-    internal virtual bool IsSolid => false;
+    /// <summary>The part of the node through which nothing shows, if there is one.</summary>
+    internal virtual Box? SolidBox => null;
 
     /// <summary>Draws in the node's own units, but with y down; <paramref name="box"/> is the node's rectangle there.</summary>
     protected internal abstract void Draw(Painter painter, SKRect box);

@@ -107,7 +107,7 @@ public static class ComicPages
         Vector2[] shape = [new(Math.Max(0, -left), 0), new(1 - Math.Max(0, right), 0), new(1 + Math.Min(0, right), 1), new(Math.Max(0, left), 1)];
         var node = panels.Child("Panel").Hidden().At(x, PanelY).Sized(width, height);
         var window = node.Child("Window").Fill();
-        window.Add(new Mask { Corners = shape });
+        window.Add(new Mask { Corners = shape, IsFramed = true });
         var view = window.Child("View").At(0, drop).Sized(width, CameraReach * zoom).Add(new CameraView());
         var shade = window.Child("Shade").Fill().Flat(Theme.Ink.WithAlpha(0));
         var frame = node.Child("Frame").Fill().Add(new Polygon(shape) { Colour = Colour.Clear, EdgeColour = Theme.Cream, EdgeWidth = FrameWidth });

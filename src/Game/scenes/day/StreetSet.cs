@@ -45,6 +45,7 @@ public static class StreetSet
             rainDropImage = [.. Enumerable.Range(0, DropsOnGlass).Select(number => Drop(drops, number))],
             rainDropSprite = Pictures("street/drop-", 1, 4),
         });
+        traffic.Add(new Preloader([.. street.walkingAC.SelectMany(frames => frames), .. vehicles.Select(name => Picture.Named($"street/{name}"))]));
         return (street, weather);
     }
 
