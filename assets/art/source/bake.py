@@ -11,7 +11,7 @@ ART = Path(__file__).resolve().parent.parent
 SUBJECTS = ["cafe", "view", "street", "icons", "logo", "glyphs", "ingredients", "drinks", "station", "endless", "hands",
             "latte", "city", "moons", "menu", "furniture",
             "opening", "news", "newspaper", "phone", "covers", "achievements", "portraits",
-            "endings", "comics", "extras"]
+            "endings", "concepts", "comics", "extras"]
 
 
 def bake(subject):

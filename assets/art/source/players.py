@@ -27,7 +27,7 @@ def _easiest_elbow(build, shoulder, hand):
 
     def strain(lift, length):
         stretch = (abs(hand - elbow(lift, length)) - PALM * build.hand) / build.forearm - .85
-        return (lift / 45) ** 2 + (stretch / (.1 if stretch > 0 else .2)) ** 2 + ((length - .92) / .2) ** 2
+        return (lift / 45) ** 2 + (stretch / (.1 if stretch > 0 else .4)) ** 2 + ((length - .92) / .2) ** 2
 
     return elbow(*min(itertools.product(range(14, 130, 4), (.7, .8, .9, 1)), key=lambda way: strain(*way)))
 

@@ -30,12 +30,13 @@ EVENING = Season((DUSK, ROSE, PEACH), "#b8709c", "#fbd8e0")
 
 def park(width, season):
     chance = random.Random(width)
-    boughs = f"M-10,150Q60,90 150,40M50,104Q50,50 30,0M{width + 10},130Q{width - 60},90 {width - 130},20"
-    crowns = joined(disc(x + chance.uniform(-110, 110), chance.uniform(-20, 70), chance.uniform(24, 44))
-                    for x in (10, width - 10) for _ in range(16))
+    bough = pieces(sliver(-160, 230, 140, 30, 26, -8) + sliver(40, 120, 30, -10, 10, -8) + sliver(60, 96, 150, 84, 6, 5), TIMBER.base)
+    crowns = joined(disc(x + reach * spread, chance.uniform(-20, 110 - 80 * spread), chance.uniform(14, 28))
+                    for x, reach in ((0, width / 4), (width, -width / 4)) for spread in (n / 44 for n in range(44)))
     foliage = [at(-5, 10, pieces(crowns, mix(season.leaves, DUSK, .3))), pieces(crowns, season.leaves)] if season.leaves else ""
-    return [wash(PANEL, *season.sky), harbour.town(-20, width, 440, (50, 130), 3, mix(season.sky[-1], HARBOUR, .25), .8, 0),
-            harbour.railing(0, width + 60, 440, 56, mix(season.sky[-1], HARBOUR, .6)), line(boughs, TIMBER.base, 13), foliage,
+    return [wash(PANEL, *season.sky), harbour.town(-20, width, 440, (50, 130), 3, mix(season.sky[-1], season.sky[0], .6), .8, 0),
+            harbour.railing(0, width + 60, 440, 56, mix(season.sky[-1], HARBOUR, .6)), 
+            bough, at(width, -14, bough, flip=True), foliage,
             specks((0, 0, width, ROW), width // 14, 2, season.falling, (2, 6)) if season.falling else ""]
 
 
@@ -60,8 +61,8 @@ def builder():
 
 def wool(outline, width):
     """A length of the scarf."""
-    return [line(outline, LACQUER.shadow, width + 5), line(outline, RED, width),
-            line(outline, GLOW, width).replace("/>", ' stroke-dasharray="14 26" stroke-linecap="butt"/>')]
+    return [line(outline, INDIGO, width + 5), line(outline, TEAL, width),
+            line(outline, CREAM, width).replace("/>", ' stroke-dasharray="7 9 7 44" stroke-linecap="butt"/>')]
 
 
 def needles(x, y):
@@ -75,15 +76,16 @@ def pondering(x, scale=.74, **acting):
 
 def knitter(x, **acting):
     return Player("oduna", "right_idle", x, COUNTER + 4, .62,
-                  **dict(eyes="down", near=Reach(x - 36, 380), far=Reach(x + 50, 380)) | acting)
+                  **dict(eyes="down", near=Reach(x - 30, 386, elbow=(x - 106, 428)),
+                         far=Reach(x + 44, 386, elbow=(x + 116, 428))) | acting)
 
 
 def her_move():
-    oduna = knitter(270, eyes="sly", mouth="smile", far=Reach(462, 384, bend=20))
+    oduna = knitter(270, eyes="sly", mouth="smile", far=Reach(466, 380, bend=40, elbow=(386, 428)))
     vosk = Player("vosk", "right_idle", 840, COUNTER + 4, .7, flip=True, eyes="down")
     return [park(WIDE, SPRING), oduna.body(), vosk.body(), table(WIDE), at(560, 496, chessboard(), scale=1.15),
-            at(478, 420, emblems.chess_queen(CHINA), scale=.7), solid(disc(120, 462, 32), LACQUER), needles(236, 386),
-            wool("M236,386v20", 36), line("M140,480Q220,500 236,420", RED, 3), oduna.arms(), vosk.arms()]
+            at(478, 420, emblems.chess_queen(CHINA), scale=.7), solid(disc(120, 462, 32), ENAMEL), needles(236, 386),
+            wool("M236,386v20", 36), line("M140,480Q220,500 236,420", TEAL, 3), oduna.arms(), vosk.arms()]
 
 
 def waiting(width, season, *on_head, snowed=False):
@@ -95,14 +97,14 @@ def waiting(width, season, *on_head, snowed=False):
 
 def snowcap():
     return [fill("M-104,-70C-110,-150 -50,-200 6,-204S116,-150 112,-70Q90,-96 64,-82Q30,-104 0,-86Q-40,-104 -66,-80Q-86,-92 -104,-70Z",
-                 WHITE), fill("M8,52L18,112L28,54ZM-140,0l8,56l10,-50ZM124,4l8,46l8,-52Z", SNOW)]
+                 WHITE), fill("M-140,0l8,56l10,-50ZM124,4l8,46l8,-52Z", SNOW)]
 
 
 def his_move():
     oduna = knitter(250)
     vosk = Player("vosk", "right_laugh", 850, COUNTER + 4, .7, flip=True, eyes="surprised", near=Reach(1010, 220),
-                  far=Reach(650, 390, bend=20))
-    scarf = "M256,390V470C200,510 20,500 30,460S150,440 110,410S10,400 30,360S130,340 96,312S10,300 40,264M256,470C300,520 400,500 380,470"
+                  far=Reach(640, 396, bend=30, elbow=(716, 420)))
+    scarf = "M256,390V440C250,520 20,500 30,460S150,440 110,410S10,400 30,360S130,340 96,312S10,300 40,264"
     return [park(WIDE, SPRING), oduna.body(), vosk.body(), table(WIDE), at(560, 496, chessboard(), scale=1.15), wool(scarf, 36),
             needles(256, 386), at(636, 430, pawn(EBONY), scale=.8), oduna.arms(), vosk.arms(), startle(620, 440, 56, (-80, -50, -20)),
             at(690, 130, nest(), scale=.6, turn=-40),
@@ -110,23 +112,23 @@ def his_move():
 
 
 def her_reply():
-    oduna = knitter(170, eyes="shut", brows="raised", mouth="smile", far=Reach(366, 390, bend=20))
+    oduna = knitter(170, eyes="shut", brows="raised", mouth="smile", far=Reach(372, 384, bend=40, elbow=(290, 428)))
     return [park(HALF, SPRING), oduna.behind(table(HALF), at(440, 500, chessboard(), scale=1.15), wool("M136,390V540", 36),
                                              needles(136, 386), at(384, 426, emblems.chess_queen(CHINA), scale=.7)),
             startle(390, 410, 50, (30, 60))]
 
 
 def mate():
-    vosk = Player("vosk", "right_surprised", 320, COUNTER + 10, .8, flip=True)
-    return [burst(300, 240, RED), vosk.behind(table(HALF)), at(110, 470, emblems.chess_king(EBONY), scale=1.5, turn=-74),
-            line("M150,380Q90,370 56,416M130,356Q80,350 46,384", WHITE, 4)]
+    vosk = Player("vosk", "right_surprised", 340, COUNTER + 10, .8, flip=True)
+    return [burst(300, 240, RED), vosk.behind(table(HALF)), at(100, 440, emblems.chess_king(EBONY), scale=1.6, turn=-62),
+            line("M140,340Q90,330 56,366M130,316Q80,306 46,334", WHITE, 4)]
 
 
 def another_game():
-    oduna = Player("oduna", "right_sly", 330, COUNTER + 4, .62, eyes="smile", mouth="smile")
+    oduna = Player("oduna", "right_idle", 330, COUNTER + 4, .62, eyes="smile", mouth="smile", tilt=7)
     vosk = pondering(780, .7, eyes="sly", brows="raised", mouth="smile")
-    scarf = [wool("M110,540C120,400 220,300 296,258Q340,284 372,254M372,262C460,400 620,400 700,330", 32),
-             wool("M690,326Q780,400 872,326C930,360 1000,440 990,540", 32)]
+    scarf = [wool("M364,266C440,390 620,400 700,330M310,270C280,330 290,400 280,440C260,490 120,470 60,540", 38),
+             wool("M304,252Q340,290 378,252M690,326Q780,400 868,326M850,350C880,420 850,460 920,480T1060,540", 42)]
     return [park(WIDE, EVENING), glow(560, 380, 260), oduna.body(), vosk.body(), table(WIDE, "#c8a0a4"), scarf,
             at(556, 500, chessboard(), scale=1.15), oduna.arms(), vosk.arms(), vosk.on_head(at(6, -114, builder(), scale=1.3))]
 

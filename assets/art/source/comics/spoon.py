@@ -47,11 +47,11 @@ def umbrella():
 
 
 def stirring():
-    girl = nadja("right_smile", 330, eyes="shut", mouth="smile", near=CHEEK, far=Reach(468, 380, elbow=(440, 432)))
-    vosk = Player("vosk", "right_idle", 780, COUNTER, .66, flip=True, eyes="down", near=Reach(880, 410), far=Reach(680, 410))
-    paper = at(780, 410, page(190, 130, 7), fill(rect(-86, -58, 172, 34), CREAM), words("EVENING TIDE", 0, -40, 16, INK), turn=-3)
-    return [cafe_wall(WIDE), vosk.body(), girl.behind(counter(WIDE), at(478, 410, spoon(), turn=176, scale=1.1), cup(486)),
-            paper, vosk.arms(), at(540, 300, quaver(GLOW), turn=12), at(500, 220, quaver(GLOW), scale=.7)]
+    girl = nadja("right_smile", 320, eyes="shut", mouth="smile", near=CHEEK, far=Reach(512, 368, bend=30, elbow=(440, 428)))
+    vosk = Player("vosk", "right_idle", 820, COUNTER, .66, flip=True, eyes="down", near=Reach(906, 420, elbow=(984, 436)), far=Reach(734, 426, elbow=(656, 436)))
+    paper = at(820, 410, page(190, 130, 7), fill(rect(-86, -58, 172, 34), CREAM), words("EVENING TIDE", 0, -40, 16, INK), turn=-3)
+    return [cafe_wall(WIDE), vosk.body(), girl.behind(counter(WIDE), at(526, 404, spoon(), turn=170, scale=1.1), cup(534)),
+            paper, vosk.arms(), at(560, 280, quaver(GLOW), turn=12), at(500, 220, quaver(GLOW), scale=.7)]
 
 
 def tickle():
@@ -64,7 +64,7 @@ def tickle():
 def sneeze():
     girl = Player("nadja", "right_angry", 170, 600, .92, turn=7, eyes="wince", mouth="shout", tilt=12, far=Reach(420, 450),
                   bones={"hat": {"y": -50, "rotate": -14}})
-    return [burst(420, 340, PLUM), girl.behind(), poof(424, 340, 1.15)]
+    return [burst(420, 340, PLUM), girl.behind(), poof(446, 370, 1)]
 
 
 def gone():
@@ -87,8 +87,8 @@ def every_spoon_in_town():
             x = (1 - u) ** 2 * start + 2 * u * (1 - u) * (start + 60) + u * u * 590
             y = (1 - u) ** 2 * 400 + 2 * u * (1 - u) * (top * 2 - 330) + u * u * 330
             flight.append(at(x + chance.uniform(-14, 14), y + chance.uniform(-14, 14), spoon(), scale=.5, turn=u * 160))
-    return [menu.night(TWO_THIRDS, 440, 7), at(-10, 470, terrace(800, 3), scale=.42), paving(0, 466, TWO_THIRDS, 60),
-            at(560, 486, FerryHouse().at_night(), scale=.32), flight]
+    return [menu.night(TWO_THIRDS, 470, 7), at(-10, 470, terrace(800, 3), scale=.42), paving(0, 466, TWO_THIRDS, 60),
+            at(540, 486, FerryHouse().at_night(), scale=.32), flight]
 
 
 def precaution():
@@ -106,11 +106,11 @@ def deluge():
         return 446 - 170 * math.exp(-((x - 350) / 250) ** 2) + 14 * math.sin(x / 40)
 
     heap = polygon((-10, ROW), *((x, crest(x) + 26) for x in range(-10, WIDE + 30, 20)), (WIDE, ROW))
-    lying = [(x, chance.uniform(crest(x) + 26, ROW + 10)) for x in (chance.uniform(0, WIDE) for _ in range(380))]
+    lying = [(x, chance.uniform(crest(x) + 34, ROW + 10)) for x in (chance.uniform(0, WIDE) for _ in range(190))]
     falling = [(x, chance.uniform(0, 260)) for x in (*range(20, 230, 30), *range(490, 620, 26), 1010, 1050, 1084)]
     return [cafe_wall(WIDE), girl.behind(), vosk.behind(at(830, 116, umbrella(), turn=-15)),
-            fill(heap, STEEL.shadow), line(joined(f"M{x},{y - 40:.0f}v-60" for x, y in falling), WHITE, 2, .5),
-            [at(x, y, spoon(chance.choice((STEEL.rim, STEEL.rim, GLOW, MIST))), scale=.62, turn=chance.uniform(0, 360))
+            fill(heap, STEEL.base), line(joined(f"M{x},{y - 40:.0f}v-60" for x, y in falling), WHITE, 2, .5),
+            [at(x, y, spoon(chance.choice((STEEL.rim, STEEL.rim, GLOW, MIST))), scale=.8, turn=chance.uniform(0, 360))
              for x, y in lying + falling]]
 
 
@@ -140,4 +140,4 @@ def pages():
 
 
 def preview():
-    return stirring(), 590
+    return stirring(), 545
