@@ -230,7 +230,8 @@ block Chapter10-3
   sfx door-bell
   camera auto
   selka (left_sly): Pellow... #146
-  pellow (right_pipe): Not a word, pup. I'm enjoying it. #147
+  > With nobody here to say no, Pellow has lit her pipe. #170
+  pellow (right_smoke): Not a word, pup. I'm enjoying it. #147
   pellow (front_think): Who was that in the little flat boat, though? #148
   pellow: Went ahead of me right through the piers. #149
   selka (left_think): Nobody's got a flat boat. #150
@@ -267,4 +268,4 @@ block Chapter10-3
   > You sit on a stool in your own café. It is a good stool. You had no idea. #169
   endday
 
-last-id 169
+last-id 170

@@ -129,7 +129,7 @@ def chapel():
 
 
 def moonlit_roofs():
-    return [sky(INK, HARBOUR, TEAL), harbour.stars((0, 0, SIZE, 300), 40, 5), at(404, 104, moon(), scale=1.1),
+    return [sky(INK, HARBOUR, TEAL), harbour.stars((0, 0, SIZE, 300), 40, 5), at(404, 104, moon(.32), scale=1.1),
             harbour.town(-20, 540, 520, (130, 230), 7, INDIGO, .8)]
 
 

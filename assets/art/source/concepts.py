@@ -7,7 +7,7 @@ import glassware
 import harbour
 import props
 from buildings import FerryHouse
-from figures.acting import CHEST, CROSS_OVER, CROSS_UNDER, HOLD_CUP, OFFER
+from figures.acting import CHEST, CROSS_OVER, CROSS_UNDER, HOLD_CUP
 from legs import WARDROBE, standing
 from lettering import words
 from moons import PHASES, moon
@@ -68,7 +68,7 @@ def line_up():
             regular("corvel", "right_think", 254), regular("wenna", "right_idle", 134, CROSS_OVER, CROSS_UNDER),
             regular("oduna", "right_smile", 384, CHEST, Reach(20, 0, "rest")), regular("vosk", "front_idle", 506),
             regular("quorin", "front_smile", 668, Reach(-84, 76, "rest")),
-            regular("pellow", "right_grin", 1066, scale=.54), regular("tamber", "right_smile", 930, CHEST, OFFER),
+            regular("pellow", "right_grin", 1066, scale=.54), regular("tamber", "right_smile", 930, CROSS_OVER, CROSS_UNDER),
             regular("selka", "front_smile", 796, CROSS_OVER, CROSS_UNDER), regular("merrin", "right_worried", 1206, flip=True),
             regular("dastin", "right_smile", 1476, CHEST, Reach(74, 66, "rest"), flip=True),
             regular("nadja", "front_laughwink", 1336, Reach(-66, 70, "rest"))]
@@ -94,7 +94,8 @@ def construction():
              for x, name in ((1220, "open"), (1320, "point"), (1410, "fist"), (1490, "pinch"))]
     return [board("HOW TO MAKE A SELKA"), silhouette(selka(220).behind(), INDIGO),
             traced(rigged.behind(), CARTRIDGE, PENCIL, 2.4), skeleton,
-            [selka(980 + dx, 480 + dy).only(*slots) for slots, dx, dy in apart], selka(1380, near=HOLD_CUP, holds="cup").behind(),
+            [selka(980 + dx, 480 + dy).only(*slots) for slots, dx, dy in apart],
+            selka(1380, near=HOLD_CUP, holds="cup").behind(),
             [words(text, x, 590, 16, PENCIL) for text, x in (("A BELL", 220), ("BONES", 590), ("CUT PAPER", 980),
                                                              ("AND COFFEE", 1380))],
             moods, hands, swatches(1190, 796, "#b4703f", "#221f38", "#928f9c", "#d3c6bd", ORANGE, TEAL, CREAM)]
@@ -104,7 +105,8 @@ def ferry_house():
     """Pencil on the left, paint on the right."""
     house = at(760, 800, FerryHouse().at_night(), scale=.8)
     painted = "M740,110H1560V860H640L690,740L660,690L724,560L690,500L750,380L716,310L770,210Z"
-    night = [wash(SHEET, INK, HARBOUR, TEAL, MIST), harbour.stars((700, 110, 860, 260), 50, 3), at(1400, 220, moon(.32), scale=.8),
+    night = [wash(SHEET, INK, HARBOUR, TEAL, MIST), harbour.stars((700, 110, 860, 260), 50, 3),
+             at(1400, 220, moon(.32), scale=.8),
              harbour.town(640, 1580, 740, (60, 150), 4, "#276083"), harbour.water((600, 736, 980, 70), 3, 30),
              at(1400, 770, harbour.lift(200, reach=150), scale=.7), fill(rect(600, 798, 980, 70), IRON),
              [harbour.reflection(x, 808, 56, 90, AMBER) for x in (720, 908, 1066)], house, harbour.rain(SHEET, 200, 4)]
@@ -131,10 +133,11 @@ def workings():
     return [board("THE NINTH LIFT", BLUEPRINT, CHALK), inside(rect(40, 100, 780, 760), at(430, 780, bridge, scale=1.06)),
             line(wave(40, 790, 26, 30, 4), MIST, 2), line(disc(660, 212, 60) + "M718,226L884,290", ORANGE, 2),
             line("M896,330V720", CHALK, 5), solid(rect(856, 690, 80, 110, 6), STEEL), words("90", 896, 732, 22, INK),
-            words("TONS", 896, 768, 13, INK), gear(1060, 330, 164, BRASS), gear(1090, 586, 88, COPPER), gear(1222, 640, 50, BRASS),
+            words("TONS", 896, 768, 13, INK), gear(1060, 330, 164, BRASS), gear(1090, 586, 88, COPPER),
+            gear(1222, 640, 50, BRASS),
             gear(1280, 230, 72, COPPER), standing(selka, 50, 30), selka.behind(line("M1222,640L1262,590H1310", STEEL.rim, 13)),
             line(f"M960,{610 + 560 * .42}H1560", CHALK, 2), note("412 TURNS", 1130, 770, (1244, 614), CHALK),
-            note("ENGINE", 1490, 300, (1410, 384), CHALK), note("DO NOT OIL", 1420, 130, (1320, 190), CHALK),
+            note("ENGINE", 1490, 300, (1384, 410), CHALK), note("DO NOT OIL", 1420, 130, (1320, 190), CHALK),
             note("UP AT TEN", 430, 150, (430, 240), CHALK), words("DOWN AT SLACK WATER", 430, 846, 15, CHALK, 1.6)]
 
 
@@ -153,8 +156,10 @@ def tasting():
 # Each night's sky, from the top down, and who it belongs to.
 NIGHTS = (((INK, HARBOUR, TEAL), "wenna"), ((INDIGO, TEAL, MIST), "tamber"), ((INK, "#2c6558", "#86ac62"), "pellow"),
           ((DARKEST, PLUM, RED), "vosk"), ((INK, INDIGO, "#4f9a8a"), "quorin"), ((DUSK, PLUM, ROSE), "dastin"),
-          ((INDIGO, "#56708c", PARCHMENT), "corvel"), ((INK, DUSK, "#6f7cc0"), "oduna"), (("#56708c", "#94a4ac", CHALK), "merrin"),
-          ((INK, "#27385c", "#56708c"), "quorin"), ((DARKEST, "#7a2030", ORANGE), "ombrith"), ((DUSK, "#b8709c", PEACH), "nekodastin"),
+          ((INDIGO, "#56708c", PARCHMENT), "corvel"), ((INK, DUSK, "#6f7cc0"), "oduna"),
+          (("#56708c", "#94a4ac", CHALK), "merrin"),
+          ((INK, "#27385c", "#56708c"), "quorin"), ((DARKEST, "#7a2030", ORANGE), "ombrith"),
+          ((DUSK, "#b8709c", PEACH), "nekodastin"),
           ((INDIGO, PLUM, "#f0607c"), "nadja"), ((TEAL, PEACH, AMBER), "selka"))
 
 

@@ -5,7 +5,7 @@ import emblems
 from paper import *
 
 ROSE, PEACH, DUSK, SNOW = "#e0786a", "#ffc48a", "#3c3a70", "#e4f0f0"
-MOONLIGHT, LAMPLIGHT = "#c8d4f4", "#ffecd4"
+LAMPLIGHT = "#ffecd4"
 EBONY = Material("#3a2c48", "#1f1b30", "#b89ab8")
 
 
@@ -89,7 +89,8 @@ def chessboard(fallen=False):
 
 def flask():
     tartan = line("M-12,-100V0M12,-100V0M-30,-76H30M-30,-48H30M-30,-20H30", DARKEST, 7, .3)
-    return [contact(0, 0, 36), solid(rect(-16, -124, 32, 30, 5), STEEL, depth=5), solid(rect(-27, -104, 54, 104, 10), LACQUER, tartan),
+    return [contact(0, 0, 36), solid(rect(-16, -124, 32, 30, 5), STEEL, depth=5),
+            solid(rect(-27, -104, 54, 104, 10), LACQUER, tartan),
             line("M-26,-62H26M0,-102V-2", GLOW, 1.6)]
 
 

@@ -30,7 +30,8 @@ EVENING = Season((DUSK, ROSE, PEACH), "#b8709c", "#fbd8e0")
 
 def park(width, season):
     chance = random.Random(width)
-    bough = pieces(sliver(-160, 230, 140, 30, 26, -8) + sliver(40, 120, 30, -10, 10, -8) + sliver(60, 96, 150, 84, 6, 5), TIMBER.base)
+    bough = pieces(sliver(-160, 230, 140, 30, 26, -8) + sliver(40, 120, 30, -10, 10, -8) + sliver(60, 96, 150, 84, 6, 5),
+                   TIMBER.base)
     crowns = joined(disc(x + reach * spread, chance.uniform(-20, 110 - 80 * spread), chance.uniform(14, 28))
                     for x, reach in ((0, width / 4), (width, -width / 4)) for spread in (n / 44 for n in range(44)))
     foliage = [at(-5, 10, pieces(crowns, mix(season.leaves, DUSK, .3))), pieces(crowns, season.leaves)] if season.leaves else ""
@@ -106,9 +107,11 @@ def his_move():
                   far=Reach(640, 396, bend=30, elbow=(716, 420)))
     scarf = "M256,390V440C250,520 20,500 30,460S150,440 110,410S10,400 30,360S130,340 96,312S10,300 40,264"
     return [park(WIDE, SPRING), oduna.body(), vosk.body(), table(WIDE), at(560, 496, chessboard(), scale=1.15), wool(scarf, 36),
-            needles(256, 386), at(636, 430, pawn(EBONY), scale=.8), oduna.arms(), vosk.arms(), startle(620, 440, 56, (-80, -50, -20)),
+            needles(256, 386), at(636, 430, pawn(EBONY), scale=.8), oduna.arms(), vosk.arms(),
+            startle(620, 440, 56, (-80, -50, -20)),
             at(690, 130, nest(), scale=.6, turn=-40),
-            [at(x, y, harbour.gull(WHITE), scale=size, turn=-14) for x, y, size in ((600, 130, 2), (520, 190, 1.4), (700, 60, 1.5))]]
+            [at(x, y, harbour.gull(WHITE), scale=size, turn=-14)
+             for x, y, size in ((600, 130, 2), (520, 190, 1.4), (700, 60, 1.5))]]
 
 
 def her_reply():
@@ -136,7 +139,8 @@ def another_game():
 def pages():
     eggs = [solid(oval(x, -22, 15, 20), material("#bfe4e0")) for x in (-26, 2, 28)]
     chicks = [at(x, -4, chick(), flip=x < 0) for x in (-34, 36, 2)]
-    return ([[(WIDE, her_move())], [(HALF, waiting(HALF, SPRING)), (HALF, waiting(HALF, SPRING, at(6, -114, builder(), scale=1.3)))],
+    return ([[(WIDE, her_move())], [(HALF, waiting(HALF, SPRING)),
+                                    (HALF, waiting(HALF, SPRING, at(6, -114, builder(), scale=1.3)))],
              [(THIRD, waiting(THIRD, SUMMER, nest(eggs))), (THIRD, waiting(THIRD, AUTUMN, nest(chicks))),
               (THIRD, waiting(THIRD, WINTER, snowcap(), snowed=True))]],
             [[(WIDE, his_move())], [(HALF, her_reply()), (HALF, mate())], [(WIDE, another_game())]])

@@ -27,7 +27,8 @@ def sheet(rows):
 def cafe_wall(width, lamps=True):
     window = rect(60, 40, width - 120, 330, 110)
     night = [wash(PANEL, INDIGO, TEAL, MIST), harbour.town(40, width, 380, (40, 110), 4, "#1f5078", .8, .6)]
-    return [planks((0, 0, width, ROW), TIMBER), inside(window, night), line(window, TIMBER.shadow, 24), line(window, OAK.base, 9),
+    return [planks((0, 0, width, ROW), TIMBER), inside(window, night), line(window, TIMBER.shadow, 24),
+            line(window, OAK.base, 9),
             [at(x, 44, props.pendant(80), scale=.6) for x in (100, width - 100) if lamps and width > HALF]]
 
 

@@ -38,12 +38,14 @@ def setting_out():
 
 
 def temptation():
-    merrin = Player("merrin", "right_worried", 190, 520, .74, eyes="up", far=Reach(340, 440, elbow=(300, 520)), near=CHEST, bones=ears(-26, 30))
+    merrin = Player("merrin", "right_worried", 190, 520, .74, eyes="up", far=Reach(340, 440, elbow=(300, 520)), near=CHEST,
+                    bones=ears(-26, 30))
     return [quay(HALF), lamp(440, 640, 1.9), merrin.behind(rose(340, 436, 10))]
 
 
 def smitten():
-    merrin = Player("merrin", "right_smile", 236, 470, .62, turn=9, eyes="laugh", tilt=6, near=Reach(372, 420, "rest", elbow=(230, 450)),
+    merrin = Player("merrin", "right_smile", 236, 470, .62, turn=9, eyes="laugh", tilt=6,
+                    near=Reach(372, 420, "rest", elbow=(230, 450)),
                     far=Reach(376, 350, "rest", elbow=(346, 440)))
     return [quay(HALF), lamp(380, 600, 1.9), standing(merrin), merrin.behind(merrin.only("upperArmL")),
             hearts((450, 70, 1.5), (480, 170, 1), (110, 130, 1.2), (60, 220, .8)), rose(440, 494, 84, .6)]
@@ -56,7 +58,8 @@ def remorse():
 
 
 def resolve():
-    merrin = Player("merrin", "right_idle", 350, 510, .72, turn=7, brows="angry", mouth="frown", near=Reach(300, 480, elbow=(226, 450)),
+    merrin = Player("merrin", "right_idle", 350, 510, .72, turn=7, brows="angry", mouth="frown",
+                    near=Reach(300, 480, elbow=(226, 450)),
                     far=Reach(540, 380))
     return [quay(TWO_THIRDS), lamp(90, 560, 1.6), lamp(660, 560, 1.6), merrin.behind(rose(540, 376, 24)),
             merrin.on("face", dark_glasses()), fill(joined(sliver(130, y, 250, y, 6) for y in (250, 290, 330)), WHITE, .7)]
@@ -74,7 +77,8 @@ def offering():
     quorin = Player("quorin", "right_idle", 200, COUNTER, .6, eyes="shut")
     pellow = Player("pellow", "right_surprised", 920, COUNTER, .62, flip=True, mouth="grin", near=CHEST, far=FOLD)
     return [cafe_wall(WIDE), lit(quorin.body(), "#b0a8c8"), merrin.body(), pellow.body(), counter(WIDE),
-            lit(quorin.arms(), "#b0a8c8"), flower, merrin.arms(), pellow.arms(), at(560, 480, dark_glasses(), scale=.55, turn=-6)]
+            lit(quorin.arms(), "#b0a8c8"), flower, merrin.arms(), pellow.arms(),
+            at(560, 480, dark_glasses(), scale=.55, turn=-6)]
 
 
 def rival():
@@ -82,7 +86,8 @@ def rival():
     quorin = Player("quorin", "right_surprised", 200, COUNTER, .6)
     pellow = Player("pellow", "right_idle", 920, COUNTER, .62, flip=True, eyes="half", brows="level", mouth="flat",
                     near=CROSS_OVER, far=CROSS_UNDER, bones=ears(24, 24))
-    return [burst(216, 190, PLUM), glow(216, 190, 420), quorin.body(), glow(216, 190, 130), twinkles(WHITE, (216, 190, 70)), merrin.body(),
+    return [burst(216, 190, PLUM), glow(216, 190, 420), quorin.body(), glow(216, 190, 130), twinkles(WHITE, (216, 190, 70)),
+            merrin.body(),
             pellow.body(), counter(WIDE), quorin.arms(), flower, merrin.arms(), pellow.arms(),
             hearts((420, 170, 1.5), (380, 80, 1), (670, 150, 1))]
 
@@ -97,7 +102,8 @@ def outshone():
                     near=Reach(640, 370, elbow=(620, 470)))
     merrin = Player("merrin", "right_smile", 200, COUNTER + 60, .62, turn=11, eyes="laugh", tilt=12,
                     near=Reach(350, 440, "rest"), far=Reach(390, 400, "rest"))
-    return [cafe_wall(TWO_THIRDS, lamps=False), glow(480, 90, 330, .8), pellow.body(), merrin.body(), at(0, 46, counter(TWO_THIRDS)),
+    return [cafe_wall(TWO_THIRDS, lamps=False), glow(480, 90, 330, .8), pellow.body(), merrin.body(),
+            at(0, 46, counter(TWO_THIRDS)),
             pellow.on_head(at(6, -366, props.lantern(), scale=1.6)), rose(640, 366, 8), pellow.arms(), merrin.arms(),
             hearts((150, 150, 1.5), (96, 240, 1), (620, 150, 1.2))]
 

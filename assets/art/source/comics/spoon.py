@@ -21,7 +21,8 @@ def spoon(colour=STEEL.rim):
 
 
 def cup(x):
-    return at(x, 492, contact(0, 0, 46), line(CUP, CHINA.shadow, 7), solid(CUP.split("Z")[0] + "Z", CHINA, line("M-40,-42H40", TEAL, 6)),
+    return at(x, 492, contact(0, 0, 46), line(CUP, CHINA.shadow, 7),
+              solid(CUP.split("Z")[0] + "Z", CHINA, line("M-40,-42H40", TEAL, 6)),
               fill(oval(0, -58, 38, 8), WHITE), fill(oval(0, -57, 32, 5), TIMBER.base))
 
 
@@ -48,8 +49,10 @@ def umbrella():
 
 def stirring():
     girl = nadja("right_smile", 320, eyes="shut", mouth="smile", near=CHEEK, far=Reach(512, 368, bend=30, elbow=(440, 428)))
-    vosk = Player("vosk", "right_idle", 820, COUNTER, .66, flip=True, eyes="down", near=Reach(906, 420, elbow=(984, 436)), far=Reach(734, 426, elbow=(656, 436)))
-    paper = at(820, 410, page(190, 130, 7), fill(rect(-86, -58, 172, 34), CREAM), words("EVENING TIDE", 0, -40, 16, INK), turn=-3)
+    vosk = Player("vosk", "right_idle", 820, COUNTER, .66, flip=True, eyes="down", near=Reach(906, 420, elbow=(984, 436)),
+                  far=Reach(734, 426, elbow=(656, 436)))
+    paper = at(820, 410, page(190, 130, 7), fill(rect(-86, -58, 172, 34), CREAM), words("EVENING TIDE", 0, -40, 16, INK),
+               turn=-3)
     return [cafe_wall(WIDE), vosk.body(), girl.behind(counter(WIDE), at(526, 404, spoon(), turn=170, scale=1.1), cup(534)),
             paper, vosk.arms(), at(560, 280, quaver(GLOW), turn=12), at(500, 220, quaver(GLOW), scale=.7)]
 
@@ -75,7 +78,8 @@ def gone():
 
 def summons():
     girl = nadja("front_angry", 190, eyes="wince", mouth="pursed", near=Reach(50, 250, "open"), far=Reach(340, 290, "open"))
-    return [burst(190, 260, DUSK), girl.behind(counter(HALF)), thought(430, 110, 84, 236, at(0, -10, spoon(), turn=24, scale=1.1)),
+    return [burst(190, 260, DUSK), girl.behind(counter(HALF)),
+            thought(430, 110, 84, 236, at(0, -10, spoon(), turn=24, scale=1.1)),
             twinkles(SMOKE, (40, 170, 22), (84, 130, 11), (392, 260, 20), (420, 330, 12), (24, 330, 10))]
 
 
@@ -106,10 +110,11 @@ def deluge():
         return 446 - 170 * math.exp(-((x - 350) / 250) ** 2) + 14 * math.sin(x / 40)
 
     heap = polygon((-10, ROW), *((x, crest(x) + 26) for x in range(-10, WIDE + 30, 20)), (WIDE, ROW))
-    lying = [(x, chance.uniform(crest(x) + 34, ROW + 10)) for x in (chance.uniform(0, WIDE) for _ in range(190))]
+    lying = [(x + chance.uniform(-9, 9), y + chance.uniform(-9, 9))
+             for x in range(0, WIDE, 26) for y in range(round(crest(x)) + 40, ROW + 20, 34)]
     falling = [(x, chance.uniform(0, 260)) for x in (*range(20, 230, 30), *range(490, 620, 26), 1010, 1050, 1084)]
     return [cafe_wall(WIDE), girl.behind(), vosk.behind(at(830, 116, umbrella(), turn=-15)),
-            fill(heap, STEEL.base), line(joined(f"M{x},{y - 40:.0f}v-60" for x, y in falling), WHITE, 2, .5),
+            fill(heap, STEEL.shadow), line(joined(f"M{x},{y - 40:.0f}v-60" for x, y in falling), WHITE, 2, .5),
             [at(x, y, spoon(chance.choice((STEEL.rim, STEEL.rim, GLOW, MIST))), scale=.8, turn=chance.uniform(0, 360))
              for x, y in lying + falling]]
 

@@ -25,12 +25,14 @@ def bill():
 
 
 def magic_box():
-    return [solid(rect(-66, -44, 132, 92, 6), VELVET, fill(star(0, 4, 28), GLOW), line(rect(-56, -34, 112, 72, 3), BRASS.base, 3)),
+    return [solid(rect(-66, -44, 132, 92, 6), VELVET, fill(star(0, 4, 28), GLOW),
+                  line(rect(-56, -34, 112, 72, 3), BRASS.base, 3)),
             fill("M-66,-44L-104,-78L-60,-84L-30,-44ZM66,-44L104,-78L60,-84L30,-44Z", BRASS.base), glow(0, -50, 70)]
 
 
 def audience():
-    crowns = ("M-15,-22L-17,-48L-3,-30ZM15,-22L17,-48L3,-30Z", "", disc(0, -36, 9), rect(-24, -28, 48, 5) + rect(-13, -46, 26, 20),
+    crowns = ("M-15,-22L-17,-48L-3,-30ZM15,-22L17,-48L3,-30Z", "", disc(0, -36, 9), rect(-24, -28, 48, 5)
+              + rect(-13, -46, 26, 20),
               sliver(-6, -26, -16, -62, 9) + sliver(6, -26, 16, -62, 9))
     return [at(x, 694 + n * 7 % 16, at(.6, -1.2, emblems.bust(AMBER, crowns[n % 5])), emblems.bust(STALLS, crowns[n % 5]),
                scale=1.9, turn=n * 11 % 14 - 7) for n, x in enumerate(range(30, 990, 101))]
@@ -41,7 +43,8 @@ def good():
                    far=Reach(404, 380, "point", 10))
     dastin = Player("dastin", "right_laugh", 716, 530, .66, turn=4, flip=True, eyes="shut", mouth="grin",
                     near=Reach(880, 290, "open", elbow=(866, 420)), far=Reach(540, 462, "open", -20, (640, 486)))
-    spoons = [at(x, y, keepsakes.spoon(), scale=.62, turn=turn) for x, y, turn in ((470, 236, -22), (520, 214, 8), (570, 236, 40))]
+    spoons = [at(x, y, keepsakes.spoon(), scale=.62, turn=turn)
+              for x, y, turn in ((470, 236, -22), (520, 214, 8), (570, 236, 40))]
     rays = joined(polygon((490, 340), polar(800, n * 20, 490, 340), polar(800, n * 20 + 10, 490, 340)) for n in range(18))
     return [wash(FRAME, "#3a2050", PLUM), fill(rays, ROSE, .22), haze(490, 360, 460, 380, AMBER, .85), glow(490, 330, 240),
             tabletop(0, 640, 960, 80), curtains(190), at(510, 72, bill(), scale=.88),
@@ -49,12 +52,14 @@ def good():
             at(500, 340, magic_box(), turn=10, scale=.9), spoons,
             twinkles(WHITE, (432, 330, 16), (452, 410, 11), (496, 420, 15), (540, 402, 8), (586, 300, 13), (404, 286, 8)),
             haze(480, 700, 600, 130, GLOW, .7), audience(),
-            [at(x, y, keepsakes.rose(), scale=.55, turn=turn) for x, y, turn in ((120, 600, 30), (470, 610, 50), (900, 590, -36))]]
+            [at(x, y, keepsakes.rose(), scale=.55, turn=turn)
+             for x, y, turn in ((120, 600, 30), (470, 610, 50), (900, 590, -36))]]
 
 
 def tour_poster():
     nadja = Player("nadja", "front_smile", 0, 104, .33)
-    return part(rect(-96, -136, 192, 272), CREAM, fill(rect(-86, -126, 172, 252), AMBER), haze(0, 0, 110, 110, CREAM), nadja.body(),
+    return part(rect(-96, -136, 192, 272), CREAM, fill(rect(-86, -126, 172, 252), AMBER), haze(0, 0, 110, 110, CREAM),
+                nadja.body(),
                 fill(rect(-96, 72, 192, 70), CREAM), words("NADJA", 0, 94, 24, RED, 2), words("ON TOUR", 0, 119, 13, INDIGO))
 
 

@@ -27,7 +27,8 @@ def waver(key, bearing):
 
 def good():
     """The game turns this one about its middle, so it is round, with the town all the way about and no right way up."""
-    quorin = Player("quorin", "front_smile", 0, 218, .56, tilt=0, lean=0, far=Reach(140, 56, "open"), near=Reach(-44, 176, elbow=(-122, 176)))
+    quorin = Player("quorin", "front_smile", 0, 218, .56, tilt=0, lean=0, far=Reach(140, 56, "open"),
+                    near=Reach(-44, 176, elbow=(-122, 176)))
     houses = [on_the_rim(bearing, at(-60, 0, townhouse(0, 120, 2 + bearing % 3, bearing)), scale=.26, radius=RADIUS + 6)
               for bearing in range(0, 360, 7)]
     beam = fill("M0,-24L360,-104V104L0,24Z", across((0, WHITE), (.35, GLOW, .9), (1, AMBER, .55)))
@@ -44,7 +45,8 @@ def good():
 
 def bicycle():
     return [line(disc(-84, -56, 54) + disc(84, -56, 54), INK, 8),
-            line(joined(through(polar(52, turn, x, -56), polar(-52, turn, x, -56)) for x in (-84, 84) for turn in range(0, 180, 30)),
+            line(joined(through(polar(52, turn, x, -56), polar(-52, turn, x, -56)) for x in (-84, 84)
+                        for turn in range(0, 180, 30)),
                  STEEL.base, 1.2),
             line("M-84,-56L-36,-132H54L-8,-56ZM-8,-56L-42,-148M84,-56L48,-156", RED, 7),
             line("M-60,-152H-26M48,-156Q40,-172 18,-166", INK, 9)]
@@ -53,7 +55,8 @@ def bicycle():
 def normal():
     quorin = Player("quorin", "right_idle", 400, 392, .49, eyes="down", tilt=6, near=Reach(412, 356, elbow=(322, 368)),
                     far=Reach(470, 350, elbow=(496, 384)))
-    logbook = at(462, 326, fill(rect(-42, -30, 84, 60, 4), LACQUER.shadow), fill(rect(-38, -27, 37, 52) + rect(1, -27, 37, 52), CREAM),
+    logbook = at(462, 326, fill(rect(-42, -30, 84, 60, 4), LACQUER.shadow),
+                 fill(rect(-38, -27, 37, 52) + rect(1, -27, 37, 52), CREAM),
                  turn=-12)
     return [wash(FRAME, "#4a5078", "#a890a4", "#f0c4a4", "#f0c4a4"), harbour.cloud(200, 130, 520, CREAM, .25),
             harbour.cloud(760, 220, 460, DUSK, .2), wash((0, 440, 960, 220), "#8c8ca4", HARBOUR),
@@ -62,7 +65,8 @@ def normal():
             masonry(0, 674, 960, 50, STONE), line("M0,611H960M0,674H960", "#b8a8b4", 3),
             [[glow(x, 646, 150, .6, .16), at(x, 646, harbour.street_lamp(), scale=1.75)] for x in (100, 700)],
             lit([standing(quorin, 10, 10), quorin.behind(logbook, line("M412,356L446,322", AMBER, 5))], "#c8c4dc"),
-            quorin.on("face", fill(disc(12, 0, 66), INDIGO, .62)), quorin.on_head(at(-50, -170, keepsakes.perched_gull(), scale=1.25, turn=-14)),
+            quorin.on("face", fill(disc(12, 0, 66), INDIGO, .62)),
+            quorin.on_head(at(-50, -170, keepsakes.perched_gull(), scale=1.25, turn=-14)),
             at(376, 470, props.sheet(46, 62, at(0, 30, fill(disc(0, 0, 10) + "M-10,-2V-17L0,-8L10,-17V-2Z", INK)),
                                      props.ruled(-16, 48, 32, 1), colour=CREAM), turn=7),
             at(540, 664, bicycle(), scale=.9), line("M414,594Q420,622 474,612Q470,590 446,590", STEEL.shadow, 6),

@@ -24,7 +24,8 @@ def mackerel():
 def hood():
     """The coat's own face, which she wears up for swimming; in the head's space."""
     crown = "M-136,-30C-150,-150 -70,-206 8,-206S160,-150 136,-30C120,-84 76,-108 20,-104C-50,-112 -112,-90 -136,-30Z"
-    return [solid(crown, SEALSKIN, dapples(-140, -200, -50, -60), depth=14), fill(oval(2, -122, 28, 20) + oval(46, -122, 26, 19), BELLY),
+    return [solid(crown, SEALSKIN, dapples(-140, -200, -50, -60), depth=14),
+            fill(oval(2, -122, 28, 20) + oval(46, -122, 26, 19), BELLY),
             fill("M8,-144H42Q38,-126 25,-123Q12,-126 8,-144Z" + oval(-34, -156, 13, 14) + oval(78, -154, 11, 13), INK),
             fill(disc(-30, -161, 4) + disc(81, -159, 3.4), WHITE),
             line("M-8,-124L-62,-128M-8,-117L-56,-108M56,-124L106,-128M56,-117L100,-108", CREAM, 2.4)]
@@ -46,7 +47,8 @@ def buoy():
     """With a work vest hung on it."""
     return [line("M0,20Q-20,180 10,340", INK, 4, .6), line("M-30,-10L-10,-130H10L30,-10M-22,-60H22", INK, 6), glow(0, -144, 60),
             fill(disc(0, -142, 10), GLOW), solid("M-52,-18H52Q50,36 0,38Q-50,36 -52,-18Z", LACQUER),
-            at(6, -116, part("M-14,0H-28L-36,76H36L28,0H14L0,30Z", ORANGE, line("M-20,0V50M20,0V50M-40,52H40", CREAM, 7)), turn=-8)]
+            at(6, -116, part("M-14,0H-28L-36,76H36L28,0H14L0,30Z", ORANGE, line("M-20,0V50M20,0V50M-40,52H40", CREAM, 7)),
+               turn=-8)]
 
 
 def good():
@@ -61,7 +63,8 @@ def good():
     shoal = ((800, 500, 1, -20), (880, 540, .8, -26), (770, 580, 1.15, -24), (860, 620, .9, -30), (690, 660, 1, -14),
              (790, 680, .7, -24), (560, 690, .75, -6), (910, 464, .6, -20), (150, 640, .7, 14), (240, 680, .8, 8))
     return [wash((0, 0, 960, SURFACE), INK, "#193c6a", TEAL, MIST), harbour.stars((0, 0, 960, 220), 70, 2),
-            haze(590, 220, 320, 260, MIST, .7), at(860, 86, moon(), scale=.8), harbour.town(-20, 980, 350, (20, 70), 4, "#276083", .6),
+            haze(590, 220, 320, 260, MIST, .7), at(860, 86, moon(), scale=.8),
+            harbour.town(-20, 980, 350, (20, 70), 4, "#276083", .6),
             at(220, 356, harbour.lift(300, reach=450), scale=.44), wash((0, 346, 960, 380), "#3f93a0", HARBOUR, INK),
             at(230, 364, harbour.barge(), scale=.45), at(890, 360, harbour.barge(cargo=False), scale=.4, flip=True),
             at(76, 396, buoy(), scale=.9), swimmer,
@@ -69,7 +72,8 @@ def good():
             fill(shafts, downwards((0, "#cfeae4", .22), (1, "#cfeae4", 0))),
             [at(x, y, mackerel(), scale=size, turn=turn) for x, y, size, turn in shoal],
             specks((170, 420, 200, 130), 22, 4, "#cfeae4", (2, 7), .5), 
-            [at(x, SURFACE, pieces(joined(sliver(0, 0, *polar(50 + turn % 17, turn), 8) for turn in (24, 48, 70)), WHITE), flip=x < 600)
+            [at(x, SURFACE, pieces(joined(sliver(0, 0, *polar(50 + turn % 17, turn), 8) for turn in (24, 48, 70)), WHITE),
+                flip=x < 600)
              for x in (400, 826)]]
 
 
@@ -89,14 +93,17 @@ def normal():
     selka = Player("selka", "right_sad", 400, 590, .86, eyes="half", mouth="flat", tilt=-6, lean=-2, sink=24, near=CHEEK,
                    far=Reach(440, 606, "rest", elbow=(566, 584)))
     tie = selka.on("chest", fill("M-50,0L-30,-14L4,16L40,-14L70,10V330H-56Z", "#5c6484"),
-                   fill("M-40,-26L4,14L46,-26L50,10L10,110L-40,10Z", "#d8d8e0"), fill("M-6,14H16L12,34L24,100L10,120L-6,100L0,34Z", INDIGO),
+                   fill("M-40,-26L4,14L46,-26L50,10L10,110L-40,10Z", "#d8d8e0"),
+                   fill("M-6,14H16L12,34L24,100L10,120L-6,100L0,34Z", INDIGO),
                    line("M10,120V330", INDIGO, 3), fill(rect(26, 130, 38, 26, 3), CREAM), line("M32,139h26M32,147h16", RED, 3))
     traffic = [at(742, 392, street.tram(), scale=.3), at(900, 392, street.van(), scale=.26),
                at(610, 392, street.saloon(RED), scale=.26)]
     return [wash(FRAME, "#27385c", "#56708c", "#94a4ac", "#5c7488"), harbour.cloud(700, 90, 620, INDIGO, .25),
             harbour.town(300, 980, 430, (50, 130), 6, "#3a5070", .8, .3), wash((0, 426, 960, 180), "#3a5870", INDIGO),
-            harbour.ripples((400, 440, 560, 140), 30, 3), at(750, 436, harbour.lift(330, 0, "#1c2844", 450, False), scale=.64), traffic,
+            harbour.ripples((400, 440, 560, 140), 30, 3), at(750, 436, harbour.lift(330, 0, "#1c2844", 450, False), scale=.64),
+            traffic,
             twinkles(GLOW, (640, 398, 7), (860, 398, 7)), at(-100, 590, FerryHouse().at_night(), empty_window(), scale=.72),
-            lit([selka.body(), tie], "#d8d0e8"), masonry(0, 650, 960, 80, STONE, 44), wash((0, 586, 960, 56), "#56668c", "#3d4a6c"),
+            lit([selka.body(), tie], "#d8d0e8"), masonry(0, 650, 960, 80, STONE, 44),
+            wash((0, 586, 960, 56), "#56668c", "#3d4a6c"),
             fill(rect(0, 640, 960, 14), STONE.shadow), line("M0,587H960", STONE.rim, 3), glow(90, 606, 240, .6, .12),
             at(790, 622, briefcase()), lit(selka.arms(), "#d8d0e8"), harbour.rain(FRAME, 220, 5)]

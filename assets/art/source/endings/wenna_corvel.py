@@ -41,7 +41,8 @@ def good():
                    near=Reach(112, 474, bend=10, elbow=(200, 506)), far=Reach(492, 318, "point", -10))
     corvel = Player("corvel", "right_laugh", 768, 520, .66, turn=5, flip=True, eyes="surprised", brows="worried", tilt=-12,
                     near=Reach(676, 440, elbow=(796, 470)), far=Reach(672, 336, elbow=(716, 446)))
-    boat = [sails(), wenna.body(), corvel.body(), corvel.only("upperArmL"), hull(), line("M56,680L40,500L150,466", OAK.shadow, 17), wenna.arms(),
+    boat = [sails(), wenna.body(), corvel.body(), corvel.only("upperArmL"), hull(),
+            line("M56,680L40,500L150,466", OAK.shadow, 17), wenna.arms(),
             corvel.arms()]
     return [wash(FRAME, "#3f93ac", "#bfe4d8", CREAM, CREAM), harbour.cloud(90, 120, 380, WHITE, .8),
             harbour.cloud(900, 210, 320, WHITE, .7), harbour.town(-20, 980, 470, (30, 80), 5, "#9cc0c4", .6, 0),
@@ -49,13 +50,15 @@ def good():
             at(500, 600, at(-480, -590, boat), turn=-4),
             [at(x, y, page(44, 56, 4), turn=turn) for x, y, turn in ((908, 96, 30), (850, 40, -24), (930, 190, 70))],
             [at(x, y, harbour.gull(WHITE), scale=size) for x, y, size in ((70, 210, 1.2), (140, 50, .8))],
-            swell(640, 210, 24, TEAL, 40), pieces(joined(sliver(800, 690, *tip, 22, -14) for tip in ((880, 570), (930, 566), (966, 600), (980, 646))), WHITE),
+            swell(640, 210, 24, TEAL, 40),
+            pieces(joined(sliver(800, 690, *tip, 22, -14) for tip in ((880, 570), (930, 566), (966, 600), (980, 646))), WHITE),
             specks((840, 520, 120, 110), 26, 2, WHITE), swell(684, 260, 22, HARBOUR, 150, MIST)]
 
 
 def lot_212():
     cover = "M-130,-50L-10,-112L140,-72L120,-26Q0,-8 -116,-22Z"
-    return [line("M-70,0L-90,44M70,0L90,44", TIMBER.shadow, 9), fill("M-128,-50H136Q110,16 70,22H-90Q-120,0 -128,-50Z", OAK.shadow),
+    return [line("M-70,0L-90,44M70,0L90,44", TIMBER.shadow, 9),
+            fill("M-128,-50H136Q110,16 70,22H-90Q-120,0 -128,-50Z", OAK.shadow),
             solid(cover, ENAMEL, line("M-70,-90V0M10,-110V0M80,-90V0", PARCHMENT, 2)),
             fill("M-136,-48Q-80,-96 -10,-120Q80,-106 146,-72Q100,-62 70,-76Q20,-66 -16,-84Q-70,-52 -136,-48Z", SNOW),
             at(6, -34, fill("M0,0L36,12V52H-36V12Z", CREAM), words("212", 0, 32, 21, RED, 2), turn=6)]
@@ -63,7 +66,8 @@ def lot_212():
 
 def snowy_window():
     opening = arch(340, 50, 280, 410)
-    return [inside(opening, wash((340, 50, 280, 410), INDIGO, TEAL, MIST), harbour.town(330, 630, 370, (60, 130), 3, HARBOUR, .7),
+    return [inside(opening, wash((340, 50, 280, 410), INDIGO, TEAL, MIST),
+                   harbour.town(330, 630, 370, (60, 130), 3, HARBOUR, .7),
                    fill("M330,380Q480,350 630,376V470H330Z", SNOW), at(460, 370, lot_212(), scale=.76),
                    specks((340, 50, 280, 380), 70, 5, WHITE, (1.5, 4))),
             line(opening + "M340,190H620M480,50V190", TIMBER.shadow, 18), line(opening, OAK.base, 8)]
@@ -82,7 +86,8 @@ def normal():
     return [wash((0, 0, 480, 560), "#1d3c44", "#2c6558"), stripes, planks((480, 0, 480, 560), TIMBER),
             haze(170, 300, 260, 280, GLOW, .35), haze(800, 290, 280, 300, AMBER, .5),
             line("M480,0V560", CREAM, 10), snowy_window(), at(900, -6, props.lantern(), scale=.9),
-            lit([corvel.body(), wenna.body()], LAMPLIGHT), lit(tabletop(0, 560, 480, 160), "#b890a8"), tabletop(480, 560, 480, 160),
+            lit([corvel.body(), wenna.body()], LAMPLIGHT), lit(tabletop(0, 560, 480, 160), "#b890a8"),
+            tabletop(480, 560, 480, 160),
             [at(x, y, at(0, 0, page(120, 130, 7), turn=turn), squash=.5)
              for x, y, turn in ((70, 680, 20), (170, 690, -14), (380, 672, 24), (270, 626, -8))],
             at(420, 610, solid("M-22,0V-26L-10,-34V-44H10V-34L22,-26V0Z", EBONY, depth=6)),

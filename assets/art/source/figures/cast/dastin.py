@@ -11,6 +11,7 @@ SKIN = Tones("#d9a273", "#ad6f56", "#ffdca0", "#7c443c")
 HAIR = Tones("#241c30", "#171222", "#d8956c")
 COAT = Tones("#38304a", "#231d33", "#dc9c70", "#171222")
 STARCH = Tones("#f6ecdc", "#c0aeb4", "#ffffff", "#857488")
+KID = Tones("#ecc878", "#b8894e", "#fff0c0", "#7c5438")  # Yellow gloves: white ones are lost against his shirt.
 SATIN, GREY, CRIMSON, WINE = "#54466a", "#b8b2c0", "#c23b32", "#7a2030"
 
 
@@ -88,7 +89,7 @@ def belongings():
 def make():
     build = Build(neck=266, head=(4, -140), shoulder=(120, 42), elbow=(184, -8), upper_arm=210, forearm=162, girth=40,
                   mouth=(22, 82), chin=(22, 124), cheeks=(-74, 88), turn=6)
-    dastin = Figure("dastin", build, STARCH, *belongings())
+    dastin = Figure("dastin", build, KID, *belongings())
     dastin.bone("moustache", "face", 24, 58)
     dastin.slot("moustache", "moustache", moustache(HAIR.base, SATIN), after="nose")
     patch = at(4, 120, fill(box(-16, -20, 34, 40, 6), SATIN), line("M-20,-8h8M-20,8h8M14,-8h8M14,8h8", GREY, 1.8), turn=8)

@@ -8,8 +8,8 @@ from ..rig import Build, Figure
 from ..shapes import BRASS, CREAM, GLOW, INK, Tones, at, box, dots, fill, glow, line, mirrored, oval, part, polar, slivers, tufts
 
 SKIN = Tones("#e4c0a0", "#b88e8c", "#fff0cc", "#75586c")
-DOWN = Tones("#a88a70", "#75585c", "#f3d29c")
-RUFF = Tones("#f6e8cc", "#b49cac", "#fffaf0")
+DOWN = Tones("#7d5a4c", "#4e3644", "#f3d29c")
+RUFF = Tones("#f6e8cc", "#d0b8b0", "#fffaf0")
 KNIT = Tones("#a98cc4", "#75609c", "#f3cfd0", "#544478")
 WING = Tones("#b89470", "#86645c", "#f3d29c", "#54404c")
 
@@ -23,7 +23,8 @@ def antenna():
         for side in (-1, 1):
             (mx, my), (dx, dy) = polar(heading + side * 80, length * 0.6), polar(heading + side * 60, length)
             barbs.append(f"{x:.0f},{y:.0f} {x + mx:.0f},{y + my:.0f} {x + dx:.0f},{y + dy:.0f}")
-    return (slivers(DOWN.rim, 4.2, *barbs[1::2]) + slivers("#d9b084", 4.2, *barbs[::2])
+    return (slivers(WING.shade, 58, "-2,-26 -8,-114 -70,-162") + slivers(DOWN.rim, 4.2, *barbs[1::2])
+            + slivers("#d9b084", 4.2, *barbs[::2])
             + slivers(DOWN.shade, 7, "0,14 0,-88 -62,-152"))
 
 

@@ -49,8 +49,9 @@ def torso():
     body = part("M-54,-30C-84,10 -98,80 -104,220H110C104,80 90,10 62,-30Z", FUR.base,
                 fill("M-110,-30H-56C-72,40 -76,120 -70,220H-110Z", FUR.shade), edge=(FUR.rim, -4, 0))
     bib = part(tufts(((-40, -10), (52, -10), (58, 40), (48, 84), (30, 120), (8, 150), (-16, 120), (-36, 84), (-46, 40)), 8),
-               STARCH.base,
-               fill("M-60,-20H70V14Q10,40 -24,24C-26,70 -14,120 8,160H-60Z", STARCH.shade))
+               STARCH.shade,
+               fill("M-60,-20H70V14Q10,40 -24,24C-26,70 -14,120 8,160H-60Z", STARCH.deep),
+               slivers(STARCH.base, 7, "30,56 34,80 22,108", "8,70 12,100 6,130"))
     return body + bib + fill("M-62,-10L6,24L-36,42L-74,16ZM72,-10L6,24L48,40L84,14Z", WHITE) + at(7, 34, bow_tie(), turn=-8,
                                                                                                   scale=0.9)
 

@@ -9,6 +9,7 @@ from ..shapes import CREAM, INK, WHITE, Tones, at, clipped, dots, fill, line, ov
 from .oduna import CURLS, SHAWL, STEEL, border, curl, earring, fringe, teacup, tuning_fork
 
 FUR = Tones("#5e5670", "#3c3654", "#e0aa7c", "#262240")
+FORELEG = Tones("#7c7492", "#4e4868", "#e0aa7c", "#262240")  # Paler, to stand out from her chest.
 PALE = CURLS
 ASH = "#8a82a0"
 # Each hand's fingertips, as (x, y, heading).
@@ -105,7 +106,8 @@ def torso():
 def forearm():
     shag = tufts(((0, -58), (44, -40), (58, 10), (54, 60), (44, 110), (33, 160), (0, 180), (-33, 160), (-46, 110), (-58, 60),
                   (-62, 10), (-46, -40)), 10)
-    return part(shag, FUR.base, fill("M-80,-70H0C-36,-30 -34,20 -28,60L-10,80L-26,78C-22,120 -14,150 -12,190H-80Z", FUR.shade),
+    return part(shag, FORELEG.base, fill("M-80,-70H0C-36,-30 -34,20 -28,60L-10,80L-26,78C-22,120 -14,150 -12,190H-80Z",
+                                         FUR.shade),
                 slivers(FUR.shade, 5, "16,10 22,36 14,62", "8,90 14,112 8,136"),
                 clipped("M0,0H90V140H0Z", rim(shag, FUR.rim, -4, 0)))
 
@@ -125,7 +127,7 @@ def make():
     build = Build(neck=306, head=(0, -104), head_scale=1.2, shoulder=(160, 56), elbow=(212, -14), upper_arm=235, forearm=172,
                   girth=58,
                   hand=1.3, mouth=(40, 96), chin=(36, 124), cheeks=(-104, 112), parting=(10, -90), turn=5, cup_x=132)
-    ombrith = Figure("ombrith", build, FUR, teacup(), phone("#8c3a2a", "#5c2428"), breath="breathe-deep", blink="blink-slow")
+    ombrith = Figure("ombrith", build, FORELEG, teacup(), phone("#8c3a2a", "#5c2428"), breath="breathe-deep", blink="blink-slow")
     for hand, tips in CLAWS.items():
         claws = "".join(at(x, y, fill("M-4,-5Q10,-7 19,3Q8,2 -4,5Z", CREAM), turn=heading) for x, y, heading in tips)
         ombrith.attachments[f"hand-{hand}"] += claws
@@ -156,7 +158,7 @@ def make():
     ombrith.act("smile", mouth="smile", near=FOLD, far=TUCK, moves=("sway",))
     ombrith.act("laugh", far=LOOSE, lean=-1.5, bones=ears(12, 12))
     ombrith.act("angry", far=HALT, lean=1, sink=14, duck=20, bones=ears(36, 36), moves=("seethe", "shake-far", "voiceAngry"))
-    ombrith.act("surprised", near=paw, far=paw, lean=0, bones=ears(-12, -10))
+    ombrith.act("surprised", mouth="sigh", near=paw, far=paw, lean=0, bones=ears(-12, -10))
     ombrith.act("sad", bones=ears(54, 54))
     ombrith.act("sigh", lean=-1, bones=ears(36, 40))
     ombrith.act("worried", bones=ears(30, 30))

@@ -10,10 +10,12 @@ from ..shapes import BRASS, CREAM, INK, Tones, at, box, dots, fill, glow, line, 
 SKIN = Tones("#83a45c", "#54784e", "#e4e08c", "#35523f")
 WEED = Tones("#2a4a3c", "#172e30", "#86ac62")
 OILSKIN = Tones("#f2c02e", "#c4832a", "#fff2b0", "#8c5426")
+SLEEVE = Tones("#ffd650", "#b87426", "#fff2b0")  # Brighter, to stand out from the coat.
 WOOL = Tones("#c9483a", "#8a2a34", "#ff9a6c")
 BRIAR = Tones("#8a4a2c", "#552a24", "#d9904e")
 NAVY = "#21386a"
 PIPE_AWAY = ((0, "cigarOff"), (0, "smokeOff"))
+PIPE_LIT = ((0, "cigarPos1"), (2, "cigarPos2"), (2.4, "smokePos1"), (4, "cigarPos3"), (4.4, "smokeOff"))
 
 
 def pipe():
@@ -92,16 +94,16 @@ def torso():
     return jersey + coat + at(16, 0, mirrored(collar)) + collar + toggles
 
 
-def smoking(pellow):
+def with_pipe(pellow, events):
     """Draws on the pipe, takes it out, and makes a point with it. Its end is its beginning, so that it loops."""
-    at_mouth = SIP.but(touch="mouth", offset=(-94, 38), turn=-40)
+    at_mouth = SIP.but(touch="mouth", offset=(-116, 56), turn=-40)
     drawing = pellow.acts["idle"].but(eyes="half", mouth="pursed", near=at_mouth, far=LOOSE, tilt=-3, holds="pipe",
                                       slots={"sparePipe": None})
     lowered = drawing.but(eyes="up", mouth="sigh", brows="raised", near=HOLD_CUP.but(offset=(-60, -10), turn=-30), tilt=-7,
                           nod=-4)
     raised = lowered.but(eyes="smile", mouth="smirk", near=at_mouth.but(offset=(-150, 70), turn=-60), tilt=2, nod=0)
     beats = ((0, drawing), (1.6, drawing), (2.3, lowered), (3.7, lowered), (4.3, raised), (5.3, raised), (6, drawing))
-    return Scene(beats, ((0, "cigarPos1"), (2, "cigarPos2"), (2.4, "smokePos1"), (4, "cigarPos3"), (4.4, "smokeOff")))
+    return Scene(beats, events)
 
 
 def make():
@@ -116,7 +118,7 @@ def make():
     pellow.bone("earFar", "bonecameraFace", 96, -10, scaleX=-0.72, scaleY=0.92)
     pellow.bone("pipe", "root")
     for name in ("cigarPos1", "cigarPos2", "cigarPos3"):
-        pellow.bone(name, "pipe", 0, -28)
+        pellow.bone(name, "pipe", 0, -48)
     pellow.bone("smokePos1", "face", 40, 84)
     pellow.slot("earNear", "earNear", ear(), after="head")
     pellow.slot("earFar", "earFar", ear(), after="torso")
@@ -124,19 +126,19 @@ def make():
     pellow.slot("cap", "bonecameraFace", cap(), after="nose")
     pellow.slot("sparePipe", "bonecameraFace", at(-104, -134, pipe(), turn=42, scale=0.85), after="nose")
     pellow.slot("pipe", "pipe", None, after="Cup")
-    pellow.attachments["pipe"] = pipe()
+    pellow.attachments["pipe"] = at(0, -14, pipe(), scale=1.3)
     gloss = slivers(OILSKIN.rim, 10, "18,10 28,50 22,96")
     pellow.dress(torso=torso(), head=head(), nose=nose(), upperArmL=limbs.upper_arm(OILSKIN, 200, 55, False, gloss),
                  upperArmR=limbs.upper_arm(OILSKIN, 200, 55, True, gloss),
                  forearm=limbs.cuff(Tones(NAVY, "#14244a", CREAM), 140, 174, 32)
-                 + limbs.forearm(OILSKIN, 150, 56, 44, gloss, line("M-50,126Q0,136 50,126", OILSKIN.deep, 3)))
+                 + limbs.forearm(SLEEVE, 150, 56, 44, gloss, line("M-50,126Q0,136 50,126", OILSKIN.deep, 3)))
     pellow.face(Eyes(SKIN, "#7a4a1c", (-26, -2, 0.92, 0.92), (64, -2, 0.78, 0.9), flick=True, radius=12.5),
                 Brows(WEED.shade, (-2, -52), (44, 86), y=-30, width=10),
                 Mouths(SKIN, "#9a5c50", build.mouth, (1.5, 1.15), 1, extra=tusks))
     pellow.tic("flap", {"period": 8.7, "bones": {"earNear": {"rotate": beat(5, 0.14, 0, 9, -3, 0)}}})
 
     pellow.act("idle", tilt=-3)
-    pellow.act("smile", mouth="smile", near=FOLD, far=TUCK, sink=12, tilt=-9, bones=ears(-8, -8), moves=("sway",))
+    pellow.act("smile", mouth="grin", near=FOLD, far=TUCK, sink=12, tilt=-9, bones=ears(-8, -8), moves=("sway",))
     pellow.act("grin", eyes="smile", brows="quirk", mouth="grin", near=CLENCH, far=BRANDISH.but(angle=-70), tilt=6, lean=1.5,
                bones=ears(-14, -14), moves=("sway", "wave-far"))
     pellow.act("laugh", tilt=-13, lean=-2, bones=ears(-16, -16))
@@ -148,5 +150,6 @@ def make():
     pellow.act("sly", near=CROSS_OVER, far=CROSS_UNDER, tilt=-6, lean=-1, sink=0)
     for name in list(pellow.acts):
         pellow.act(name, events=PIPE_AWAY)
-    pellow.acts["pipe"] = smoking(pellow)
+    # She may not light it indoors, and does so only on the night that the barista is out.
+    pellow.acts |= {"pipe": with_pipe(pellow, PIPE_AWAY), "smoke": with_pipe(pellow, PIPE_LIT)}
     return pellow

@@ -10,6 +10,7 @@ from ..rig import Build, Figure
 from ..shapes import CREAM, GLOW, INK, WHITE, Tones, at, box, clipped, dots, fill, glow, line, oval, part, polar, slivers
 
 METAL = Tones("#d09a42", "#96582a", "#ffe6a0", "#5c3424")
+POLISHED = Tones("#f3cf7c", "#a8682e", "#fff6d0", "#5c3424")  # The hands, worn bright.
 VERDIGRIS = Tones("#4f9a8a", "#2c6568", "#a4dcc0", "#1d4450")
 SCARF = Tones("#c23b32", "#7a2030", "#ff9a5c")
 LENS_X, LENS = 12, 66
@@ -147,7 +148,7 @@ def make():
     build = Build(neck=252, head=(0, -150), head_scale=0.96, shoulder=(134, 46), elbow=(184, -2), forearm=162, girth=34,
                   mouth=(14, 100), chin=(10, 126), cheeks=(-96, 104), turn=10)
     tin = Cup(radius=35, height=68, taper=0.95, glaze="#b4b8c4", shade="#7f7f9c", band="#7f7f9c", lip="#eef0ea", saucer=False)
-    quorin = Figure("quorin", build, METAL, tin, phone(VERDIGRIS.shade, VERDIGRIS.deep), breath="breathe-deep",
+    quorin = Figure("quorin", build, POLISHED, tin, phone(VERDIGRIS.shade, VERDIGRIS.deep), breath="breathe-deep",
                     blink="blink-slow")
     quorin.attachments |= face()
     quorin.bone("vane", "bonecameraFace", 4, -222)
@@ -156,7 +157,7 @@ def make():
     quorin.slot("scarf", "chest", scarf(), after="needle")
     quorin.slot("vane", "vane", vane(), after="head")
     gauntlet = clipped(box(-40, 10, 80, 170),
-                       limbs.forearm(METAL, 146, 30, 25, slivers(VERDIGRIS.base, 20, "14,30 2,70 16,110")))
+                       limbs.forearm(VERDIGRIS, 146, 30, 25, slivers(METAL.base, 20, "14,30 2,70 16,110")))
     quorin.dress(torso=torso(), head=head(), upperArmL=upper_arm(), upperArmR=upper_arm(),
                  forearm=gauntlet + limbs.cuff(VERDIGRIS, 138, 162, 27, dots(METAL.rim, 2.6, ((-6, 151), (12, 151))))
                  + joint(0, 35))
