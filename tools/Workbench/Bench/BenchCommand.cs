@@ -40,6 +40,12 @@ public static class BenchCommand
 
     private static void Run(GameSetup setup)
     {
+        var screens = TimeScreens(setup);
+        Figures.Print([.. screens, ("fluid_ms", Math.Round(FluidStep(), 2)), ("save_ms", Math.Round(Save(setup), 2))]);
+    }
+
+    private static (string, object)[] TimeScreens(GameSetup setup)
+    {
         using var window = new BenchWindow(setup);
         Scenes.Register(nameof(FloorScene), FloorScene.Build);
         window.Load(nameof(FloorScene), () => true);
@@ -55,14 +61,15 @@ public static class BenchCommand
         window.Wait(2);
         screens.Add(window.Time("main menu"));
 
-        Figures.Print(
+        return
+        [
             ("frame_p99_ms", Math.Round(screens.Append(latteArt).Max(screen => screen.P99), 1)),
             ("floor_ratio", Math.Round(screens.Append(latteArt).Max(screen => screen.Median) / floor.Median, 2)),
             ("logic_ms", Math.Round(screens.Max(screen => screen.Logic), 3)),
             ("alloc_bytes", dialogue.Allocated),
-            ("fluid_ms", Math.Round(FluidStep(), 2)),
             ("load_ms", Math.Round(load)),
-            ("rss_mb", Process.GetCurrentProcess().PeakWorkingSet64 >> 20));
+            ("rss_mb", Process.GetCurrentProcess().PeakWorkingSet64 >> 20),
+        ];
     }
 
     private static FrameCost Staged(BenchWindow window, string screen, string commands)
@@ -116,6 +123,13 @@ public static class BenchCommand
             var stamp = new FluidStamp(Round(frame) / 2, Round(++frame) / 2) { Opacity = 1, Shade = 1, DyeRadius = 0.08f, Push = Round(frame), PushRadius = 0.1f };
             fluid.Step(HeadlessHost.FrameTime, [stamp]);
         });
+    }
+
+    /// <summary>Serialises and enciphers the profile of a game that has really been played to its end.</summary>
+    private static double Save(GameSetup setup)
+    {
+        var profile = Playthrough.Run(setup with { DataFolder = null }, new(Plan.Best)).Profile;
+        return Median(() => KZ_SaveLoadManager.EncryptString(Json.Write(profile), BuildSettings.Current.KEY));
     }
 
     private static double Median(Action work) => BenchWindow.Percentile([.. Enumerable.Range(0, 200).Select(_ =>
