@@ -28,8 +28,8 @@ def counter(top):
 
 def signboard():
     board = rect(56, 56, 308, 100, 20)
-    return [line("M100,0V60M320,0V60", DARKEST, 4), at(0, 8, fill(board, INK, .45)), fill(board, INDIGO), line(board, BRASS.base, 5),
-            fill(disc(100, 58, 8) + disc(320, 58, 8), GLOW)]
+    return [line("M100,0V60M320,0V60", DARKEST, 4), at(0, 8, fill(board, INK, .45)), fill(board, INDIGO),
+            line(board, BRASS.base, 5), fill(disc(100, 58, 8) + disc(320, 58, 8), GLOW)]
 
 
 def shelf(x, y, width, *things):
@@ -52,8 +52,8 @@ def window(x, y):
     opening = arch(x, y, 380, 540)
     outside = at(x - 10, y, menu.night(400, 400, 22), menu.river(400, 400, 540, 9), at(200, 470, lift(300, reach=200), scale=.46),
                  menu.rain((0, 0, 400, 540), 50, 5, 1))
-    return [inside(opening, outside), line(opening, TIMBER.shadow, 44), line(opening, OAK.shadow, 28), line(opening, OAK.base, 10),
-            line(opening, AMBER, 3, .8)]
+    return [inside(opening, outside), line(opening, TIMBER.shadow, 44), line(opening, OAK.shadow, 28),
+            line(opening, OAK.base, 10), line(opening, AMBER, 3, .8)]
 
 
 def comics():
@@ -83,9 +83,10 @@ def dark():
 
 
 def padlock():
-    return at(0, 0, line("M-26,-6V-30A26,26 0 0 1 26,-30V-6", BRASS.shadow, 13), line("M-23,-12V-30A23,23 0 0 1 10,-51", GLOW, 3, .7),
-              solid(rect(-44, -10, 88, 70, 14), BRASS, depth=7), pieces(disc(0, 16, 10) + polygon((-4, 18), (4, 18), (7, 42), (-7, 42)), DARKEST),
-              scale=.27)
+    keyhole = pieces(disc(0, 16, 10) + polygon((-4, 18), (4, 18), (7, 42), (-7, 42)), DARKEST)
+    return at(0, 0, line("M-26,-6V-30A26,26 0 0 1 26,-30V-6", BRASS.shadow, 13),
+              line("M-23,-12V-30A23,23 0 0 1 10,-51", GLOW, 3, .7),
+              solid(rect(-44, -10, 88, 70, 14), BRASS, depth=7), keyhole, scale=.27)
 
 
 def rule():
@@ -97,4 +98,5 @@ def pictures():
         yield Picture(f"extras/{draw.__name__}", SCREEN, draw())
     yield Picture("extras/padlock", (-24, -24, 48, 48), padlock())
     yield Picture("extras/rule", (0, 0, 500, 44), rule())
-    yield Picture("achievements/hidden", (-80, -80, 160, 160), repaint(medal(INDIGO, words("?", 0, 0, 62, CREAM, weight=2)), cold))
+    unknown = medal(INDIGO, words("?", 0, 0, 62, CREAM, weight=2))
+    yield Picture("achievements/hidden", (-80, -80, 160, 160), repaint(unknown, cold))

@@ -33,7 +33,8 @@ public class ExtrasTests
         game.CloseViewer();
         Assert.Equal((GALLERY, "Page 1/3"), (Controls.State, game.TextOf("PageNumber")));
         Assert.Equal(device == Device.Pad, Gallery.galleryContentList[1].button.HasFocus);
-        Assert.Equal([false, false, true, true, true, true], Gallery.galleryContentList.Select(tile => tile.notifImage.Node.Visible));
+        Assert.Equal([false, false, true, true, true, true],
+            Gallery.galleryContentList.Select(tile => tile.notifImage.Node.Visible));
 
         game.BackToExtras();
         Assert.Null(game.Shown("Gallery"));
@@ -148,7 +149,8 @@ public class ExtrasTests
         using var game = TestGame.AtMainMenu(new() { Device = device }).OpenExtras().OpenAchievements();
         var secret = GameData.Achievements.First(achievement => achievement.hiddenAchievement);
         game.Click(secret.achievementId);
-        Assert.All(["Details/Name", "Details/Description", "Details/HowToUnlock"], text => Assert.Equal("????", game.TextOf(text)));
+        Assert.All(["Details/Name", "Details/Description", "Details/HowToUnlock"],
+            text => Assert.Equal("????", game.TextOf(text)));
         Assert.Same(Achievements.hiddenAchievementSprite, Achievements.achievementImage.Picture);
         Assert.Equal("0/24", game.TextOf("Progress/Count"));
 
@@ -157,6 +159,21 @@ public class ExtrasTests
         Assert.Equal(Terms.Translate($"achievements/{secret.achievementName}"), game.TextOf("Details/Name"));
         Assert.Same(secret.achievementAchievedSprite, Achievements.achievementImage.Picture);
         Assert.Equal(("1/24", 1 / 24f), (game.TextOf("Progress/Count"), Achievements.achievementProgressSlider.Value));
+    }
+
+    [Theory]
+    [InlineData(KZ_Languages.ENGLISH)]
+    [InlineData(KZ_Languages.SPANISH)]
+    public void EveryAchievementFitsItsCard(string language)
+    {
+        using var game = TestGame.AtMainMenu(
+            new() { Language = language }, () => GameData.Achievements.ToList().ForEach(KZ_AchievementManager.UnlockAchievment));
+        game.OpenExtras().OpenAchievements();
+        foreach (var achievement in GameData.Achievements)
+        {
+            var texts = game.Hover(achievement.achievementId).Find("Details").AllBelow<Label>();
+            Assert.All(texts, label => Assert.False(label.Overflows || label.Text is "" or "????", label.Text));
+        }
     }
 
     [Theory]
@@ -169,7 +186,8 @@ public class ExtrasTests
     public void ThePadStaysInsideARaggedGridOfMedals(int count, int from, PadControl push, int expected)
     {
         using var game = TestGame.AtMainMenu(
-            new() { Device = Device.Pad }, () => KZ_AchievementManager.achievementDataList = [.. GameData.Achievements.Take(count)]);
+            new() { Device = Device.Pad },
+            () => KZ_AchievementManager.achievementDataList = [.. GameData.Achievements.Take(count)]);
         game.OpenExtras().OpenAchievements().Hover(GameData.Achievements[from].achievementId).Press(push);
         Assert.Equal(expected, Achievements.achievementIconUIs.FindIndex(icon => icon.button.HasFocus));
         Assert.Single(Achievements.achievementIconUIs, icon => icon.hoverCursor.Node.Visible);
@@ -191,18 +209,20 @@ public class ExtrasTests
         Assert.Equal(["CloseExtras"], Lit());
         game.Press(PadControl.South).RunUntilMenu(MAIN_MENU);
 
-        static IEnumerable<string> Lit() => Extras.extrasButton.Where(line => line.button.Highlighted).Select(line => line.Node.Name);
+        static IEnumerable<string> Lit() =>
+            Extras.extrasButton.Where(line => line.button.Highlighted).Select(line => line.Node.Name);
     }
 
     private static string KeyOf(int index) => GameData.Gallery[index].galleryItemKey;
 
     /// <summary>At the submenu, with the gallery cut down to its first pictures.</summary>
-    private static TestGame WithPictures(int count, Device device, int unlocked = 0) => TestGame.AtMainMenu(new() { Device = device }, () =>
-    {
-        KZ_Static.allGalleryList.Clear();
-        foreach (var picture in GameData.Gallery.Take(count)) KZ_Static.Register(picture);
-        for (var i = 0; i < unlocked; i++) KZ_Static.UnlockGallery(KeyOf(i));
-    }).OpenExtras();
+    private static TestGame WithPictures(int count, Device device, int unlocked = 0) =>
+        TestGame.AtMainMenu(new() { Device = device }, () =>
+        {
+            KZ_Static.allGalleryList.Clear();
+            foreach (var picture in GameData.Gallery.Take(count)) KZ_Static.Register(picture);
+            for (var i = 0; i < unlocked; i++) KZ_Static.UnlockGallery(KeyOf(i));
+        }).OpenExtras();
 
     private static TestGame WithComics(Device device, params int[] pageCounts)
     {

@@ -30,7 +30,9 @@ public sealed class IniParserTests : IDisposable
         ini.Set("Zeta", "d", "4");
         ini.Save(IniFiles.SETTINGS);
 
-        Assert.Equal(["c=3", "", "[alpha]", "", $"b={tooLong}; none", "", "[Zeta]", "", $"a={fits}\t\t; two tabs", "d=4"], File.ReadAllLines(FilePath));
+        Assert.Equal(
+            ["c=3", "", "[alpha]", "", $"b={tooLong}; none", "", "[Zeta]", "", $"a={fits}\t\t; two tabs", "d=4"],
+            File.ReadAllLines(FilePath));
         Assert.Equal(0, ini.Count());
     }
 

@@ -39,8 +39,7 @@ public class KioskTests
         Assert.True(sizes[^1].Bytes - sizes[0].Bytes < MostGrowth, string.Join(", ", sizes));
 
         // Only copies of the packaged files are left behind.
-        var written = Directory.GetFiles(Folders.Data, "*", SearchOption.AllDirectories).Select(file => Path.GetRelativePath(Folders.Data, file));
-        Assert.All(written, file => Assert.True(File.Exists(Path.Combine(Folders.Packaged, file)), file));
+        Assert.Equal(["Localization", "Video"], Directory.GetFileSystemEntries(Folders.Data).Select(Path.GetFileName).Order());
 
         void AssertLeavesFor(string scene, float after, float within)
         {
@@ -142,10 +141,11 @@ public class KioskTests
     [InlineData(BuildMode.Demo, "file:///etc/passwd", false)]
     [InlineData(BuildMode.Demo, "/bin/sh", false)]
     [InlineData(BuildMode.Expo, "https://shop.example/", false)]
-    public void OnlyADemoOpensTheStoreAndOnlyAtAWebAddress(BuildMode mode, string address, bool opens)
+    public void OnlyADemoOpensTheStoreAndOnlyAtAWebAddress(BuildMode mode, string url, bool opens)
     {
         using var game = TestGame.InScene(
-            Night, new() { Build = build => build with { activeExpoBuildManager = true, buildModeType = mode, storePageUrl = address } });
+            Night,
+            new() { Build = build => build with { activeExpoBuildManager = true, buildModeType = mode, storePageUrl = url } });
         EndNight(game.RunUntilState(IN_DIALOGUE)).Click("Wishlist");
         Assert.Equal((opens, opens ? 1 : 0), (game.Find("Wishlist").Get<Button>()!.Interactable, game.Host.OpenedPages.Count));
 
@@ -156,7 +156,8 @@ public class KioskTests
 
     /// <summary>A kiosk that reads no settings file.</summary>
     private static TestGame InKiosk(string scene, Device device) => TestGame.InScene(
-        scene, new() { Device = device, Build = build => build with { activeExpoBuildManager = true, buildModeType = BuildMode.Expo } });
+        scene,
+        new() { Device = device, Build = usual => usual with { activeExpoBuildManager = true, buildModeType = BuildMode.Expo } });
 
     private static TestGame EndNight(TestGame game) => game.Stage("endday").Wait(1).Click("ToBeContinued/Continue").Wait(1.2f);
 

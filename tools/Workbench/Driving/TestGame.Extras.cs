@@ -24,9 +24,10 @@ public sealed partial class TestGame
     /// <summary>Launches one of the example builds in assets/builds, and plays it as far as its main menu.</summary>
     public static TestGame AtMenuOfBuild(string name, GameSetup? setup = null)
     {
-        var game = Launch((setup ?? new()) with { Build = _ => BuildSettings.Read(Path.Combine(Folders.Assets, "builds", name + ".json")) });
+        var game = Launch((setup ?? new()) with { Build = _ => BuildSettings.Read($"{Folders.Assets}/builds/{name}.json") });
         game.RunUntilState(INIT_SCREEN);
-        for (var i = 0; i < KZ_Static.languageList.IndexOf(game.Setup.Language); i++) game.Click("Next", onPad: PadControl.DPadRight);
+        for (var i = 0; i < KZ_Static.languageList.IndexOf(game.Setup.Language); i++)
+            game.Click("Next", onPad: PadControl.DPadRight);
         return game.Click("Select", onPad: PadControl.South).RunUntilMenu(MAIN_MENU);
     }
 

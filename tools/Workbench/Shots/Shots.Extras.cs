@@ -19,8 +19,8 @@ public static partial class Shots
         shots.Take(game.Click("Tile1").Wait(0.4f), "extras-comic-reader");
         game.Host.MoveMouse(Vector2.One);
         shots.Take(game.Step(2).Press(Key.Space).Step(), "extras-comic-reader-mouse");
-        game.Press(PadControl.DPadDown).Press(PadControl.RightTrigger).Press(PadControl.RightTrigger).Press(PadControl.RightTrigger);
-        shots.Take(game, "extras-comic-zoomed");
+        game.Press(PadControl.DPadDown).Press(PadControl.RightTrigger).Press(PadControl.RightTrigger);
+        shots.Take(game.Press(PadControl.RightTrigger), "extras-comic-zoomed");
 
         game.CloseViewer().BackToExtras().OpenAchievements();
         shots.Take(game.Hover(GameData.Achievements[7].achievementId).Wait(0.2f), "extras-achievements");

@@ -22,7 +22,8 @@ public sealed partial class KZ_ComicMenuManager
 
     private float zoomValue;
 
-    public void AddValueZoomComicRead(float additionalValue) => SetValueZoomComicRead(Math.Clamp(zoomValue + additionalValue, 0, FullZoom));
+    public void AddValueZoomComicRead(float additionalValue) =>
+        SetValueZoomComicRead(Math.Clamp(zoomValue + additionalValue, 0, FullZoom));
 
     /// <summary>What is in the middle of the view stays there.</summary>
     public void SetValueZoomComicRead(float setValue)

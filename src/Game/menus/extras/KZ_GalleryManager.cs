@@ -31,7 +31,8 @@ public sealed class KZ_GalleryManager() : TileBrowser<KZ_GalleryDisplay>(InputSt
     protected override List<KZ_GalleryDisplay> Tiles => galleryContentList;
 
     private static bool input =>
-        KZ_ControllerInputManager.Instance is { } manager && (Controls.UsingPad ? manager.ListenControllers() : manager.ListenKeyboard());
+        KZ_ControllerInputManager.Instance is { } manager
+            && (Controls.UsingPad ? manager.ListenControllers() : manager.ListenKeyboard());
 
     private int galleryCount => galleryDataList.Count;
 

@@ -83,7 +83,7 @@ public abstract partial class TileBrowser<TTile>
         }
 
         // The preview is found by its tile, so the current item must be one of this page's.
-        if (activeButtons > 0) SetCurrentSelectItem(currentIdx >= first && currentIdx < first + activeButtons ? CurrentTile : Tiles[0]);
+        if (activeButtons > 0) SetCurrentSelectItem(currentIdx / DISPLAY_PER_PAGE == page ? CurrentTile : Tiles[0]);
     }
 
     private void DeactivateAllItem() => Tiles.ForEach(tile => tile.Node.Visible = false);

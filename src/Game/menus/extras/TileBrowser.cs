@@ -1,6 +1,6 @@
 namespace Slackwater.Game;
 
-/// <summary>What the gallery and the comics share: pages of tiles, a preview of the current one, and a full-screen view of it.</summary>
+/// <summary>What the gallery and the comics share: pages of tiles, a preview, and a full-screen view.</summary>
 public abstract partial class TileBrowser<TTile>(InputState browsing, InputState viewing) : ExtrasScreen where TTile : ExtrasTile
 {
     public Button backMainMenuButton = null!;

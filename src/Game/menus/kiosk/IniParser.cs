@@ -40,7 +40,8 @@ public sealed class IniParser
     public void Save(IniFiles file, string path)
     {
         List<string> lines = [];
-        foreach (var section in entries.Values.GroupBy(entry => entry.Section).OrderBy(group => group.Key, StringComparer.InvariantCulture))
+        var sections = entries.Values.GroupBy(entry => entry.Section);
+        foreach (var section in sections.OrderBy(group => group.Key, StringComparer.InvariantCulture))
         {
             if (section.Key != "") lines.AddRange("", $"[{section.Key}]", "");
             lines.AddRange(section.Select(Written));
@@ -53,7 +54,8 @@ public sealed class IniParser
     /// <summary>An entry that exists keeps its place and its comment.</summary>
     public void Set(string subSection, string key, string value) => Set(subSection, key, value, Find(key)?.Comment ?? "");
 
-    public void Set(string subSection, string key, string value, string comment) => entries[key] = new(subSection, key, value, comment);
+    public void Set(string subSection, string key, string value, string comment) =>
+        entries[key] = new(subSection, key, value, comment);
 
     public string Get(string key) => Find(key)?.Value ?? "";
 
@@ -105,11 +107,12 @@ public sealed class IniParser
         {
             if (line is ['[', .. var name, _]) section = name;
             var (equals, semicolon) = (line.IndexOf('='), line.IndexOf(';'));
-            if (equals <= 0) continue;
-            if (semicolon < 0)
-                Set(section, line[..equals], line[(equals + 1)..]);
-            else if (semicolon > equals)
-                Set(section, line[..equals], line[(equals + 1)..semicolon].Replace("\t", ""), line[(semicolon + 1)..].TrimStart(' '));
+            if (equals <= 0 || (semicolon >= 0 && semicolon < equals)) continue;
+            var (key, rest) = (line[..equals], line[(equals + 1)..]);
+            if (rest.Split(';', 2) is [var value, var comment])
+                Set(section, key, value.Replace("\t", ""), comment.TrimStart(' '));
+            else
+                Set(section, key, rest);
         }
     }
 

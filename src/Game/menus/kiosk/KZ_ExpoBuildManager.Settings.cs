@@ -46,7 +46,8 @@ public sealed partial class KZ_ExpoBuildManager
     private T NumberOrDefault<T>(string key, string text) where T : INumber<T>
     {
         var culture = CultureInfo.InvariantCulture;
-        if (T.TryParse(text.Replace(',', '.'), culture, out var number) && T.IsFinite(number) && !T.IsNegative(number)) return number;
+        if (T.TryParse(text.Replace(',', '.'), culture, out var number) && T.IsFinite(number) && !T.IsNegative(number))
+            return number;
         var usual = CreateDefaultIniFile().Get(key);
         Log.Warning($"{expoIniFileName}.ini: {key} is '{text}', which is not a usable number; using {usual}.");
         return T.Parse(usual, culture);

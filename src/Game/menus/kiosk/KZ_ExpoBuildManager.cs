@@ -1,6 +1,6 @@
 namespace Slackwater.Game;
 
-/// <summary>Exists only in demo and kiosk builds. A kiosk left alone goes back to its menu, and from there to the attract video.</summary>
+/// <summary>Exists only in demo and kiosk builds. Left alone, a kiosk goes to its menu, then to the attract video.</summary>
 public sealed partial class KZ_ExpoBuildManager : KZ_GenericSingelton<KZ_ExpoBuildManager>
 {
     /// <summary>The count-down ends on this number.</summary>
@@ -30,7 +30,8 @@ public sealed partial class KZ_ExpoBuildManager : KZ_GenericSingelton<KZ_ExpoBui
     public BuildMode BuildModeType => buildModeType;
 
     private bool IsPlayerThere =>
-        Input.AnyKeyOrClickHeld || Input.Wheel != 0 || Input.Pointer.Position != lastMousePosition || Input.ActivePad is { IsInUse: true };
+        Input.AnyKeyOrClickHeld || Input.Wheel != 0 || Input.Pointer.Position != lastMousePosition
+        || Input.ActivePad is { IsInUse: true };
 
     public void Init()
     {

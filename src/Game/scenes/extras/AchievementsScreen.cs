@@ -34,9 +34,12 @@ public static class AchievementsScreen
                 .Text("", Theme.LineSize, Theme.Glow, Font.Bold, Anchor.Right),
             achievementProgressSlider = bar,
             achievementImage = card.Child("Medal").At(Anchor.Top, 0, 130).Sized(280, 280).Art(null),
-            achievementNameText = Line(card.Child("Name"), y: 316, height: 108).Text("", Theme.HeadingSize, Theme.Indigo, Font.Bold),
-            achievementDescriptionText = Line(card.Child("Description"), y: 180, height: 130).Text("", Theme.BodySize, Theme.Timber),
-            achievementHowToUnlockText = Line(card.Child("HowToUnlock"), y: 24, height: 116).Text("", Theme.BodySize, Theme.Harbour),
+            achievementNameText = Line(card.Child("Name"), y: 316, height: 108)
+                .Text("", Theme.HeadingSize, Theme.Indigo, Font.Bold),
+            achievementDescriptionText = Line(card.Child("Description"), y: 180, height: 130)
+                .Text("", Theme.BodySize, Theme.Timber),
+            achievementHowToUnlockText = Line(card.Child("HowToUnlock"), y: 24, height: 116)
+                .Text("", Theme.BodySize, Theme.Harbour),
             backButton = MenuParts.Back(page),
         });
         achievements.blackCoverPanel = MenuParts.PageCover(page);
@@ -49,11 +52,12 @@ public static class AchievementsScreen
     {
         var halo = node.Child("Halo").Fill(-9).Flat(Theme.Accent, MedalSize);
         var ring = node.Child("Ring").Fill(-9).Flat(Theme.Glow, MedalSize);
+        var picture = node.Child("Picture").Fill().Art(null);
         var button = node.Add(new Button());
         ExtrasParts.LiftWhenLit(button);
 
         // The ring blinks; the halo under it marks the medal between blinks.
         button.StateChanged += state => halo.Node.Visible = state.IsLit();
-        return node.Add(new KZ_AchievementIconUI { hoverCursor = ring, achievementImage = node.Child("Picture").Fill().Art(null) });
+        return node.Add(new KZ_AchievementIconUI { hoverCursor = ring, achievementImage = picture });
     }
 }

@@ -20,15 +20,19 @@ public static class ComicsScreen
 
         var reader = ExtrasParts.Viewer(page);
         var view = reader.Child("Pages").Fill().Scroller();
-        view.Content.At(Anchor.Top).Sized(PageSize.X, 0).Add(new Stack { Spacing = 28, Padding = new(0, Theme.Margin), Fits = true });
+        view.Content.At(Anchor.Top).Sized(PageSize.X, 0)
+            .Add(new Stack { Spacing = 28, Padding = new(0, Theme.Margin), Fits = true });
         var controls = reader.Child("Controls").Fill();
         controls.Child("UpAndDown").ScrollBar(view, Theme.Mist, inset: 18);
         SidewaysBar(controls.Child("Sideways"), view);
 
-        var title = controls.Child("ComicTitle").At(Anchor.TopLeft, Theme.Margin, -Theme.Margin).Sized(SideWidth, 100).Board().Node;
-        var zoom = controls.Child("Zoom").At(Anchor.BottomLeft, Theme.Margin, Theme.Margin).Sized(SideWidth, 84).Catching().Board().Node;
+        var title = controls.Child("ComicTitle").At(Anchor.TopLeft, Theme.Margin, -Theme.Margin)
+            .Sized(SideWidth, 100).Board().Node;
+        var zoom = controls.Child("Zoom").At(Anchor.BottomLeft, Theme.Margin, Theme.Margin)
+            .Sized(SideWidth, 84).Catching().Board().Node;
         var help = controls.Child("Help").At(Anchor.BottomRight, -Theme.Margin, Theme.Margin).Sized(SideWidth, 84).Board().Node;
-        var pointerHelp = help.Child("Pointer").Fill(16, 8, 16, 8).Term("generalUI/scrollComic", Theme.SmallSize, Theme.Cream).Node;
+        var pointerHelp = help.Child("Pointer").Fill(16, 8, 16, 8)
+            .Term("generalUI/scrollComic", Theme.SmallSize, Theme.Cream).Node;
         var padHelp = help.Child("Pad").Fill().Row(12).Node;
         padHelp.Child("Glyph").Glyph(thumbStickL);
         padHelp.Child("Label").Sized(0, 60).Term("generalUI/scrollComicPad", Theme.SmallSize, Theme.Cream).Fit = TextFit.Width;

@@ -13,7 +13,8 @@ public static class ExtrasMenu
         sheet.Child("Title").At(Anchor.TopLeft, 56, -210).Sized(520, 130)
             .Term("generalUI/extras", TitleSize, Theme.Cream, Font.Bold, Anchor.Left);
         var rule = sheet.Child("Rule").At(Anchor.TopLeft, 0, -340).Sized(500, 44).Art("extras/rule").Node;
-        var column = sheet.Child("Lines").At(Anchor.TopLeft, 0, -420).Sized(MenuParts.LineWidth, 340).Column(6, Anchor.TopLeft).Node;
+        var column = sheet.Child("Lines").At(Anchor.TopLeft, 0, -420).Sized(MenuParts.LineWidth, 340)
+            .Column(6, Anchor.TopLeft).Node;
 
         return sheet.Add(new KZ_ExtrasMenuPanelUI
         {

@@ -26,9 +26,11 @@ public static class ExtrasParts
     public static (Button Frame, Image Picture) Preview(Node page, Vector2 room, float y)
     {
         var node = page.Child("Preview").At(0, y);
-        var frame = node.Add(new Panel { Colour = Theme.Cream, Radius = 8, EdgeWidth = FrameWidth, Shadow = Theme.Shadow, ShadowDrop = 14 });
+        var frame = node.Add(
+            new Panel { Colour = Theme.Cream, Radius = 8, EdgeWidth = FrameWidth, Shadow = Theme.Shadow, ShadowDrop = 14 });
         node.Child("Lip").Fill(FrameWidth - 3).Add(new Panel { Colour = Colour.Clear, EdgeColour = Theme.Timber, EdgeWidth = 3 });
-        var picture = node.Child("Ground").Fill(FrameWidth + MountWidth).Flat(Theme.Indigo).Node.Child("Picture").Fill().Art(null);
+        var picture = node.Child("Ground").Fill(FrameWidth + MountWidth).Flat(Theme.Indigo).Node
+            .Child("Picture").Fill().Art(null);
         node.Add(new FittedFrame { Image = picture, Room = room, Border = FrameWidth + MountWidth });
         var button = node.Add(new Button()).WithSounds().PointerOnly();
         button.StateChanged += state => frame.EdgeColour = state.IsLit() ? Theme.Accent : Theme.Brass;
@@ -89,7 +91,8 @@ public static class ExtrasParts
     /// <summary>An icon button with the pad's button for it underneath.</summary>
     public static Button Round(Node node, string icon, Buttontype onPad)
     {
-        node.Child("Glyph").At(Anchor.Bottom, 0, -50).Glyph(onPad).Node.Get<KZ_ControllerInputIconButtonComponent>()!.isForPadsOnly = true;
+        node.Child("Glyph").At(Anchor.Bottom, 0, -50).Glyph(onPad)
+            .Node.Get<KZ_ControllerInputIconButtonComponent>()!.isForPadsOnly = true;
         return node.IconButton(icon, Theme.ButtonHeight).WithSounds().PointerOnly();
     }
 

@@ -28,8 +28,8 @@ public static class GalleryScreen
             biggestImage = picture,
             biggestLockedHint = LockedHint(viewer, y: -240),
             biggestGalleryPageText = counter.Child("Label").Fill().Text("", Theme.BodySize, Theme.Glow),
-            biggestGalleryDescriptionText = controls.Child("Artist").At(Anchor.BottomLeft, Theme.Margin, Theme.Margin).Sized(760, 56)
-                .Text("", Theme.BodySize, Theme.Cream, align: Anchor.Left),
+            biggestGalleryDescriptionText = controls.Child("Artist").At(Anchor.BottomLeft, Theme.Margin, Theme.Margin)
+                .Sized(760, 56).Text("", Theme.BodySize, Theme.Cream, align: Anchor.Left),
             infoControllerPanel = padHint,
             galleryLockData = new() { galleryPicture = Picture.Named("extras/padlock") },
         });
