@@ -7,7 +7,7 @@ import glassware
 import harbour
 import props
 from buildings import FerryHouse
-from figures.acting import CHEST, CROSS_OVER, CROSS_UNDER, HOLD_CUP
+from figures.acting import CHEST, CROSS_OVER, CROSS_UNDER, HOLD_CUP, ears
 from legs import WARDROBE, standing
 from lettering import words
 from moons import PHASES, moon
@@ -69,7 +69,8 @@ def line_up():
             regular("oduna", "right_smile", 384, CHEST, Reach(20, 0, "rest")), regular("vosk", "front_idle", 506),
             regular("quorin", "front_smile", 668, Reach(-84, 76, "rest")),
             regular("pellow", "right_grin", 1066, scale=.54), regular("tamber", "right_smile", 930, CROSS_OVER, CROSS_UNDER),
-            regular("selka", "front_smile", 796, CROSS_OVER, CROSS_UNDER), regular("merrin", "right_worried", 1206, flip=True),
+            regular("selka", "front_smile", 796, CROSS_OVER, CROSS_UNDER),
+            regular("merrin", "right_worried", 1206, flip=True, tilt=-13, bones=ears(10, -30)),
             regular("dastin", "right_smile", 1476, CHEST, Reach(74, 66, "rest"), flip=True),
             regular("nadja", "front_laughwink", 1336, Reach(-66, 70, "rest"))]
 

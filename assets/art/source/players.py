@@ -12,7 +12,7 @@ FOREARMS = ("handL", "handR", "forearmL", "forearmR", "fingersL", "fingersR", "C
 
 
 class Reach(NamedTuple):
-    """Puts the middle of a hand at a point of the picture. `bend` turns the wrist; the elbow finds its own place unless given one."""
+    """Puts the middle of a hand at a point of the picture. `bend` turns the wrist; an elbow not given finds its own place."""
     x: float
     y: float
     hand: str = "fist"

@@ -145,4 +145,4 @@ def pages():
 
 
 def preview():
-    return stirring(), 545
+    return tickle(), 345

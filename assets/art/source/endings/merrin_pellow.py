@@ -39,19 +39,19 @@ def bulwark():
 
 def good():
     pellow = Player("pellow", "right_laugh", 350, 566, .8, turn=0, eyes="smile", mouth="grin", tilt=2, hide=("sparePipe",),
-                    near=Reach(300, 560, "rest", elbow=(180, 540)), far=Reach(750, 410, elbow=(620, 440)))
+                    near=Reach(300, 560, "rest", elbow=(180, 540)), far=Reach(790, 410, elbow=(620, 440)))
     merrin = Player("merrin", "right_smile", 660, 560, .76, turn=-2, flip=True, eyes="half", brows="worried", mouth="smile",
                     tilt=6, near=Reach(700, 516, "rest", elbow=(776, 540)), far=Reach(606, 520, "rest", elbow=(548, 548)))
     bow = [line(disc(620, 560, 520 - n * 14), colour, 15)
            for n, colour in enumerate(("#f0907c", "#ffbe6a", "#ffe8a0", "#a4dcb0", "#6fb4d0"))]
-    cuff = at(770, 392, solid(rect(-36, -30, 72, 56, 24), OILSKIN), turn=38)
+    cuff = at(752, 404, solid(rect(-36, -30, 72, 56, 24), OILSKIN), turn=38)
     pipe = at(150, 120, pellow.figure.attachments["pipe"], glow(0, -48, 32), scale=.8, flip=True, turn=-8)
     return [wash(FRAME, HARBOUR, "#4f9fb0", PEACH, PEACH), bow, harbour.cloud(250, 140, 420, WHITE, .9), glow(880, 400, 300),
             fill(disc(880, 404, 50), WHITE), wash((0, 420, 960, 200), "#7dbab6", TEAL),
             harbour.reflection(880, 426, 110, 110, CREAM),
             [at(x, y, harbour.gull(WHITE), scale=size) for x, y, size in ((850, 220, 1.3), (900, 280, .8))], deckhouse(),
             pellow.only("upperArmR", "forearmR"), pellow.body(), cuff, lit(merrin.body(), SEASICK), 
-            at(770, 392, pellow.figure.attachments["hand-rest"], scale=.84, turn=-52, flip=True),
+            at(752, 404, pellow.figure.attachments["hand-rest"], scale=.8, turn=-66, flip=True),
             pellow.on("face", pipe), at(486, 310, props.steam(120), opacity=.7), bulwark(),
             at(654, 508, emblems.pail(), fill(oval(0, -23, 35, 6.5), STEEL.shadow), scale=1.15, turn=-5),
             lit(merrin.arms(), SEASICK), pellow.only("handL", "forearmL"),

@@ -27,7 +27,7 @@ def bill():
 def magic_box():
     return [solid(rect(-66, -44, 132, 92, 6), VELVET, fill(star(0, 4, 28), GLOW),
                   line(rect(-56, -34, 112, 72, 3), BRASS.base, 3)),
-            fill("M-66,-44L-104,-78L-60,-84L-30,-44ZM66,-44L104,-78L60,-84L30,-44Z", BRASS.base), glow(0, -50, 70)]
+            fill("M-66,-44L-104,-78L-60,-84L-30,-44ZM66,-44L104,-78L60,-84L30,-44Z", VELVET.shadow), glow(0, -50, 70)]
 
 
 def audience():
@@ -46,12 +46,12 @@ def good():
     spoons = [at(x, y, keepsakes.spoon(), scale=.62, turn=turn)
               for x, y, turn in ((470, 236, -22), (520, 214, 8), (570, 236, 40))]
     rays = joined(polygon((490, 340), polar(800, n * 20, 490, 340), polar(800, n * 20 + 10, 490, 340)) for n in range(18))
-    return [wash(FRAME, "#3a2050", PLUM), fill(rays, ROSE, .22), haze(490, 360, 460, 380, AMBER, .85), glow(490, 330, 240),
-            tabletop(0, 640, 960, 80), curtains(190), at(510, 72, bill(), scale=.88),
+    return [wash(FRAME, "#3a2050", PLUM), fill(rays, ROSE, .22), haze(490, 330, 420, 320, AMBER, .7), glow(490, 330, 240),
+            tabletop(0, 640, 960, 80), glow(480, 690, 600, .9, .2), curtains(190), at(510, 72, bill(), scale=.88),
             standing(nadja, 0, 40), nadja.behind(), standing(dastin, 30, 20), dastin.behind(),
             at(500, 340, magic_box(), turn=10, scale=.9), spoons,
             twinkles(WHITE, (432, 330, 16), (452, 410, 11), (496, 420, 15), (540, 402, 8), (586, 300, 13), (404, 286, 8)),
-            haze(480, 700, 600, 130, GLOW, .7), audience(),
+            audience(),
             [at(x, y, keepsakes.rose(), scale=.55, turn=turn)
              for x, y, turn in ((120, 600, 30), (470, 610, 50), (900, 590, -36))]]
 
