@@ -130,7 +130,6 @@ block Chapter14-1-1
 
 block Chapter14-2
   autosave
-  animate span down nowait
   music unfinished-boat
   branch CustomBranch-CorvWennaEnd
 
@@ -210,7 +209,6 @@ block Chapter14-SheDidnt
 
 block Chapter14-3
   autosave
-  animate span down nowait
   music fog-signal
   sfx door-bell
   steps pellow in wait
@@ -294,7 +292,6 @@ block Chapter14-NoPelMerrin
 
 block Chapter14-4
   autosave
-  animate span down nowait
   music sleight-of-hand
   sfx door-bell
   steps nadja in run wait

@@ -2,7 +2,11 @@ namespace Slackwater.Game.Tests;
 
 public sealed class ComicPageTests
 {
-    private const string Seated = "show vosk at MiddleLeft front_idle\nshow selka at MiddleRight front_idle\nshow wenna at Right front_idle";
+    private const string Seated = """
+        show vosk at MiddleLeft front_idle
+        show selka at MiddleRight front_idle
+        show wenna at Right front_idle
+        """;
 
     private static KZ_ComicPanelManager Comics => KZ_ComicPanelManager.Instance!;
 
@@ -28,7 +32,8 @@ public sealed class ComicPageTests
         game.Stage($"{Seated}\ncomic comicPanelLayoutVoskSelkaWenna\nvosk: One.\nvosk: Two.\nwenna: Three.\nvosk: Four.").Wait(3);
         for (var line = 0; line < 3; line++) game.ClickAt(Vector2.Zero).Wait(2);
 
-        Assert.Equal([1.1f, 0.7f, 1], Comics.currentComicLayout!.comicPanelUIs.Select(panel => MathF.Round(panel.Node.Scale.X, 2)));
+        var panels = Comics.currentComicLayout!.comicPanelUIs;
+        Assert.Equal([1.1f, 0.7f, 1], panels.Select(panel => MathF.Round(panel.Node.Scale.X, 2)));
     }
 
     [Fact]

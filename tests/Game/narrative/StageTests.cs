@@ -14,7 +14,8 @@ public sealed class StageTests
     public void The_camera_frames_whoever_is_seated(string seats, float x, float size)
     {
         using var game = InEmptyCafe();
-        var entrances = seats.Split(' ').Zip(["selka", "wenna", "corvel", "tamber"], (seat, who) => $"show {who} at {seat} front_idle\n");
+        var entrances = seats.Split(' ')
+            .Zip(["selka", "wenna", "corvel", "tamber"], (seat, who) => $"show {who} at {seat} front_idle\n");
 
         game.Stage($"{string.Concat(entrances)}camera auto").Wait(2);
 
@@ -41,7 +42,8 @@ public sealed class StageTests
         game.Stage("show selka at Left front_idle cup\nhide selka fade 1\nshow selka front_smile").Wait(3);
 
         var figure = CharacterSpine.GetCharacterSpineByName("selka")!.SpineState.characterSpineGameObject!;
-        Assert.Equal((1, Colour.White, false), (figure.skeletonAnimation.Skeleton!.Opacity, figure.skeletonAnimation.Skeleton.Tint, figure.showDrink));
+        var skeleton = figure.skeletonAnimation.Skeleton!;
+        Assert.Equal((1, Colour.White, false), (skeleton.Opacity, skeleton.Tint, figure.showDrink));
         Assert.Equal("selka-look_front_smile", figure.skeletonAnimation.Playing()?.Animation.Name);
     }
 

@@ -21,6 +21,23 @@ public class StoryCommandTests
         Assert.Equal(seconds, TimeUntilTheBlockEnds(game), tolerance: 0.07);
     }
 
+    [Theory]
+    [InlineData("SpecificOrder9-9", "selka-look_front_laugh", 1.8)]
+    [InlineData("Chapter3-NotSoCorrectOrder", "selka-look_front_think", 1.5)]
+    [InlineData("WrongOrder9-9", "selka-look_front_sad", 1.5)]
+    public void TheCutInTakesItsVerdictFromItsBlock(string block, string face, double seconds)
+    {
+        using var game = TestGame.Staging("");
+        var selka = GameData.Characters["selka"];
+        (selka.correctAnimation, selka.wrongAnimation) = ("selka-look_front_laugh", "selka-look_front_sad");
+        Game.dialogueManager._targetCharacterBrewKey = "selka";
+
+        game.Stage($"jump {block}\nblock {block}\ncutin");
+
+        Assert.Equal(face, Game.dialogueManager.cutInAnimationUI.standIn.lastActiveAnimation);
+        Assert.Equal(seconds, TimeUntilTheBlockEnds(game), tolerance: 0.07);
+    }
+
     [Fact]
     public void ASoundHoldsTheBlackForAsLongAsItLasts()
     {

@@ -11,9 +11,11 @@ public sealed class DayFlowTests
     [InlineData(0, 4, -101, "night-05", 26)]
     [InlineData(0, 99, 0, "night-14", 8)]
     [InlineData(5, -3, 0, "night-01", 22)]
-    public void A_night_starts_by_its_start_mode_and_the_standing(int day, int startMode, int standing, string? flowchart, int date)
+    public void A_night_starts_by_its_start_mode_and_the_standing(
+        int day, int startMode, int standing, string? flowchart, int date)
     {
-        using var game = Begin(() => (KZ_Static.inGameDay, KZ_Static.isLoadGame, KZ_Static.profileData.BaristaPoint) = (day, startMode, standing));
+        using var game = Begin(() =>
+            (KZ_Static.inGameDay, KZ_Static.isLoadGame, KZ_Static.profileData.BaristaPoint) = (day, startMode, standing));
 
         Assert.Equal(flowchart, Flow.runningFlowchart?.LocalizationId);
         Assert.Equal(flowchart is null, Flow.badEndingFlowchart.ExecutingBlocks.Count > 0);
@@ -31,11 +33,39 @@ public sealed class DayFlowTests
         var (date, watcher) = (KZ_Static.inGameDate, KZ_Static.characterSpineSP!.DialogueNameId);
         Assert.True(Flow.SaveGameState(autosave: false));
 
-        (KZ_Static.inGameDate, KZ_Static.inGameDay, KZ_Static.isLoadGame) = (default, 0, KZ_Static.QUICKSAVE_IDX);
-        game.Load(KZ_Static.SCENE_INGAME).RunUntilState(InputState.IN_DIALOGUE);
+        Continue(game);
 
         Assert.Equal((date, watcher), (KZ_Static.inGameDate, KZ_Static.characterSpineSP.OrNull()?.DialogueNameId));
         Assert.False(Night.smartPhoneManager.canOpenSmartPhone);
+    }
+
+    [Fact]
+    public void A_restore_finds_the_bridge_and_the_harbour_as_earlier_blocks_left_them()
+    {
+        using var game = Begin(() => KZ_Static.inGameDay = 13);
+        game.RunUntilState(InputState.READING_NEWSPAPER).Click("StartDay").ReadLine();
+        Flow.StopAllRunningBlocks();
+        Flow.runningFlowchart!.ExecuteBlock("Chapter14-3");
+        var deck = game.RunUntilLineIsTyped().Find("span").Get<SkeletonView>()!.BoneWorldPosition("deck")!.Value.Y;
+        Assert.True(Flow.SaveGameState(autosave: false));
+
+        Continue(game);
+
+        Assert.Equal(deck, game.Find("span").Get<SkeletonView>()!.BoneWorldPosition("deck")!.Value.Y);
+        Assert.Contains(KZ_AudioManager.Instance!.Node.AllBelow<Speaker>(), IsTheHarbour);
+
+        static bool IsTheHarbour(Speaker speaker) => speaker is { IsPlaying: true, Clip.Key: "ambience/harbour" };
+    }
+
+    [Fact]
+    public void A_save_from_an_order_that_has_since_moved_does_not_leave_the_story_brewing()
+    {
+        using var game = Begin().RunUntilLineIsTyped();
+        var line = game.Line;
+        Assert.True(Flow.SaveGameState(autosave: false));
+        KZ_Static.profileData.QuickSaveData!.IsBrewingDrink = true;
+
+        Assert.Equal(line, Continue(game).RunUntilLineIsTyped().Line);
     }
 
     [Theory]
@@ -46,7 +76,12 @@ public sealed class DayFlowTests
     {
         using var game = Begin(() =>
         {
-            KZ_Static.profileData.QuickSaveData = new() { RunningFlowchartLocID = flowchart, RunningBlockName = block, RunningCommandIdx = command };
+            KZ_Static.profileData.QuickSaveData = new()
+            {
+                RunningFlowchartLocID = flowchart,
+                RunningBlockName = block,
+                RunningCommandIdx = command,
+            };
             (KZ_Static.profileData.MaxDayReached, KZ_Static.isLoadGame) = (1, KZ_Static.QUICKSAVE_IDX);
         });
 
@@ -75,6 +110,14 @@ public sealed class DayFlowTests
         game.Stage("ending-notice").RunUntilScene(KZ_Static.SCENE_MAIN_MENU);
 
         Assert.True(game.SavedProfile().GameCleared);
+    }
+
+    /// <summary>Takes up the quick save with nothing left of the night that made it.</summary>
+    private static TestGame Continue(TestGame game)
+    {
+        foreach (var speaker in KZ_AudioManager.Instance!.Node.AllBelow<Speaker>()) speaker.Stop();
+        (KZ_Static.inGameDate, KZ_Static.inGameDay, KZ_Static.isLoadGame) = (default, 0, KZ_Static.QUICKSAVE_IDX);
+        return game.Load(KZ_Static.SCENE_INGAME).RunUntilState(InputState.IN_DIALOGUE);
     }
 
     private static TestGame Begin(Action? arrange = null)

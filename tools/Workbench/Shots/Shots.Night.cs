@@ -19,7 +19,8 @@ public static partial class Shots
             selka: Bridge is up till the tide turns. You two can glare at each other, or you can order cake.
             """);
         shots.Take(game.Wait(8), "night-three-customers");
-        shots.Take(game.Stage("show tamber at Right left_laugh\ncamera auto\ntamber: Room for a small one?").Wait(5), "night-full-counter");
+        game.Stage("show tamber at Right left_laugh\ncamera auto\ntamber: Room for a small one?");
+        shots.Take(game.Wait(5), "night-full-counter");
 
         night.Run(night.dialogueManager.cutInAnimationUI.DoPerfectDrinkAnimation(GameData.Characters["corvel"], null));
         shots.Take(game.Wait(0.8f), "night-cut-in");

@@ -16,7 +16,7 @@ public partial class KZ_CameraManager
         var (first, last) = (stage.positions[seats[0]], stage.positions[seats[^1]]);
         if (seats.Length == 1)
         {
-            ZoomToChara(first.Name, useCustomOffset: false, default, cameraDefaultTweenTime, useCustomtweenTime: true, OnComplateCameraMove);
+            ZoomOnto(first.Name, customOffset: null, customTime: null, isCloseUp: false, OnComplateCameraMove);
             yield break;
         }
         var state = seats switch
@@ -26,7 +26,8 @@ public partial class KZ_CameraManager
             _ => CameraState.NormalView,
         };
         var size = state == CameraState.Zoom ? zoomOrthographicDefautValue : normalOrthographicDefautValue;
-        MoveAndZoom(state, new((first.X + last.X) / 2, startPos.Y, Depth), size, cameraDefaultTweenTime, onComplete: OnComplateCameraMove);
+        var midway = new Vector3((first.X + last.X) / 2, startPos.Y, Depth);
+        MoveAndZoom(state, midway, size, cameraDefaultTweenTime, onComplete: OnComplateCameraMove);
     }
 
     /// <summary>Has the figures of these commands drawn ahead, at the usual zoom, so that no entrance drops a frame.</summary>

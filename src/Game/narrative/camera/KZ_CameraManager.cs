@@ -1,6 +1,8 @@
 namespace Slackwater.Game;
 
-/// <summary>Frames the café: the whole counter, one seat, whoever is on stage, or the customer beside the brewing station.</summary>
+/// <summary>
+/// Frames the café: the whole counter, one seat, whoever is on stage, or the customer beside the brewing station.
+/// </summary>
 public partial class KZ_CameraManager : Component
 {
     private const float Depth = -10;
@@ -48,11 +50,18 @@ public partial class KZ_CameraManager : Component
         offsetBrewingCamera = new((0.5f - CustomerAcross) * 2 * zoomBrewingCamera * Screen.Width / Screen.Height, 0);
 
     public void ZoomToChara(
-        Position position, bool useCustomOffset, Vector2 customOffset, float tweenTime, bool useCustomtweenTime, bool isSuperZoom, Action? onComplete) =>
-        ZoomOnto(position.ToString(), useCustomOffset ? customOffset : null, useCustomtweenTime ? tweenTime : null, isSuperZoom, onComplete);
+        Position position, bool useCustomOffset, Vector2 customOffset, float tweenTime, bool useCustomtweenTime,
+        bool isSuperZoom, Action? onComplete) =>
+        ZoomOnto(
+            position.ToString(), useCustomOffset ? customOffset : null, useCustomtweenTime ? tweenTime : null,
+            isSuperZoom, onComplete);
 
-    public void ZoomToChara(string position, bool useCustomOffset, Vector2 customOffset, float tweenTime, bool useCustomtweenTime, Action? onComplete) =>
-        ZoomOnto(position, useCustomOffset ? customOffset : null, useCustomtweenTime ? tweenTime : null, isCloseUp: false, onComplete);
+    public void ZoomToChara(
+        string position, bool useCustomOffset, Vector2 customOffset, float tweenTime, bool useCustomtweenTime,
+        Action? onComplete) =>
+        ZoomOnto(
+            position, useCustomOffset ? customOffset : null, useCustomtweenTime ? tweenTime : null,
+            isCloseUp: false, onComplete);
 
     public void ZoomCamera(float size, float time, Action? onComplete)
     {
@@ -84,7 +93,9 @@ public partial class KZ_CameraManager : Component
         ZoomCamera(size, tweenTime, onComplete);
     }
 
-    /// <summary>Moves aside for the brewing station, or back. On the way back the story goes on with the served order's block.</summary>
+    /// <summary>
+    /// Moves aside for the brewing station, or back. On the way back the story goes on with the served order's block.
+    /// </summary>
     public void MoveCameraBrewMode(bool isBrewMode, string? positionName, Action? onComplete)
     {
         var from = new Vector2(string.IsNullOrEmpty(positionName) ? Eye.X : GetCameraPosition(positionName).X, Eye.Y);

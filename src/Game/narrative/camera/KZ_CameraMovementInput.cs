@@ -1,6 +1,8 @@
 namespace Slackwater.Game;
 
-/// <summary>Lets the player lean a little to look around, with the right stick or by dragging with the right mouse button.</summary>
+/// <summary>
+/// Lets the player lean a little to look around, with the right stick or by dragging with the right mouse button.
+/// </summary>
 public sealed class KZ_CameraMovementInput : Component
 {
     private const float ReturnTime = 0.9f;
@@ -33,7 +35,8 @@ public sealed class KZ_CameraMovementInput : Component
             Tween.KillAll(camGameObject);
             lastPosMouse = Input.Pointer.Position;
         }
-        if (Input.IsHeld(MouseButton.Right)) Lean((Input.Pointer.Position - lastPosMouse) / Screen.Size, defaultPos, mouseSmoothCameraSpeed);
+        if (Input.IsHeld(MouseButton.Right))
+            Lean((Input.Pointer.Position - lastPosMouse) / Screen.Size, defaultPos, mouseSmoothCameraSpeed);
         if (Input.WasReleased(MouseButton.Right)) camGameObject.MoveTo(defaultPos, ReturnTime);
     }
 
@@ -41,6 +44,7 @@ public sealed class KZ_CameraMovementInput : Component
     {
         var (target, height) = (push * offsetMultiplier, mainCamera.Node.Y);
         target.Y = Math.Min(Math.Max(target.Y + height, calculatedMinY), calculatedMaxY) - height;
-        camGameObject.Position = Vector2.Lerp(camGameObject.Position, push == Vector2.Zero ? rest : target, Math.Clamp(speed, 0, 1));
+        if (push == Vector2.Zero) target = rest;
+        camGameObject.Position = Vector2.Lerp(camGameObject.Position, target, Math.Clamp(speed, 0, 1));
     }
 }

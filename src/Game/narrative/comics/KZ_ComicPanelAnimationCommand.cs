@@ -6,10 +6,12 @@ public sealed class KZ_ComicPanelAnimationCommand(float zoomAnimationTime, Ease 
     public static KZ_ComicPanelAnimationCommand Read(Arguments words) =>
         new(words.Number("the time"), words.IsEmpty ? Ease.InOutBack : words.Member<Ease>("the easing"));
 
-    public override string GetSummary() => FormattableString.Invariant($"{description}ZoomTime = {zoomAnimationTime} Easing = {zoomEasing}");
+    public override string GetSummary() =>
+        FormattableString.Invariant($"{description}ZoomTime = {zoomAnimationTime} Easing = {zoomEasing}");
 
     protected override void Apply()
     {
-        if (KZ_ComicPanelManager.Instance?.currentComicLayout is { } page) (page.zoomAnimationTime, page.zoomEasing) = (zoomAnimationTime, zoomEasing);
+        if (KZ_ComicPanelManager.Instance?.currentComicLayout is { } page)
+            (page.zoomAnimationTime, page.zoomEasing) = (zoomAnimationTime, zoomEasing);
     }
 }

@@ -1,6 +1,8 @@
 namespace Slackwater.Game;
 
-/// <summary>The wolf's entrance: a slow look up from the counter to her face, then a cut to the panel that she speaks in.</summary>
+/// <summary>
+/// The wolf's entrance: a slow look up from the counter to her face, then a cut to the panel that she speaks in.
+/// </summary>
 public sealed class KZ_ComicPanelCustomAnimationOdunaAngry : ComicPanelAnimationBase
 {
     private const float StartHeight = -1.5f;
@@ -13,7 +15,8 @@ public sealed class KZ_ComicPanelCustomAnimationOdunaAngry : ComicPanelAnimation
     {
         if (comicPanelCameraPaningUI.GetComicPanelCamera() is { } camera)
         {
-            KZ_ComicPanelLayoutUI.SetCameraPosition(camera, comicPanelCameraPaningUI.position, KZ_CharacterSpineData.CAMERAFACE_BONE);
+            KZ_ComicPanelLayoutUI.SetCameraPosition(
+                camera, comicPanelCameraPaningUI.position, KZ_CharacterSpineData.CAMERAFACE_BONE);
             var faceHeight = camera.Node.Y;
             InitUI();
             camera.Node.Y = StartHeight;

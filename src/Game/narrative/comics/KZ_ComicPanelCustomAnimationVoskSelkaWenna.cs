@@ -66,6 +66,7 @@ public sealed class KZ_ComicPanelCustomAnimationVoskSelkaWenna : ComicPanelAnima
             panel.SetAlphaFadingLayer(speaks ? Lit : Dimmed);
             if (speaks) panel.Node.MoveToFront();
         }
-        if (speaker is 0 or 2) MiddleCamera?.MoveXTo(selkaCameraPosition.X + (speaker - Middle) * selkaOffsetCameraMove, cameraMoveAnimationTime);
+        if (speaker is 0 or 2)
+            MiddleCamera?.MoveXTo(selkaCameraPosition.X + (speaker - Middle) * selkaOffsetCameraMove, cameraMoveAnimationTime);
     }
 }

@@ -2,7 +2,9 @@ using static Slackwater.Game.KZ_ComicPanelUI;
 
 namespace Slackwater.Game;
 
-/// <summary>A comic page. The speaker's panel is lit and full size; a scripted animation may take over any of its behaviour.</summary>
+/// <summary>
+/// A comic page. The speaker's panel is lit and full size; a scripted animation may take over any of its behaviour.
+/// </summary>
 public sealed class KZ_ComicPanelLayoutUI : Component
 {
     public const float UsualZoomTime = 0.6f;
@@ -71,13 +73,15 @@ public sealed class KZ_ComicPanelLayoutUI : Component
 
     public void SetActiveCurrentLayoutByPosition(string position)
     {
-        if (comicPanelAnimation is { usingDialogueTransition: true }) comicPanelAnimation.CustomTransistionDialogueByPosition(position);
+        if (comicPanelAnimation is { usingDialogueTransition: true })
+            comicPanelAnimation.CustomTransistionDialogueByPosition(position);
         else FocusOn(panel => panel.position == Stage.WithoutBlanks(position));
     }
 
     public void SetActiveCurrentLayoutByCharacter(string character)
     {
-        if (comicPanelAnimation is { usingDialogueTransition: true }) comicPanelAnimation.CustomTransistionDialogueByCharacter(character);
+        if (comicPanelAnimation is { usingDialogueTransition: true })
+            comicPanelAnimation.CustomTransistionDialogueByCharacter(character);
         else FocusOn(panel => panel.character == character);
     }
 

@@ -16,7 +16,8 @@ public sealed class KZ_ComicPanelUI : Component
 
     public Camera? GetComicPanelCamera()
     {
-        if (cameraRenderRawImage is not null) comicPanelCamera ??= KZ_ComicPanelManager.Instance?.GetCameraRenderByPosition(position);
+        if (cameraRenderRawImage is not null)
+            comicPanelCamera ??= KZ_ComicPanelManager.Instance?.GetCameraRenderByPosition(position);
         return comicPanelCamera;
     }
 

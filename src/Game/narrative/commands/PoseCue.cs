@@ -32,6 +32,9 @@ public sealed partial record PoseCue(string Name, bool Loop, int Track)
     /// <summary>The animation's name in that character's skeleton.</summary>
     public string AnimationOf(string characterKey) => Facing().IsMatch(Name) ? characterKey + Infix + Name : Name;
 
+    public PortraitSpineAnimation For(string characterKey) =>
+        new() { animationName = AnimationOf(characterKey), loop = Loop, trackID = Track };
+
     [GeneratedRegex(@"^(?<name>[\w-]+)(?::(?<loop>once|loop)|@(?<track>[0-9]{1,2}))*$")]
     private static partial Regex Syntax();
 

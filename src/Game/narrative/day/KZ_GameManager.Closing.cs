@@ -15,7 +15,8 @@ public sealed partial class KZ_GameManager
     public Node endGameNotificationPanel = null!;
     public string storePageUrl = "";
 
-    private Uri? StorePage => Uri.TryCreate(storePageUrl, UriKind.Absolute, out var page) && page.Scheme is "http" or "https" ? page : null;
+    private Uri? StorePage =>
+        Uri.TryCreate(storePageUrl, UriKind.Absolute, out var page) && page.Scheme is "http" or "https" ? page : null;
 
     public void SetEndOfDayFlowChart()
     {

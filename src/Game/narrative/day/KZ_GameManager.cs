@@ -1,6 +1,8 @@
 namespace Slackwater.Game;
 
-/// <summary>The top manager of a night in the café. It holds the scene's other managers and brings them up, one a frame.</summary>
+/// <summary>
+/// The top manager of a night in the café. It holds the scene's other managers and brings them up, one a frame.
+/// </summary>
 public sealed partial class KZ_GameManager : KZ_BaseUpdateManager<KZ_GameManager>
 {
     private const float RevealTime = 0.3f;
@@ -33,7 +35,8 @@ public sealed partial class KZ_GameManager : KZ_BaseUpdateManager<KZ_GameManager
         KZ_Static.characterNameLocaliztionDictionary = KZ_Static.localizer.GetLocalizationCharacterName();
         foreach (var character in characterSpineDatas)
         {
-            if (KZ_Static.characterNameLocaliztionDictionary.TryGetValue(character.DialogueNameId.ToLowerInvariant(), out var names))
+            var key = character.DialogueNameId.ToLowerInvariant();
+            if (KZ_Static.characterNameLocaliztionDictionary.TryGetValue(key, out var names))
                 (character.NameText, character.UnknownName) = (names.characterName, names.unknownName);
         }
     }

@@ -11,7 +11,8 @@ public sealed class KZ_CharacterScript : Component, IPointerListener
     private string _targetBlock = "";
     private Flowchart? _targetFlowchart;
 
-    public void SetNextDialogue(Flowchart flowchart, string blockName) => (_targetFlowchart, _targetBlock) = (flowchart, blockName);
+    public void SetNextDialogue(Flowchart flowchart, string blockName) =>
+        (_targetFlowchart, _targetBlock) = (flowchart, blockName);
 
     public void SetReadyToChat(bool ready) => chatMarker.Visible = readyToChat = ready;
 

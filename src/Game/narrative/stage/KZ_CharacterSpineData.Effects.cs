@@ -43,11 +43,10 @@ public sealed partial class KZ_CharacterSpineData
                     characterData?.vibrateIntensity ?? UsualRingVibration, characterData?.durationVibrate ?? UsualRingTime);
                 break;
             case CIGARPOS1_EVENT or CIGARPOS2_EVENT or CIGARPOS3_EVENT:
-                ShowEffect(ref cigaratteParticleSpawn, cigaratteParticle, name);
+                CreateCigaratteParticle(name);
                 break;
             case SMOKEPOS1_EVENT:
-                ShowEffect(ref smokeParticleSpawn, smokeParticle, name);
-                smokeParticleSpawn?.Restart();
+                CreateSmokeParticle(name);
                 break;
             case CIGAROFF_EVENT:
                 cigaratteParticleSpawn?.Node.Hidden();
@@ -56,6 +55,14 @@ public sealed partial class KZ_CharacterSpineData
                 smokeParticleSpawn?.Node.Hidden();
                 break;
         }
+    }
+
+    private void CreateCigaratteParticle(string bone) => ShowEffect(ref cigaratteParticleSpawn, cigaratteParticle, bone);
+
+    private void CreateSmokeParticle(string bone)
+    {
+        ShowEffect(ref smokeParticleSpawn, smokeParticle, bone);
+        smokeParticleSpawn?.Restart();
     }
 
     /// <summary>An effect is made when it is first needed, and starts afresh whenever it was hidden.</summary>

@@ -24,13 +24,15 @@ public sealed partial class KZ_CharacterSpineData : Component
 
     public enum ShowItem { Previous, Show, Hide }
 
-    public static bool ConvertShowItemToBool(ShowItem request, bool current) => request == ShowItem.Previous ? current : request == ShowItem.Show;
+    public static bool ConvertShowItemToBool(ShowItem request, bool current) =>
+        request == ShowItem.Previous ? current : request == ShowItem.Show;
 
     /// <summary>The first animation on each track starts now; later ones on the same track follow it.</summary>
     public void RunAnimation(IEnumerable<PortraitSpineAnimation> animations, ShowItem phone, ShowItem drink)
     {
         trackID = [];
-        foreach (var animation in animations.Where(animation => skeletonAnimation.Rig?.FindAnimation(animation.animationName) is not null))
+        var rig = skeletonAnimation.Rig;
+        foreach (var animation in animations.Where(animation => rig?.FindAnimation(animation.animationName) is not null))
         {
             if (trackID.Contains(animation.trackID))
             {
@@ -45,7 +47,8 @@ public sealed partial class KZ_CharacterSpineData : Component
         ShowPhone(phone);
     }
 
-    public void SaveLastActiveAnimation(int track, string name, bool loop) => (lastActiveID, lastActiveAnimation, loopLastActive) = (track, name, loop);
+    public void SaveLastActiveAnimation(int track, string name, bool loop) =>
+        (lastActiveID, lastActiveAnimation, loopLastActive) = (track, name, loop);
 
     public void RunLastActiveAnimation() => skeletonAnimation.Play(lastActiveAnimation, loopLastActive, lastActiveID);
 
@@ -61,7 +64,8 @@ public sealed partial class KZ_CharacterSpineData : Component
 
     public void ResetDrinkAndPhoneVariable() => (showDrink, showPhone) = (false, true);
 
-    public void ShowPhone(ShowItem request) => ShowSlotItem(PHONE_SLOTNAME, showPhone = ConvertShowItemToBool(request, showPhone));
+    public void ShowPhone(ShowItem request) =>
+        ShowSlotItem(PHONE_SLOTNAME, showPhone = ConvertShowItemToBool(request, showPhone));
 
     public IEnumerable<Wait> ShowDrink(ShowItem request)
     {
@@ -74,9 +78,9 @@ public sealed partial class KZ_CharacterSpineData : Component
     }
 
     /// <summary>Someone who comes in is there at once, as a silhouette that the lamps slowly light.</summary>
-    public void FadeIn(float seconds, bool fromShadow) => Restart(ref fading, Brighten(fromShadow ? seconds : 0));
+    public void FadeIn(float seconds, bool fromShadow) => Restart(ref fading, DOFadeInColorSkeleton(fromShadow ? seconds : 0));
 
-    public void FadeOut(float seconds) => Restart(ref fading, Vanish(seconds));
+    public void FadeOut(float seconds) => Restart(ref fading, DOFadeOutColorSkeleton(seconds));
 
     private void ShowSlotItem(string slot, bool shown) =>
         skeletonAnimation.Skeleton?.FindSlot(slot)?.Colour = Colour.White.WithAlpha(shown ? 1 : 0);
@@ -86,7 +90,7 @@ public sealed partial class KZ_CharacterSpineData : Component
         if (skeletonAnimation.Skeleton is { } skeleton) (skeleton.Tint, skeleton.Opacity) = (new(light, light, light), opacity);
     }
 
-    private IEnumerable<Wait> Brighten(float seconds)
+    private IEnumerable<Wait> DOFadeInColorSkeleton(float seconds)
     {
         for (var time = 0f; time < seconds; time += Clock.Delta)
         {
@@ -96,7 +100,7 @@ public sealed partial class KZ_CharacterSpineData : Component
         Shade(1, 1);
     }
 
-    private IEnumerable<Wait> Vanish(float seconds)
+    private IEnumerable<Wait> DOFadeOutColorSkeleton(float seconds)
     {
         for (var time = 0f; time < seconds; time += Clock.Delta)
         {

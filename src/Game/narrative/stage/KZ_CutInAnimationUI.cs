@@ -46,7 +46,8 @@ public sealed class KZ_CutInAnimationUI : Component
         var view = standIn.skeletonAnimation;
         view.Stop();
         view.Rig = Rig.Named(character.skeletonDataCharacter);
-        standIn.RunAnimation([new() { animationName = animation }], KZ_CharacterSpineData.ShowItem.Show, KZ_CharacterSpineData.ShowItem.Hide);
+        standIn.RunAnimation(
+            [new() { animationName = animation }], KZ_CharacterSpineData.ShowItem.Show, KZ_CharacterSpineData.ShowItem.Hide);
         view.Advance(0);
         if (view.BoneWorldPosition(KZ_CharacterSpineData.CAMERAFACE_BONE) is { } face) cutIncamera.Node.WorldPosition = face;
     }

@@ -62,10 +62,12 @@ public sealed class PortraitSpine : Portrait
     public override IEnumerable<string> FindMistakes()
     {
         var rig = Rig.Named(GameData.Characters[characterKey].skeletonDataCharacter);
-        foreach (var name in (animationList ?? []).Select(animation => animation.animationName).Where(name => rig.FindAnimation(name) is null))
+        var poses = animationList?.Select(animation => animation.animationName) ?? [];
+        foreach (var name in poses.Where(name => rig.FindAnimation(name) is null))
             yield return $"there is no animation '{name}'{Spelling.Suggest(name, rig.Animations.Select(known => known.Name))}";
-        if (toPosition is not null && !Enum.TryParse<KZ_CameraManager.Position>(toPosition, ignoreCase: true, out _))
-            yield return $"there is no position '{toPosition}'{Spelling.Suggest(toPosition, Enum.GetNames<KZ_CameraManager.Position>())}";
+        var positions = Enum.GetNames<KZ_CameraManager.Position>();
+        if (toPosition is not null && !positions.Contains(toPosition, StringComparer.OrdinalIgnoreCase))
+            yield return $"there is no position '{toPosition}'{Spelling.Suggest(toPosition, positions)}";
     }
 
     public override string GetSummary() => (display, characterKey) switch
@@ -96,11 +98,10 @@ public sealed class PortraitSpine : Portrait
             waitUntilFinished = told.Wait,
             showDrink = Item(told.Cup),
             showPhone = Item(told.Phone),
-            animationList = told.Poses.Count == 0
-                ? null
-                : [.. told.Poses.Select(pose => new PortraitSpineAnimation { animationName = pose.AnimationOf(key), loop = pose.Loop, trackID = pose.Track })],
+            animationList = told.Poses.Count == 0 ? null : [.. told.Poses.Select(pose => pose.For(key))],
         };
     }
 
-    private static ShowItem Item(bool? shown) => shown switch { true => ShowItem.Show, false => ShowItem.Hide, null => ShowItem.Previous };
+    private static ShowItem Item(bool? shown) =>
+        shown switch { true => ShowItem.Show, false => ShowItem.Hide, null => ShowItem.Previous };
 }

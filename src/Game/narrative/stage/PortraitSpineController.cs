@@ -23,7 +23,7 @@ public sealed class PortraitSpineController : Stage
     public string? GetCharacterSpineFromName(string? key) => GetPositionCharacterByCharacterName(key);
 
     public CharacterSpine? GetCharacterSpineFromPosition(string? name) =>
-        charactersSpineOnStage.Find(character => character.SpineState.position is { } position && WithoutBlanks(position.Name) == name);
+        charactersSpineOnStage.Find(character => character.SpineState.position is { } seat && WithoutBlanks(seat.Name) == name);
 
     public void RunPortraitSpineCommand(PortraitSpineOptions options, Action? onComplete)
     {
@@ -38,7 +38,8 @@ public sealed class PortraitSpineController : Stage
         CleanPortraitSpineOptions(options);
         options.onComplete = onComplete;
         // The one who leaves goes first: the completion may run the next command, which must find the stage settled.
-        if (options is { display: DisplayType.Replace, replacedCharacterSpine: { } replaced }) HideSpine(replaced, replaced.SpineState.position?.Name);
+        if (options is { display: DisplayType.Replace, replacedCharacterSpine: { } replaced })
+            HideSpine(replaced, replaced.SpineState.position?.Name);
         if (options.display is DisplayType.Show or DisplayType.Replace) ShowSpine(options);
         else if (options.display == DisplayType.Hide) HideSpine(options);
         else if (options.display == DisplayType.MoveToFront) MoveToFrontSpine(options);
@@ -94,11 +95,12 @@ public sealed class PortraitSpineController : Stage
     /// <summary>The first animation on each track adds its length; a later one only stretches the total to its own.</summary>
     private static float AnimationTime(PortraitSpineOptions options)
     {
+        var rig = options.characterSpine!.SkeletonDataAssetCharacter;
         HashSet<int> tracks = [];
         var total = 0f;
         foreach (var animation in options.animationList!)
         {
-            var duration = options.characterSpine!.SkeletonDataAssetCharacter.FindAnimation(animation.animationName)?.Duration ?? 0;
+            var duration = rig.FindAnimation(animation.animationName)?.Duration ?? 0;
             total = tracks.Add(animation.trackID) ? total + duration : Math.Max(total, duration);
         }
         return total;
@@ -107,7 +109,8 @@ public sealed class PortraitSpineController : Stage
     private void CleanPortraitSpineOptions(PortraitSpineOptions options)
     {
         var state = options.characterSpine!.SpineState;
-        if (options.useDefaultSettings) options.fadeDuration = options.display == DisplayType.Show ? fadeInDuration : fadeOutDuration;
+        if (options.useDefaultSettings)
+            options.fadeDuration = options.display == DisplayType.Show ? fadeInDuration : fadeOutDuration;
         options.animationList ??= state.animationList;
         state.position ??= defaultPosition;
         options.toPosition ??= state.position;
@@ -120,8 +123,8 @@ public sealed class PortraitSpineController : Stage
     {
         CleanPortraitSpineOptions(options);
         var state = options.characterSpine!.SpineState;
-        if (state.characterSpineGameObject is not { } figure)
-            return CreatePortraitSpineObject(options.characterSpine, options.useDefaultSettings ? firstFadeInDuration : options.fadeDuration);
+        var firstFade = options.useDefaultSettings ? firstFadeInDuration : options.fadeDuration;
+        if (state.characterSpineGameObject is not { } figure) return CreatePortraitSpineObject(options.characterSpine, firstFade);
         figure.FadeIn(options.fadeDuration, fromShadow: !state.onScreen);
         return figure;
     }
@@ -140,7 +143,8 @@ public sealed class PortraitSpineController : Stage
     private void SetupPortraiSpine(KZ_CharacterSpineData figure, PortraitSpineOptions options)
     {
         if (options.toPosition is { } position) SetRectTransform(figure.Node, position);
-        if (options.overideSorting && sortingLayers.TryGetValue(options.sortingLayerName ?? "", out var order)) figure.Node.Order = order;
+        if (options.overideSorting && sortingLayers.TryGetValue(options.sortingLayerName ?? "", out var order))
+            figure.Node.Order = order;
     }
 
     private void FinishSpineCommand(PortraitSpineOptions options)
@@ -151,7 +155,8 @@ public sealed class PortraitSpineController : Stage
             options.onComplete();
             return;
         }
-        var time = options is { useDefaultSettings: true, display: DisplayType.Show } ? AnimationTime(options) : options.fadeDuration;
+        var waitsForPoses = options is { useDefaultSettings: true, display: DisplayType.Show };
+        var time = waitsForPoses ? AnimationTime(options) : options.fadeDuration;
         Run(WaitUntilFinished(time, options.onComplete));
     }
 }

@@ -29,4 +29,7 @@ public sealed class PortraitSpineOptions
 }
 
 /// <summary>A character's own answer to the events of its animations.</summary>
-public class KZ_CharacterSpineEventHandler { public virtual void EventHandler(KZ_ScriptableCharacterData character, Playback entry, string name) { } }
+public class KZ_CharacterSpineEventHandler
+{
+    public virtual void EventHandler(KZ_ScriptableCharacterData character, Playback entry, string name) { }
+}

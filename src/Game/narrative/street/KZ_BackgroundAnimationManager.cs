@@ -39,7 +39,8 @@ public sealed class KZ_BackgroundAnimationManager : Component
 
     public void CarResetTimerAnimation() => (carTimer, isCarSpawing) = (Dice.Range(minTimerCarSpawn, maxTimerCarSpawn), false);
 
-    public void WalkingResetTimerAnimation() => (walkingTimer, isWalkingSpawing) = (Dice.Range(minTimerWalkingSpawn, maxTimerWalkingSpawn), false);
+    public void WalkingResetTimerAnimation() =>
+        (walkingTimer, isWalkingSpawing) = (Dice.Range(minTimerWalkingSpawn, maxTimerWalkingSpawn), false);
 
     protected override void Update()
     {

@@ -1,6 +1,8 @@
 namespace Slackwater.Game;
 
-/// <summary>A far layer that follows the camera part of the way. It holds still under a comic page, whose cameras are elsewhere.</summary>
+/// <summary>
+/// A far layer that follows the camera part of the way. It holds still under a comic page, whose cameras are elsewhere.
+/// </summary>
 public sealed class KZ_ParallaxEffect : Component
 {
     public Node? camGameObject;

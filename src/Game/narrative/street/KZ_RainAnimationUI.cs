@@ -6,5 +6,6 @@ public sealed class KZ_RainAnimationUI : Component
     public required Sprite rainImage;
     public int previousIndexSprite = -1;
 
-    public void SetRainImage(Picture sprite, int previousIndex) => (rainImage.Picture, previousIndexSprite) = (sprite, previousIndex);
+    public void SetRainImage(Picture sprite, int previousIndex) =>
+        (rainImage.Picture, previousIndexSprite) = (sprite, previousIndex);
 }

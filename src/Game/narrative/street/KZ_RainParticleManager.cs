@@ -32,7 +32,8 @@ public sealed class KZ_RainParticleManager : Component
     public void SetMist(bool activeMist, int intensity) =>
         (bigRainMistPS.MostAtOnce, bigRainMistPS.Rate) = (intensity, activeMist ? intensity / MistPerRate : 0);
 
-    public void SetBigRainEmission(int maxParticles, float emission) => (bigRainPS.MostAtOnce, bigRainPS.Rate) = (maxParticles, emission);
+    public void SetBigRainEmission(int maxParticles, float emission) =>
+        (bigRainPS.MostAtOnce, bigRainPS.Rate) = (maxParticles, emission);
 
     public void SetSmallRainEmission(float emission) => smallRainScript.Intensity = emission;
 

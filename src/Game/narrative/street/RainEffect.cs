@@ -25,5 +25,6 @@ public sealed class RainEffect : Component
     }
 
     protected override void Update() =>
-        loop.Volume = float.Lerp(loop.Volume, Intensity * KZ_Static.userSettingsData.AmbienceVolume, Math.Clamp(Clock.RealDelta, 0, 1));
+        loop.Volume = float.Lerp(
+            loop.Volume, Intensity * KZ_Static.userSettingsData.AmbienceVolume, Math.Clamp(Clock.RealDelta, 0, 1));
 }

@@ -5,7 +5,6 @@ namespace Slackwater.Game;
 public sealed partial class KZ_SaveLoadInGameManager
 {
     private const float RestoreDelay = 0.1f;
-    private const float MusicFadeTime = 0.3f;
 
     public KZ_SaveStateData saveStateData = new();
 
@@ -42,13 +41,8 @@ public sealed partial class KZ_SaveLoadInGameManager
         return flowcharts.Find(flowchart => flowchart.LocalizationId == name) ?? flowcharts.LastOrDefault();
     }
 
-    public void PlayOnLoadQuickSave(bool loop, Sound clip)
-    {
-        KZ_AudioManager.Instance?.PlayMenuBgm([clip], MusicFadeTime);
-        if (loop) Game.StopShuffledMusicPlayer();
-        else Game.PlayShuffledMusicPlayer(-1);
-        (Game.smartPhoneManager.musicScreenPanel as KZ_MusicApp)?.SetAppMaintenance(loop);
-    }
+    public static void PlayOnLoadQuickSave(bool loop, Sound clip) =>
+        KZ_PlayAudioCommand.Play(KZ_AudioManager.Instance, clip, loop);
 
     private Block? BlockOf(KZ_SaveStateData save) =>
         GetFlowchart(save.RunningFlowchartLocID) is { } night && night.LocalizationId == save.RunningFlowchartLocID
@@ -72,10 +66,11 @@ public sealed partial class KZ_SaveLoadInGameManager
         DisplayCharactersOnScreen2();
         RestoreMusic();
 
-        (isBrewingDrink, runningBlock, runningBlockName, runningCommandIdx) = (save.IsBrewingDrink, block, block.Name, save.RunningCommandIdx);
+        (runningBlock, runningBlockName, runningCommandIdx) = (block, block.Name, save.RunningCommandIdx);
+        RestoreScenery(block);
         Focus.Clear();
         Game.ChangeGameState(GameState.DIALOGUE_INGAME);
-        Game.optionsUIManager.lastActiveState = isBrewingDrink ? InputState.BREWING : InputState.IN_DIALOGUE;
+        Game.optionsUIManager.lastActiveState = save.IsBrewingDrink ? InputState.BREWING : InputState.IN_DIALOGUE;
         Game.cameraManager.MoveAndZoom(save.CameraState, save.CameraPosition, save.CameraZoomSize, tweenTime: 0);
         // While brewing, the saved command is the order itself, which opens the station again with an empty cup.
         block.Flowchart.ExecuteBlock(block, runningCommandIdx);
@@ -83,11 +78,22 @@ public sealed partial class KZ_SaveLoadInGameManager
         yield return Wait.NextFrame;
     }
 
+    /// <summary>The history tells which blocks have run, and so where they left the bridge and the wind.</summary>
+    private void RestoreScenery(Block current)
+    {
+        var items = Game.localization.localizeableObjects;
+        var lines = saveStateData.ChatLog.Select(line => items.GetValueOrDefault(line.stringId)).OfType<Command>();
+        var passed = lines.Select(line => line.Block).Except([current]).SelectMany(block => block.Commands)
+            .Concat(current.Commands.Take(runningCommandIdx));
+        foreach (var command in passed.Where(command => command.Enabled).OfType<ISetsScenery>()) command.SetAtOnce();
+    }
+
     private void RestoreMusic()
     {
         (playingBgmKey, isLoopingBgm) = (saveStateData.PlayingBgmKey, saveStateData.LoopingBgm);
         // The story names a piece by its clip, the phone by its title.
-        var song = KZ_Static.allMusicSongDataListFull.Values.FirstOrDefault(song => song.MusicFile.Name == playingBgmKey || song.SongName == playingBgmKey);
+        var song = KZ_Static.allMusicSongDataListFull.Values
+            .FirstOrDefault(song => song.MusicFile.Name == playingBgmKey || song.SongName == playingBgmKey);
         if (song is not null) PlayOnLoadQuickSave(isLoopingBgm, song.MusicFile);
     }
 
@@ -110,8 +116,8 @@ public sealed partial class KZ_SaveLoadInGameManager
                 showPhone = saved.showPhone ? ShowItem.Show : ShowItem.Hide,
             });
         }
-        if (saveStateData.CharaPhone is { } reaction && CharacterSpine.GetCharacterSpineByName(reaction.characterName) is { } watcher)
-            BlockPhone(watcher, reaction);
+        if (saveStateData.CharaPhone is not { } reaction) return;
+        if (CharacterSpine.GetCharacterSpineByName(reaction.characterName) is { } watcher) BlockPhone(watcher, reaction);
     }
 
     private static void BlockPhone(CharacterSpine watcher, KZ_CharacterSmartPhoneReaction reaction)

@@ -39,7 +39,8 @@ public sealed partial class KZ_SaveLoadInGameManager : Component
         var (startMode, showEnding) = (KZ_Static.isLoadGame, KZ_Static.showEnding);
         KZ_Static.isLoadGame = KZ_Static.showEnding = -1;
         (KZ_Static.smartPhoneReactionData, KZ_Static.saveLastAnimation) = (new(), true);
-        if (string.IsNullOrEmpty(KZ_Static.profileData.ProfileName)) KZ_Static.profileData.ProfileName = KZ_Static.PLAYERDEFAULT_NAME;
+        if (string.IsNullOrEmpty(KZ_Static.profileData.ProfileName))
+            KZ_Static.profileData.ProfileName = KZ_Static.PLAYERDEFAULT_NAME;
         baristaData.NameText = KZ_Static.profileData.ProfileName;
 
         if (showEnding != -1) StartAfterCredits();

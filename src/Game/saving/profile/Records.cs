@@ -80,6 +80,8 @@ public class PortraitSpineAnimation
     public int trackID;
     public string animationName = "";
     public bool loop;
+
+    public void SetSkeletonDataAsset(SkeletonReference skeleton) => skeletonDataAsset = skeleton;
 }
 
 public record struct SkeletonReference(int InstanceID);

@@ -5,6 +5,7 @@ public static class CutsceneParts
 {
     private const float RainFallTime = 1.1f;
     private const float PrintBorder = 26;
+    private const float RimWidth = 6;
 
     private static readonly Vector2 PhotoSize = new(960, 720);
 
@@ -41,6 +42,10 @@ public static class CutsceneParts
         node.Add(new Panel { Colour = Theme.Cream, Radius = 8, Shadow = Theme.Shadow, ShadowDrop = 2 * Theme.ShadowDrop });
         var window = node.Child("Window").Fill(PrintBorder);
         window.Add(new Mask { Radius = 4 });
+
+        // A tilted picture has a stepped edge, which the rim hides.
+        node.Child("Rim").Fill(PrintBorder - RimWidth / 2)
+            .Add(new Panel { Colour = Colour.Clear, Radius = 4, EdgeColour = Theme.Cream, EdgeWidth = RimWidth });
         return window;
     }
 }

@@ -2,10 +2,12 @@ namespace Slackwater.Game;
 
 /// <summary>The café as the story and the endless mode share it: the room, the view, the stage and the camera.</summary>
 public sealed record CafeSet(
-    Node Background, PortraitSpineController Stage, KZ_CameraManager Camera, KZ_BackgroundAnimationManager Street, KZ_RainParticleManager Weather)
+    Node Background, PortraitSpineController Stage, KZ_CameraManager Camera,
+    KZ_BackgroundAnimationManager Street, KZ_RainParticleManager Weather)
 {
     // Layers of the world, for cameras that want only some of it.
     public const int OutsideLayer = 0, RoomLayer = 1, FigureLayer = 2, CutInLayer = 3;
+    public const int CafeLayers = ~(1 << CutInLayer);
 
     private const float StartSize = 2.15f;
     private const float CounterEdge = 806;
@@ -15,14 +17,22 @@ public sealed record CafeSet(
 
     private static readonly (string Name, float X)[] Seats =
     [
-        ("OffscreenLeft", -440), ("Left", 120), ("MiddleLeft", 680), ("Middle", 960), ("MiddleRight", 1240), ("Right", 1800), ("OffscreenRight", 2360),
+        ("OffscreenLeft", -440), ("Left", 120), ("MiddleLeft", 680), ("Middle", 960),
+        ("MiddleRight", 1240), ("Right", 1800), ("OffscreenRight", 2360),
     ];
 
     public static CafeSet Build(Node scene)
     {
         var rig = scene.Child("CameraRig");
-        var eye = rig.Child("Camera").Add(new Camera { Size = StartSize, Layers = ~(1 << CutInLayer) });
-        rig.Add(new KZ_CameraMovementInput { camGameObject = rig, mainCamera = eye, defaultMinY = -0.1f, defaultMaxY = 0.1f, offsetMultiplier = new(0.35f, 0.2f) });
+        var eye = rig.Child("Camera").Add(new Camera { Size = StartSize, Layers = CafeLayers });
+        rig.Add(new KZ_CameraMovementInput
+        {
+            camGameObject = rig,
+            mainCamera = eye,
+            defaultMinY = -0.1f,
+            defaultMaxY = 0.1f,
+            offsetMultiplier = new(0.35f, 0.2f),
+        });
 
         var background = scene.Child("Cafe");
         var view = background.Child("View").Ordered(-100);

@@ -17,7 +17,8 @@ public static class ClosingScreens
         var desktop = game.dekstopThanksPanel = column.Child("Desktop").Sized(1200, 190);
         desktop.Child("Invitation").Across(Anchor.Top, 96).Term("generalUI/thankYouDesktop", Theme.LineSize, Theme.Glow);
         game.wishListUsButton = desktop.Child("Wishlist").At(Anchor.Bottom).TextButton("generalUI/wishlist", 460).WithSounds();
-        game.anotherThanksPanel = column.Child("Other").Sized(1200, 96).Term("generalUI/thankYouOther", Theme.LineSize, Theme.Glow).Node;
+        game.anotherThanksPanel = column.Child("Other").Sized(1200, 96)
+            .Term("generalUI/thankYouOther", Theme.LineSize, Theme.Glow).Node;
         game.thankYouButton = column.Child("MainMenu").TextButton("generalUI/backToTitle", 460).WithSounds();
         game.storePageUrl = BuildSettings.Current.storePageUrl;
 

@@ -10,6 +10,8 @@ public static class ComicPages
     /// <summary>What a panel's camera sees from top to bottom, in art pixels.</summary>
     private const float CameraReach = 1280;
 
+    private static readonly Vector2[] Sheen = [new(0, 0.25f), new(1, 0.5f), new(1, 0.85f), new(0, 0.6f)];
+
     public static KZ_ComicPanelManager Build(Node scene, Stage stage)
     {
         var root = scene.Child("Comics");
@@ -40,15 +42,17 @@ public static class ComicPages
         var page = parent.Child("Page").Fill();
         page.FadesAsOne = true;
         page.Flat(paper);
-        page.Child("Sheen").Fill().Add(new Polygon([new(0, 0.25f), new(1, 0.5f), new(1, 0.85f), new(0, 0.6f)]) { Colour = Theme.Mist.WithAlpha(0.12f) });
+        page.Child("Sheen").Fill().Add(new Polygon(Sheen) { Colour = Theme.Mist.WithAlpha(0.12f) });
         var panels = draw(page.Child("Panels").Fill());
-        return page.Add(new KZ_ComicPanelLayoutUI { comicPanelUIs = panels, sayDialog = SpeechBox.Build(page.Canvas("Words", CanvasOrder.Dialogue + 1)) });
+        var words = SpeechBox.Build(page.Canvas("Words", CanvasOrder.Dialogue + 1));
+        return page.Add(new KZ_ComicPanelLayoutUI { comicPanelUIs = panels, sayDialog = words });
     }
 
     private static Camera PanelCamera(Node node) =>
-        node.Add(new Camera { Size = CameraReach / 2 / Theme.PixelsPerUnit, Viewport = null, Layers = ~(1 << CafeSet.CutInLayer) });
+        node.Add(new Camera { Size = CameraReach / 2 / Theme.PixelsPerUnit, Viewport = null, Layers = CafeSet.CafeLayers });
 
-    private static KZ_ComicPanelLayoutUI One(Node parent) => Page(parent, Theme.Ink, panels => [Panel(panels, 0, 1500, 1.5f, 50, 50)]);
+    private static KZ_ComicPanelLayoutUI One(Node parent) =>
+        Page(parent, Theme.Ink, panels => [Panel(panels, 0, 1500, 1.5f, 50, 50)]);
 
     private static KZ_ComicPanelLayoutUI Two(Node parent) =>
         Page(parent, Theme.Ink, panels => [Panel(panels, -425, 950, 1.55f, 0, 130), Panel(panels, 425, 950, 1.55f, 130, 0)]);
@@ -62,7 +66,8 @@ public static class ComicPages
         Panel(panels, 226, 490, 1.3f, -60, 60), Panel(panels, 672, 490, 1.3f, 60, 0),
     ]);
 
-    private static KZ_ComicPanelLayoutUI Cat(Node parent) => Page(parent, Theme.Teal, panels => [Panel(panels, 0, 1100, 1.9f, 90, 90, drop: 20)]);
+    private static KZ_ComicPanelLayoutUI Cat(Node parent) =>
+        Page(parent, Theme.Teal, panels => [Panel(panels, 0, 1100, 1.9f, 90, 90, drop: 20)]);
 
     private static KZ_ComicPanelLayoutUI Quarrel(Node parent)
     {
@@ -71,7 +76,11 @@ public static class ComicPages
             Panel(panels, -540, 580, 1.25f, 0, 70, height: 640), Panel(panels, 0, 580, 1.25f, 70, -70, height: 640),
             Panel(panels, 540, 580, 1.25f, -70, 0, height: 640),
         ]);
-        return Scripted(page, new KZ_ComicPanelCustomAnimationVoskSelkaWenna { comicPanelUIs = page.comicPanelUIs, maxActiveScale = 1.3f });
+        return Scripted(page, new KZ_ComicPanelCustomAnimationVoskSelkaWenna
+        {
+            comicPanelUIs = page.comicPanelUIs,
+            maxActiveScale = 1.3f,
+        });
     }
 
     private static KZ_ComicPanelLayoutUI Memory(Node parent)
@@ -83,7 +92,8 @@ public static class ComicPages
 
     private static KZ_ComicPanelLayoutUI Wolf(Node parent)
     {
-        var page = Page(parent, Theme.Plum, panels => [Panel(panels, 0, 1000, 1.7f, 0, 0, drop: 0), Panel(panels, 0, 1760, 1.25f, 140, 140)]);
+        var page = Page(parent, Theme.Plum, panels =>
+            [Panel(panels, 0, 1000, 1.7f, 0, 0, drop: 0), Panel(panels, 0, 1760, 1.25f, 140, 140)]);
         return Scripted(page, new KZ_ComicPanelCustomAnimationOdunaAngry
         {
             comicPanelCameraPaningUI = page.comicPanelUIs[0],
@@ -99,18 +109,26 @@ public static class ComicPages
         return page;
     }
 
-    /// <summary>A framed view. A side's lean is how much farther right its top lies than its foot; drop puts the face above the middle.</summary>
+    /// <summary>
+    /// A framed view. A side's lean is how much farther right its top lies than its foot; drop puts the face above the middle.
+    /// </summary>
     private static KZ_ComicPanelUI Panel(
-        Node panels, float x, float width, float zoom, float leftLean, float rightLean, float height = PanelHeight, float drop = 50)
+        Node panels, float x, float width, float zoom, float leftLean, float rightLean,
+        float height = PanelHeight, float drop = 50)
     {
         var (left, right) = (leftLean / width, rightLean / width);
-        Vector2[] shape = [new(Math.Max(0, -left), 0), new(1 - Math.Max(0, right), 0), new(1 + Math.Min(0, right), 1), new(Math.Max(0, left), 1)];
+        Vector2[] shape =
+        [
+            new(Math.Max(0, -left), 0), new(1 - Math.Max(0, right), 0),
+            new(1 + Math.Min(0, right), 1), new(Math.Max(0, left), 1),
+        ];
         var node = panels.Child("Panel").Hidden().At(x, PanelY).Sized(width, height);
         var window = node.Child("Window").Fill();
         window.Add(new Mask { Corners = shape, IsFramed = true });
         var view = window.Child("View").At(0, drop).Sized(width, CameraReach * zoom).Add(new CameraView());
         var shade = window.Child("Shade").Fill().Flat(Theme.Ink.WithAlpha(0));
-        var frame = node.Child("Frame").Fill().Add(new Polygon(shape) { Colour = Colour.Clear, EdgeColour = Theme.Cream, EdgeWidth = FrameWidth });
+        var frame = node.Child("Frame").Fill()
+            .Add(new Polygon(shape) { Colour = Colour.Clear, EdgeColour = Theme.Cream, EdgeWidth = FrameWidth });
         return node.Add(new KZ_ComicPanelUI { maskingImage = frame, cameraRenderRawImage = view, fadinglayerImage = shade });
     }
 }

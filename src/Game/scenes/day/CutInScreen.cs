@@ -14,7 +14,8 @@ public static class CutInScreen
         var studio = scene.Child("CutInStudio");
         var standIn = Figure.Build(studio);
         standIn.Node.Hidden().Layer = CafeSet.CutInLayer;
-        var camera = studio.Child("Camera").Add(new Camera { Size = 0.85f, Viewport = null, Layers = 1 << CafeSet.CutInLayer, Enabled = false });
+        var camera = studio.Child("Camera")
+            .Add(new Camera { Size = 0.85f, Viewport = null, Layers = 1 << CafeSet.CutInLayer, Enabled = false });
 
         var canvas = scene.Canvas("CutIn", CanvasOrder.CutIn);
         (canvas.Opacity, canvas.FadesAsOne) = (0, true);
@@ -25,7 +26,8 @@ public static class CutInScreen
         band.Flat(Theme.Teal);
         var rays = band.Child("Rays");
         for (var i = 0; i < Rays; i++)
-            rays.Child("Ray").Pivoted(Anchor.Bottom).Sized(210, 1200).Turned(360f * i / Rays).Add(new Polygon(Ray) { Colour = Theme.Mist.WithAlpha(0.35f) });
+            rays.Child("Ray").Pivoted(Anchor.Bottom).Sized(210, 1200).Turned(360f * i / Rays)
+                .Add(new Polygon(Ray) { Colour = Theme.Mist.WithAlpha(0.35f) });
         rays.TurnTo(360, RayTurnTime).Eased(Ease.Linear).Looped();
         band.Child("Glow").Sized(660, 660).Flat(Theme.Glow, radius: 330);
 

@@ -24,7 +24,7 @@ public static class DayScene
             backgroundAnimationManager = cafe.Street,
             rainParticleManager = cafe.Weather,
             cameraManager = cafe.Camera,
-            characterSpineDatas = [.. GameData.Characters.Select(character => Customer(cast, character))],
+            characterSpineDatas = [.. GameData.Characters.Select(data => Customer(cast.Child(data.characterName), data))],
             saveLoadInGameManager = Story(scene.Child("Story"), nights, Barista(cast)),
             localization = scene.Child("StoryText").Add(new KZ_StoryLocalization()),
             voAudioLoader = scene.Child("Voices").Add(new KZ_LoadVOAudioClip()),
@@ -74,7 +74,7 @@ public static class DayScene
         }
     }
 
-    private static CharacterSpine Customer(Node cast, KZ_ScriptableCharacterData data) => cast.Child(data.characterName).Add(new CharacterSpine
+    private static CharacterSpine Customer(Node node, KZ_ScriptableCharacterData data) => node.Add(new CharacterSpine
     {
         characterDataAsset = data,
         DialogueNameId = data.characterNameKey,

@@ -12,7 +12,14 @@ public static class Figure
             skeletonAnimation = node.Add(new SkeletonView { ArtPixelsPerUnit = Theme.PixelsPerUnit }),
             drinkSteamParticle = () => Wisps("street/steam", rate: 2.2f, size: 0.13f, rise: 0.13f),
             smokeParticle = () => Wisps("street/smoke", rate: 2.5f, size: 0.14f, rise: 0.2f),
-            cigaratteParticle = () => new() { Picture = Picture.Named("street/ember"), Rate = 1.5f, Lifetime = 1.6f, Size = 0.14f, Fade = (0.4f, 0.5f) },
+            cigaratteParticle = () => new()
+            {
+                Picture = Picture.Named("street/ember"),
+                Rate = 1.5f,
+                Lifetime = 1.6f,
+                Size = 0.14f,
+                Fade = (0.4f, 0.5f),
+            },
         });
     }
 

@@ -41,7 +41,8 @@ public static class PhotoPages
     }
 
     /// <summary>She starts some way left of her mark, which is where the animation measures from.</summary>
-    private static Node Wenna(Node set, float x) => Sitter(set.Child("WennaMark").At(x, 0).Child("Wenna"), "wenna", "front_idle", -70);
+    private static Node Wenna(Node set, float x) =>
+        Sitter(set.Child("WennaMark").At(x, 0).Child("Wenna"), "wenna", "front_idle", -70);
 
     private static Node Sitter(Node node, string key, string pose, float x)
     {

@@ -86,7 +86,8 @@ public static class StreetSet
     private static KZ_RainAnimationUI Drop(Node glass, int number)
     {
         var (left, right) = Windows[number % Windows.Length];
-        var node = CafeSet.Place(glass.Child("Drop"), float.Lerp(left, right, number * 0.7549f % 1), float.Lerp(130, 690, number * 0.5698f % 1));
+        var (across, down) = (number * 0.7549f % 1, number * 0.5698f % 1);
+        var node = CafeSet.Place(glass.Child("Drop"), float.Lerp(left, right, across), float.Lerp(130, 690, down));
         return node.Add(new KZ_RainAnimationUI { rainImage = node.Add(new Sprite(null, Theme.PixelsPerUnit)) });
     }
 }

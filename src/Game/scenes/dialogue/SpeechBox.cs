@@ -11,6 +11,9 @@ public static class SpeechBox
     private const float Padding = 44;
     private const float PlateHeight = 48;
 
+    /// <summary>The typing outruns the eye, so auto dialogue leaves time to finish reading two full rows.</summary>
+    private const float AutoPause = 1.8f;
+
     /// <summary>A box in the middle of a canvas, with its own area for clicks behind it.</summary>
     public static KZ_SayDialog Build(Node canvas)
     {
@@ -40,7 +43,7 @@ public static class SpeechBox
         var line = Line(content);
         var arrow = content.Child("Continue").At(Anchor.BottomRight, -18, 22).Sized(24, 15).Hidden().Art("ui/speech-arrow");
 
-        var writer = box.Add(new StoryWriter(line));
+        var writer = box.Add(new StoryWriter(line) { autoNextDialogPauseDuration = AutoPause });
         var audio = box.Add(new StoryWriterAudio(writer, box.Add(new Speaker())));
         (audio.typingSound, audio.inputSound) = (Sound.Named("sfx/typing"), Sound.Named("sfx/hover"));
         box.Add(new StoryDialogInput(writer));

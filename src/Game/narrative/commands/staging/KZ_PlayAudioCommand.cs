@@ -6,17 +6,19 @@ public class KZ_PlayAudioCommand : KZ_AudioCommand
     private const float CrossFadeTime = 0.3f;
     private const float UntilTheSongIsOver = -1;
 
-    public override void PlayAudio()
+    public static void Play(KZ_AudioManager? audio, Sound clip, bool loop)
     {
-        if (clip is null) return;
-        audioManager?.PlayMenuBgm([clip], CrossFadeTime);
+        audio?.PlayMenuBgm([clip], CrossFadeTime);
         if (KZ_GameManager.Instance is not { } game) return;
-        game.saveLoadInGameManager.playingBgmKey = clip.Name;
         (game.smartPhoneManager.musicScreenPanel as KZ_MusicApp)?.SetAppMaintenance(loop);
         if (loop) game.StopShuffledMusicPlayer();
         else game.PlayShuffledMusicPlayer(UntilTheSongIsOver);
+    }
 
-        // Stopping the shuffle notes this only if it was running, and a restore needs to know either way.
-        game.saveLoadInGameManager.isLoopingBgm = loop;
+    public override void PlayAudio()
+    {
+        if (clip is null) return;
+        KZ_GameManager.Instance?.saveLoadInGameManager.playingBgmKey = clip.Name;
+        Play(audioManager, clip, loop);
     }
 }

@@ -1,7 +1,7 @@
 namespace Slackwater.Game;
 
 /// <summary>Plays an animation on the skeleton of a named node of the scene.</summary>
-public class PlaySpineAnim(string nodeName, string animationName) : Command
+public class PlaySpineAnim(string nodeName, string animationName) : Command, ISetsScenery
 {
     public const string NoSkeleton = "Error: No skeleton of that name";
 
@@ -23,6 +23,13 @@ public class PlaySpineAnim(string nodeName, string animationName) : Command
         if (known is null) yield return $"the scenery has no skeleton '{nodeName}'";
         else if (!known.Contains(animationName))
             yield return $"there is no animation '{animationName}'{Spelling.Suggest(animationName, known)}";
+    }
+
+    public void SetAtOnce()
+    {
+        if (skeletonAnimation is not { } view || view.Play(animationName, loop) is not { } playback) return;
+        view.TimeScale = timeScale;
+        view.Advance(playback.Animation.Duration);
     }
 
     public override void OnEnter()
