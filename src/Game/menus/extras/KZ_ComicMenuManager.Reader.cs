@@ -54,7 +54,7 @@ public sealed partial class KZ_ComicMenuManager
 
     protected override void SetBiggestImage(KZ_ComicDisplayUI tile)
     {
-        var pages = tile.scriptableComicData.GetcomicPictures(KZ_Static.userSettingsData.CurrentLanguage);
+        var pages = PagesOf(tile);
         comicTileText.Text = tile.scriptableComicData.GetTitleComic();
         while (comicReadUI.Count < pages.Length) comicReadUI.Add(comicPrefab(comicReadContentContainer.Child("Page")));
         foreach (var (index, image) in comicReadUI.Index())
@@ -64,6 +64,9 @@ public sealed partial class KZ_ComicMenuManager
         Tween.KillAll(view);
         view.Change(() => view.Vertical, place => view.Vertical = place, 1, RewindTime);
     }
+
+    private static Picture[] PagesOf(KZ_ComicDisplayUI tile) =>
+        tile.scriptableComicData.GetcomicPictures(KZ_Static.userSettingsData.CurrentLanguage);
 
     private void BindZoom()
     {

@@ -26,10 +26,15 @@ public sealed partial class KZ_ComicMenuManager() : TileBrowser<KZ_ComicDisplayU
 
     protected override KZ_ComicDisplayUI NewTile(string name) => prefabComicItem(comicContentContainer.Child(name));
 
+    protected override Picture? PictureOf(int index) => comicDataList[index].GetPreviewPicture();
+
     protected override void Fill(KZ_ComicDisplayUI tile, int index) => tile.SetValues(comicDataList[index]);
 
-    protected override void SetLargeImage(KZ_ComicDisplayUI tile) =>
+    protected override void SetLargeImage(KZ_ComicDisplayUI tile)
+    {
         (largeImage.Picture, previewTitleText.Text) = (tile.image.Picture, tile.scriptableComicData.GetTitleComic());
+        foreach (var page in PagesOf(tile)) Ready(page, Screen.Height);
+    }
 
     protected override void SetInfoControllerPanel()
     {

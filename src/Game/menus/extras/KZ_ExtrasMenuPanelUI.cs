@@ -53,6 +53,12 @@ public sealed class KZ_ExtrasMenuPanelUI : Component
         galleryManager.galleryCanvasPanel.Visible = comicMenuManager.comicCanvasPanel.Visible =
             achievementMenuManager.achievementCanvasPanel.Visible = false;
 
+    protected override void OnActivate()
+    {
+        galleryManager.ReadyPage(0);
+        comicMenuManager.ReadyPage(0);
+    }
+
     private int MoveCursor(int from, bool down)
     {
         indexLastExtrasHover = Cycle.Step(from, down, extrasButton.Length);

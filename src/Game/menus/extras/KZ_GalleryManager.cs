@@ -60,6 +60,11 @@ public sealed class KZ_GalleryManager() : TileBrowser<KZ_GalleryDisplay>(InputSt
 
     protected override KZ_GalleryDisplay NewTile(string name) => prefabGalleryItem(galleryContentContainer.Child(name));
 
+    protected override Picture? PictureOf(int index) =>
+        KZ_Static.profileData.CheckGalleryUnlocked(galleryDataList[index].galleryItemKey)
+            ? galleryDataList[index].galleryPicture
+            : null;
+
     protected override void Fill(KZ_GalleryDisplay tile, int index)
     {
         var (picture, profile) = (galleryDataList[index], KZ_Static.profileData);

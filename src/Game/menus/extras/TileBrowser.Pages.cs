@@ -5,6 +5,9 @@ public abstract partial class TileBrowser<TTile>
 {
     public const int DISPLAY_PER_PAGE = 6;
 
+    /// <summary>Near enough for every shape of picture.</summary>
+    private const float PreviewHeight = Screen.Height * 0.55f;
+
     public Label pageNumberText = null!;
     public Button leftButton = null!, rightButton = null!;
 
@@ -31,6 +34,22 @@ public abstract partial class TileBrowser<TTile>
     {
         if (Controls.UsingPad) SelectIdxButton(ConvertCurrentIndexDataToButtonIndex(currentIdx));
     }
+
+    /// <summary>Has a page's pictures drawn on other threads, so that turning to it does not stall.</summary>
+    public void ReadyPage(int number)
+    {
+        foreach (var index in Enumerable.Range(0, ItemCount).Skip(number * DISPLAY_PER_PAGE).Take(DISPLAY_PER_PAGE))
+            Ready(PictureOf(index), PreviewHeight);
+    }
+
+    protected static void Ready(Picture? picture, float height)
+    {
+        var pixels = height * Screen.Picture.Height / Screen.Height;
+        picture?.Prepare(bounds => pixels / bounds.Height);
+    }
+
+    /// <summary>What the tile of an item of the whole list will show.</summary>
+    protected abstract Picture? PictureOf(int index);
 
     /// <summary>Makes one more tile in the row.</summary>
     protected abstract TTile NewTile(string name);
@@ -81,6 +100,8 @@ public abstract partial class TileBrowser<TTile>
             (tile.indexButton, tile.Node.Visible) = (first + slot, true);
             Fill(tile, first + slot);
         }
+        ReadyPage(Cycle.Step(page, forward: true, maxpage));
+        ReadyPage(Cycle.Step(page, forward: false, maxpage));
 
         // The preview is found by its tile, so the current item must be one of this page's.
         if (activeButtons > 0) SetCurrentSelectItem(currentIdx / DISPLAY_PER_PAGE == page ? CurrentTile : Tiles[0]);

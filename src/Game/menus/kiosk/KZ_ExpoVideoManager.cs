@@ -3,6 +3,11 @@ namespace Slackwater.Game;
 /// <summary>The kiosk's attract video, followed by the main menu.</summary>
 public sealed class KZ_ExpoVideoManager : KZ_VideoPlayer
 {
+    protected override void OnStart()
+    {
+        if (KZ_Static.CheckInitialized()) base.OnStart();
+    }
+
     protected override void LoadNextScene()
     {
         base.LoadNextScene();
