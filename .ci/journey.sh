@@ -14,6 +14,10 @@ first_visit() {
   check "the main menu follows the splash" eventually is_in_scene MainMenuScene
   check "a profile is made" until_it has_saved ProfileData1 -- name_the_middle_slot
   check "a changed setting is stored" until_it has_saved SettingsData '"bGMVolume": 0\.[0-7]' -- turn_the_music_down
+  check "a new game opens" until_it logs "Scene: OpeningCutScene" -- click_the_first_entry
+  check "the opening leads to nightfall" until_it logs "Scene: DailyCutScene" -- read_on
+  check "the first night begins" until_it logs "Quick save: night-01, Chapter1" -- read_on
+  check "a drink is served, and the story goes on" until_it logs "Quick save: night-01, Chapter1-2" -- work_the_counter
   check "closing the window ends the game cleanly" close_window
 }
 
@@ -24,6 +28,7 @@ second_visit() {
   check "the language is not asked for again" eventually is_in_scene SplashScene
   xdotool windowsize --sync "$window" 960 540 windowminimize --sync "$window" sleep 0.5 windowactivate --sync "$window"
   check "it plays on after being resized and minimised" eventually is_in_scene MainMenuScene
+  check "Continue takes the night up after that drink" until_it logs "Resuming: night-01, Chapter1-2" -- go_on_with_the_middle_slot
   check "it closes cleanly again" close_window
 }
 
@@ -38,3 +43,13 @@ third_visit() {
 name_the_middle_slot() { click 960 550 && press Return; }
 
 turn_the_music_down() { click 300 711 && sleep 1.5 && click 1014 333 && press Escape; }
+
+click_the_first_entry() { click 300 459; }
+
+read_on() { click 960 500 && click 960 500; }
+
+# Coffee three times, Brew, Serve. Until the station opens, and after it has closed, the same clicks turn the lines.
+work_the_counter() { click 1066 165 && click 1066 165 && click 1066 165 && click 1803 857 && click 405 535; }
+
+# The first click leaves the title page or turns the card over, the second is on its Play button.
+go_on_with_the_middle_slot() { click 960 400 && sleep 1 && click 960 610 && sleep 1 && click_the_first_entry && press Return; }

@@ -1,5 +1,5 @@
 # Starts the published game on a virtual display, acts on it as a player does, and watches what comes of it.
-PATIENCE_SECONDS=60
+PATIENCE_SECONDS=120
 
 game_pid=
 display_pids=()

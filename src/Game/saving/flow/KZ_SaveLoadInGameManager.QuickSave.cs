@@ -29,6 +29,7 @@ public sealed partial class KZ_SaveLoadInGameManager
         KZ_Static.profileData.ShowContinue = true;
         if (runningFlowchart.ExecutingBlocks is not [{ ActiveCommand: { } command } block, ..]) return false;
         (runningBlock, runningBlockName, runningCommandIdx) = (block, block.Name, command.Index + (autosave ? 1 : 0));
+        Log.Info($"Quick save: {runningFlowchartLocID}, {runningBlockName}");
         SetOnScreenCharacterSpine();
 
         var camera = Game.cameraManager;

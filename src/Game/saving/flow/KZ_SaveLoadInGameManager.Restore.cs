@@ -52,6 +52,7 @@ public sealed partial class KZ_SaveLoadInGameManager
 
     private IEnumerable<Wait> Restore(KZ_SaveStateData save, Block block)
     {
+        Log.Info($"Resuming: {save.RunningFlowchartLocID}, {save.RunningBlockName}");
         KZ_Static.stateData = saveStateData = save;
         SetDay(save.CurrentDay);
         Use(block.Flowchart);
