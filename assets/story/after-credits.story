@@ -4,7 +4,6 @@ block AfterCredits
   saving off
   animate span down nowait
   music ending loop
-  ambience rain loop
   credit
   credit
   credit

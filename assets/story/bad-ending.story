@@ -2,7 +2,6 @@
 
 block Chapter2
   saving off
-  ambience rain loop
   music fog-signal loop
   > Ten o'clock. The bridge goes up, and a dozen people stay where they are, in the rain. #1
   sfx door-bell
@@ -22,7 +21,6 @@ block Chapter2
 
 block Chapter3
   saving off
-  ambience rain loop
   music fog-signal loop
   > The kettle has boiled four times, for the company. #7
   > A tug is aground off the steps. #8
@@ -35,7 +33,6 @@ block Chapter3
 
 block Chapter4
   saving off
-  ambience rain loop
   music fog-signal loop
   > Someone has chalked a word on your step. It is only "Hm." It's the bad kind. #14
   sfx door-bell
@@ -54,7 +51,6 @@ block Chapter4
 
 block Chapter5
   saving off
-  ambience rain loop
   music fog-signal loop
   > You have polished the machine until you can see the empty stools in it. #19
   > Something made of brass stops outside and studies the window for twenty minutes. #20
@@ -73,7 +69,6 @@ block Chapter5
 
 block Chapter6
   saving off
-  ambience rain loop
   music fog-signal loop
   > Selka goes by with her petition, and her hood up on the side nearest you. #24
   > The mint has come. You put it in a jug, where people would see it. #25
@@ -85,7 +80,6 @@ block Chapter6
 
 block Chapter7
   saving off
-  ambience rain loop
   music fog-signal loop
   > You cut the cake, so that it will look as though somebody has had some. #30
   sfx paper
@@ -144,7 +138,6 @@ block Chapter11
 
 block Chapter12
   saving off
-  ambience rain loop
   music fog-signal loop
   > You have started saying good evening to the fridge. #54
   sfx meow
@@ -160,7 +153,6 @@ block Chapter12
 
 block Chapter13
   saving off
-  ambience rain loop
   music fog-signal loop
   > The welder looks in, reads the menu, and goes back to his van. #59
   sfx door-bell

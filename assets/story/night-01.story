@@ -2,7 +2,6 @@
 
 block Chapter1
   autosave
-  ambience rain loop
   music slack-water
   animate span raise nowait
   sfx bridge-bell wait 2

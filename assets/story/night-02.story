@@ -7,7 +7,6 @@ block Newspaper
 block Chapter2-1
   newspaper hide
   autosave
-  ambience rain loop
   music last-tram
   sfx tram-bell wait 1.5
   sfx door-bell

@@ -7,7 +7,6 @@ block Newspaper
 block Chapter3-1
   newspaper hide
   autosave
-  ambience rain loop
   music fog-signal
   > Low water. Off the ferry steps, a tug is sitting in the mud at a thoughtful angle. #1
   sfx door-bell

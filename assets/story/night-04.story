@@ -7,7 +7,6 @@ block Newspaper
 block Chapter4-1
   newspaper hide
   autosave
-  ambience rain loop
   music moon-calendar
   sfx door-bell
   steps vosk in wait

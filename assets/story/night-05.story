@@ -7,7 +7,6 @@ block Newspaper
 block Chapter5-1
   newspaper hide
   autosave
-  ambience rain loop
   music outer-light
   > Something has been standing outside the door for twenty minutes. It knocks, at last. #1
   barista: It's open. #2

@@ -7,7 +7,6 @@ block Newspaper
 block Chapter6-1
   newspaper hide
   autosave
-  ambience rain loop
   music fog-signal
   sfx door-bell
   steps merrin in wait

@@ -7,7 +7,6 @@ block Newspaper
 block Chapter7-1
   newspaper hide
   autosave
-  ambience rain loop
   music moon-calendar
   sfx door-bell
   steps oduna in wait

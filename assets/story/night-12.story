@@ -7,7 +7,6 @@ block Newspaper
 block Chapter12-1
   newspaper hide
   autosave
-  ambience rain loop
   music ninth-lift
   animate span raise nowait
   sfx bridge-bell wait 2
