@@ -26,6 +26,9 @@ public static partial class Shots
         LatteArt,
         Extras,
         Kiosk,
+        Mods,
+        ModsByMouse,
+        Cheats,
         Cast,
     ];
 }
