@@ -14,7 +14,7 @@ public static class SafeFile
     /// <summary>Whether the name can only mean a file directly inside a folder, on any platform.</summary>
     public static bool IsPlainName(string name) => name.Trim('.', ' ') != "" && !name.AsSpan().ContainsAny(NotInAName);
 
-    /// <summary>The path that a name with forward slashes has below a folder; null for a name that could lead out of it.</summary>
+    /// <summary>The path of a name with forward slashes below a folder; null if it could lead out of it.</summary>
     public static string? PathInside(string folder, string name) =>
         folder != "" && name.Split('/').All(IsPlainName) ? Path.Join(folder, name) : null;
 

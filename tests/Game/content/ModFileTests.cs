@@ -1,3 +1,5 @@
+using static Slackwater.Game.Tests.DataFolder;
+
 namespace Slackwater.Game.Tests;
 
 public sealed class ModFileTests
@@ -37,7 +39,10 @@ public sealed class ModFileTests
         });
 
         Assert.Equal(
-            ["bare: bare: Localization VO", "japanese: 日本語 (Japanese): Localization VO", "liar: liar: ", "old-salt: old-salt: Localization"],
+            [
+                "bare: bare: Localization VO", "japanese: 日本語 (Japanese): Localization VO",
+                "liar: liar: ", "old-salt: old-salt: Localization",
+            ],
             Mods.GetAllModDatas().Select(mod => $"{mod.modId}: {mod.modname}: {string.Join(' ', mod.modsList)}"));
         using var written = Json.Parse(File.ReadAllText(PathOf("Mods/bare/moddata.json")));
         Assert.Equal(
@@ -107,16 +112,6 @@ public sealed class ModFileTests
 
         Packs.RefreshDlc([.. Mods.GetAllModDatas(), .. Packs.GetActiveDLCDataList()]);
         Assert.Equal(["selka-hums"], KZ_SaveLoadManager.LoadSettingData()!.ActiveMod);
-    }
-
-    internal static void Write(string path, string text) => SafeFile.Write(PathOf(path), text);
-
-    internal static string PathOf(string path) => Path.Join(Folders.Data, path);
-
-    internal static void WritePack(string folder, string description, string moreAssets = "")
-    {
-        Write($"Packs/{folder}/pack.json", $$"""{ "assets": [{ "file": "about.json" }, {{moreAssets}}] }""");
-        Write($"Packs/{folder}/about.json", $$"""{ "dlcData": { {{description}} } }""");
     }
 
     private static TestGame StartWithMods(Action arrange) =>

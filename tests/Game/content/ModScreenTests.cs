@@ -23,6 +23,7 @@ public sealed class ModScreenTests
         {
             game.OpenMods().Click("Installed/B").Click("Installed/A").Click("Installed/B");
             Assert.Equal("BA", Active);
+            Assert.Equal(["A", "B"], "A B C".Split().Where(name => game.Shown($"Installed/{name}/Tick") is not null));
             Assert.Equal("Play A", game.CloseMods().TextOf("Play"));
             Assert.Null(game.Shown("ModScreen"));
         }
@@ -107,7 +108,7 @@ public sealed class ModScreenTests
         BeforeStartUp = () =>
         {
             foreach (var name in names)
-                ModFileTests.Write($"Mods/{name}/Localization/uiLocalization.csv", $"Key,English\ngeneralUI/playGame,Play {name}\n");
+                DataFolder.Write($"Mods/{name}/Localization/uiLocalization.csv", $"Key,English\ngeneralUI/playGame,Play {name}");
             TestGame.SwitchModsOn();
         },
     };

@@ -1,4 +1,4 @@
-using static Slackwater.Game.Tests.ModFileTests;
+using static Slackwater.Game.Tests.DataFolder;
 
 namespace Slackwater.Game.Tests;
 
@@ -62,7 +62,8 @@ public sealed class VoicedNightTests
         BeforeStartUp = () =>
         {
             TestGame.InstallSamples();
-            WritePack("understudy", """ "modId": "understudy" """, $$"""{ "file": "2.wav", "labels": ["{{understudysNight}}"] }""");
+            WritePack("understudy", """ "modId": "understudy" """,
+                $$"""{ "file": "2.wav", "labels": ["{{understudysNight}}"] }""");
             File.Copy(PathOf(PacksOtherClip), PathOf("Packs/understudy/2.wav"));
             Write("Data/SettingsData", $$"""{ "activeMod": [{{active.Replace('\'', '"')}}] }""");
         },

@@ -40,7 +40,8 @@ public sealed class CheatOpeningTests
     public void Only_large_smooth_closed_strokes_open_it(string stroke, Device device, int circlesNeeded, bool opens)
     {
         var platform = device == Device.Touch ? Platform.ANDROID : Platform.DEKSTOP;
-        using var game = TestGame.Started(new() { Device = device, Build = build => build with { platform = platform } }).WithCheats();
+        var setup = new GameSetup { Device = device, Build = build => build with { platform = platform } };
+        using var game = TestGame.Started(setup).WithCheats();
         KZ_DebugMode.Instance!.circleGesture.numOfCirclesToShow = circlesNeeded;
         List<Vector2> points = stroke switch
         {

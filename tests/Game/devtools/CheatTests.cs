@@ -154,7 +154,8 @@ public sealed class CheatTests
         game.Click("Endless/Time");
         Assert.Equal(time + 1000, run.gameCounterTimer, tolerance: 1);
 
-        game.Click("Endless/Correct").Click("Endless/Wrong").Click("Endless/Wrong").Click("LevelUp").Click("LevelUp").Click("LevelDown");
+        game.Click("Endless/Correct").Click("Endless/Wrong").Click("Endless/Wrong");
+        game.Click("LevelUp").Click("LevelUp").Click("LevelDown");
         Assert.Equal((1, 2, 1), (run.correctOrder, run.wrongOrder, run.endlessModeLevelCounter));
 
         var orders = Enumerable.Range(0, 3).Select(_ => game.Click("NewOrder").Wait(4).Order).ToList();
@@ -162,10 +163,12 @@ public sealed class CheatTests
 
         game.Click("HideButtons");
         Assert.False(run.endlessModeUIManager.inGameStatusPanel.Node.Visible);
-        game.Click("ShowButtons").Click("CheatPanel/Close").ServeWhatIsOrdered().RunUntil(() => run.correctOrder == 2, "a verdict");
+        game.Click("ShowButtons").Click("CheatPanel/Close").ServeWhatIsOrdered();
+        game.RunUntil(() => run.correctOrder == 2, "a verdict");
     }
 
-    private static TestGame OpenAtMenu(Action? arrange = null) => TestGame.AtMainMenu(arrange: arrange).WithCheats().OpenCheats();
+    private static TestGame OpenAtMenu(Action? arrange = null) =>
+        TestGame.AtMainMenu(arrange: arrange).WithCheats().OpenCheats();
 
     private static void Enter(TestGame game, string section, string text)
     {

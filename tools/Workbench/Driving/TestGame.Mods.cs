@@ -10,7 +10,8 @@ public sealed partial class TestGame
     /// <summary>For <see cref="GameSetup.BeforeStartUp"/>.</summary>
     public static void SwitchModsOn() => KZ_ModsManager.Instance.active = true;
 
-    public static GameSetup WithSampleMods(GameSetup setup) => setup with { BeforeStartUp = (Action)InstallSamples + SwitchModsOn };
+    public static GameSetup WithSampleMods(GameSetup setup) =>
+        setup with { BeforeStartUp = (Action)InstallSamples + SwitchModsOn };
 
     public TestGame OpenMods() => Click("Mods", onPad: PadControl.West).RunUntilMenu(InputState.MOD_MENU);
 

@@ -14,7 +14,8 @@ FLAG = b'<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 3 2"><path d="M0,0
 
 
 def convert(data, reading, path):
-    subprocess.run(["ffmpeg", "-v", "error", "-y", *reading, "-i", "-", "-q", "3", "-bitexact", HERE / path], input=data, check=True)
+    command = ["ffmpeg", "-v", "error", "-y", *reading, "-i", "-", "-q", "3", "-bitexact", HERE / path]
+    subprocess.run(command, input=data, check=True)
 
 
 def picture(svg, width, path):

@@ -25,7 +25,7 @@ public sealed partial class KZ_ModContentListPanelUI
         else Browse(Controls.Pad);
     }
 
-    /// <summary>By now the focus has followed the links by itself. Only when it is not in the list is the step made here.</summary>
+    /// <summary>The focus has already followed the links; the step is made here only if it is outside the list.</summary>
     public void ButtonInput(bool isUp)
     {
         selectedButton = FocusedEntry ?? EntryOf(isUp ? selectedButton?.button.Up : selectedButton?.button.Down);

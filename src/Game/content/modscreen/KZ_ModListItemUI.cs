@@ -8,6 +8,9 @@ public sealed class KZ_ModListItemUI : KZ_Button
     public required Node hoverImage, blurImage;
     public ModData modData = new();
 
+    /// <summary>Shown on an installed mod that is in the active list too.</summary>
+    public required Node activeMark;
+
     public void SetModData(ModData modData, Action onButtonClick)
     {
         this.modData = modData;

@@ -2,7 +2,7 @@ using static Slackwater.Game.KZ_ModContentListPanelUI.ModUIState;
 
 namespace Slackwater.Game;
 
-/// <summary>The mod screen: every pack and mod on one side, the active ones on the other. Closing it applies their order.</summary>
+/// <summary>The mod screen: every pack and mod beside the active ones. Closing it applies their order.</summary>
 public sealed class KZ_ModManagerUI : Component
 {
     private const float FadeTime = 0.5f;
@@ -103,13 +103,17 @@ public sealed class KZ_ModManagerUI : Component
         KZ_SaveLoadModManager.SaveModSettingData();
     }
 
-    public void AddModToCurrentActiveModList(ModData modData) =>
+    public void AddModToCurrentActiveModList(ModData modData)
+    {
         currentActiveModListUI.AddModListUI(modData, refreshNavigation: true, () => RemoveModFromCurrentActiveModList(modData));
+        MarkActiveMods();
+    }
 
     public void RemoveModFromCurrentActiveModList(ModData modData)
     {
         if (currentActiveModListUI.state == Reordering) return;
         currentActiveModListUI.RemoveModListUI(modData);
+        MarkActiveMods();
         if (currentActiveModListUI.maxUILength > 0) return;
 
         // A pad would have nothing left to stand on.
@@ -131,6 +135,12 @@ public sealed class KZ_ModManagerUI : Component
         if (Controls.State != InputState.MOD_MENU) return;
         updateFunction?.Invoke(Clock.Delta);
         tabContentUpdateFunction?.Invoke(Clock.Delta);
+    }
+
+    private void MarkActiveMods()
+    {
+        var active = currentActiveModListUI.GetModOrderData();
+        foreach (var entry in allModListUI.GetModUI()) entry.activeMark.Visible = active.Contains(entry.modData);
     }
 
     private void EnterList(KZ_ModContentListPanelUI list)

@@ -21,7 +21,8 @@ public sealed partial class KZ_DebugMode
 
     public static void UnlockAllAchivement()
     {
-        foreach (var achievement in KZ_AchievementManager.achievementDataList) KZ_AchievementManager.UnlockAchievment(achievement);
+        foreach (var achievement in KZ_AchievementManager.achievementDataList)
+            KZ_AchievementManager.UnlockAchievment(achievement);
         Save();
     }
 

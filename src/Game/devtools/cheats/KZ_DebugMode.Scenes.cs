@@ -57,7 +57,8 @@ public sealed partial class KZ_DebugMode
 
     public void RequestNewDrinkEndlessMode()
     {
-        if (Endless is { } endless) Restart(ref requestNewDrinkCorutine, endless.drinkManager.OnCompleteResultDrinkChallengeMode());
+        if (Endless is { } endless)
+            Restart(ref requestNewDrinkCorutine, endless.drinkManager.OnCompleteResultDrinkChallengeMode());
     }
 
     private KZ_GameManager? CloseOverNight()

@@ -107,14 +107,16 @@ public sealed partial class KZ_DebugMode
 
     private static string ChoiceOf(Dropdown dropdown) => dropdown.Options.ElementAtOrDefault(dropdown.Index) ?? "";
 
-    private KZ_CharacterUnlockedData? ChosenCharacter() =>
-        CheckContainsUnlockedCharacterDataAndUnlock(characterChoice) < 0 ? null : profileData.GetCharacterDataById(characterChoice);
+    private KZ_CharacterUnlockedData? ChosenCharacter() => CheckContainsUnlockedCharacterDataAndUnlock(characterChoice) < 0
+        ? null
+        : profileData.GetCharacterDataById(characterChoice);
 
     private void ShowBaristaPoint() => baristaPointValueText.Text = CurrentValue(profileData.BaristaPoint);
 
     private void ShowTotalAffection()
     {
-        characterChoiceAffection = characterChoice == "" ? 0 : GetCharacterAllAffection(characterChoice, withBaseAffection: true);
+        characterChoiceAffection =
+            characterChoice == "" ? 0 : GetCharacterAllAffection(characterChoice, withBaseAffection: true);
         characterAffectionValueText.Text = $"Total Value : {Numeral(characterChoiceAffection)}";
     }
 }

@@ -15,7 +15,8 @@ public sealed partial class KZ_DebugMode
     public Button unlockAchievementButton = null!, resetAllAchievementButton = null!;
     public Button flagGameCompletedButton = null!, flagGameNotCompletedButton = null!;
 
-    public Node baristaPointPanel = null!, characterAffectionPanel = null!, characterAffectionDayPanel = null!, storyArcPanel = null!;
+    public Node baristaPointPanel = null!, storyArcPanel = null!;
+    public Node characterAffectionPanel = null!, characterAffectionDayPanel = null!;
     public TextField baristaPointInputField = null!, characterAffectionInputField = null!;
     public Dropdown characterAffectionDropdown = null!, storyArcDropdown = null!, storyArcValueDropdown = null!;
     public Button enterBaristaPoint = null!, characterAffectionButton = null!;

@@ -7,11 +7,12 @@ public static partial class CheatPanel
     private const float Padding = 18;
     private const float RowWidth = 370;
     private const float RowHeight = 54;
+    private const float DayWidth = 66;
     private const float OptionHeight = 42;
     private const float TextSize = 23;
 
     private static Node Column(Node columns) =>
-        columns.Child("Column").Sized(RowWidth + 2 * Padding, 840).Column(Theme.Gap, Anchor.Top).Node;
+        columns.Child("Column").Sized(RowWidth + 2 * Padding, 760).Column(Theme.Gap, Anchor.Top).Node;
 
     private static Node Section(Node column, string name, string heading)
     {

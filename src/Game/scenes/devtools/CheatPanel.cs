@@ -9,10 +9,11 @@ public static partial class CheatPanel
         var canvas = root.Canvas("CheatPanel", CanvasOrder.Developer).Hidden();
         var panel = new KZ_DebugMode { debugModeCanvas = canvas, circleGesture = root.Add(new CircleGesture()) };
 
-        canvas.Child("Veil").Cover(Theme.Veil);
-        var board = canvas.Child("Board").Sized(1800, 980).Board().Node;
+        // Low and thinly veiled, so that the endless mode's clock and counts stay in sight.
+        canvas.Child("Veil").Cover(Theme.Veil.WithAlpha(0.3f));
+        var board = canvas.Child("Board").At(Anchor.Bottom, 0, 24).Sized(1800, 896).Board().Node;
         board.Child("Title").At(Anchor.TopLeft, 52, -24).Sized(600, 76)
-            .Text("Behind the counter", Theme.HeadingSize, Theme.Cream, Font.Bold, Anchor.Left);
+            .Text("Cheats", Theme.HeadingSize, Theme.Cream, Font.Bold, Anchor.Left);
         panel.closeDebug = board.Child("Close").At(Anchor.TopRight, -52, -30).IconButton("close", 64).WithSounds();
 
         var columns = board.Child("Columns").Fill(0, 116, 0, 0).Row(24, Anchor.Top).Node;
@@ -40,10 +41,6 @@ public static partial class CheatPanel
 
     private static void Values(Node column, KZ_DebugMode panel)
     {
-        var standing = panel.baristaPointPanel = Section(column, "Standing", "Barista points");
-        panel.baristaPointValueText = Reading(standing);
-        (panel.baristaPointInputField, panel.enterBaristaPoint) = NumberRow(standing, "Set");
-
         var affection = panel.characterAffectionPanel = Section(column, "Bonus", "Affection");
         panel.characterAffectionDropdown = Choice(affection.Child("Who"));
         panel.characterAffectionValueText = Reading(affection);
@@ -52,6 +49,10 @@ public static partial class CheatPanel
         var tonight = panel.characterAffectionDayPanel = Section(column, "Tonight", "Their affection so far tonight");
         panel.currentDayAffectionButton = Cheat(tonight, "Read", "Work it out");
         panel.characterAffectionDayValueText = Reading(tonight);
+
+        var standing = panel.baristaPointPanel = Section(column, "Standing", "Barista points");
+        panel.baristaPointValueText = Reading(standing);
+        (panel.baristaPointInputField, panel.enterBaristaPoint) = NumberRow(standing, "Set");
     }
 
     private static void Story(Node column, KZ_DebugMode panel)
@@ -74,9 +75,9 @@ public static partial class CheatPanel
     private static void Scene(Node column, KZ_DebugMode panel)
     {
         panel.jumpDayPanel = Section(column, "Nights", "Jump to a night");
-        panel.jumpDayButtonContentPanel = panel.jumpDayPanel.Child("Days").Sized(RowWidth, 0);
-        panel.jumpDayButtonContentPanel.Add(new Grid { Columns = 5, CellSize = new(66, RowHeight), Spacing = new(Spacing), Fits = true });
-        panel.dayButtonPrefab = node => Captioned(node, "", 66);
+        var days = panel.jumpDayButtonContentPanel = panel.jumpDayPanel.Child("Days").Sized(RowWidth, 0);
+        days.Add(new Grid { Columns = 5, CellSize = new(DayWidth, RowHeight), Spacing = new(Spacing), Fits = true });
+        panel.dayButtonPrefab = node => Captioned(node, "", DayWidth);
 
         // These stand bare, since no heading could hide with them.
         panel.endDayButton = Cheat(column, "EndDay", "End this night");

@@ -18,7 +18,7 @@ public static class ModScreen
 
     public static KZ_ModManagerUI Build(Node scene)
     {
-        var page = MenuParts.Page(scene.Canvas("ModScreen", CanvasOrder.Page), "window", dimming: 0.6f);
+        var page = MenuParts.Page(scene.Canvas("ModScreen", CanvasOrder.Page), "wall", dimming: 0.35f);
         MenuParts.Heading(page, "generalUI/mods").Node.Y += 30;
         page.Child("Note").Across(Anchor.Top, 44, -126, margin: 200).Term("modUI/note", Theme.BodySize, Theme.Parchment);
         var across = (BoardWidth + 2 * Theme.Gap) / 2;
@@ -56,6 +56,7 @@ public static class ModScreen
         var title = head.Child("Title").Fill().Row(align: Anchor.Left).Node;
         title.Child("Glyph").Glyph(bumper, 52).Node.Get<KZ_ControllerInputIconButtonComponent>()!.isForPadsOnly = true;
         title.Child("Label").Sized(400, 60).Term($"modUI/{name}", Theme.HeadingSize, Theme.Cream, Font.Bold, Anchor.Left);
+        var all = head.Child("All").At(Anchor.Right, -Theme.Gap).TextButton($"modUI/{name}All", 240, 60);
 
         var shelf = board.Child("Shelf").Fill(0, BoardHead, 0, Padding);
         var view = shelf.Child("View").Fill(Padding / 2, 0, Padding, 0).Scroller();
@@ -67,14 +68,15 @@ public static class ModScreen
             modlistItemUIPrefab = node => Entry(node, icon),
             parentContentPanel = view.Content,
             myScrollRect = view,
-            invokeAllButton = head.Child("All").At(Anchor.Right).TextButton($"modUI/{name}All", 240, 60).WithSounds().PointerOnly(),
+            invokeAllButton = all.WithSounds().PointerOnly(),
             emptyNote = shelf.Child("Empty").Fill(120, 0, 120, 60).Term($"modUI/{name}Empty", Theme.BodySize, Theme.Mist).Node,
         });
     }
 
     private static KZ_ModListItemUI Entry(Node node, string icon)
     {
-        var ring = node.Sized(EntryWidth, EntryHeight).Child("Ring").Hidden().Fill(-6).Flat(Theme.Accent, Theme.ButtonRadius + 6);
+        node.Sized(EntryWidth, EntryHeight);
+        var ring = node.Child("Ring").Hidden().Fill(-6).Flat(Theme.Accent, Theme.ButtonRadius + 6);
         node.Child("Paper").Fill().Flat(Theme.Cream, Theme.ButtonRadius);
 
         // The parcel shows where a mod brings no cover to hide it.
@@ -83,9 +85,7 @@ public static class ModScreen
         frame.Child("Ground").Fill().Flat(Theme.Teal);
         frame.Child("Parcel").Fill(26).Art(Parcel);
 
-        var badge = node.Child("Badge").At(Anchor.Right, -Theme.Gap).Sized(48, 48).Flat(Theme.Indigo, 24).Node;
-        badge.Child("Icon").Fill().Art($"ui/{icon}");
-
+        Badge(node.Child("Badge"), icon, Theme.Indigo);
         return node.Add(new KZ_ModListItemUI
         {
             button = node.Add(new Button()),
@@ -93,12 +93,20 @@ public static class ModScreen
             modnameText = AuthorsText(node.Child("Name"), top: 12, height: 44, 30, Theme.Indigo, Font.Bold),
             modDescrioptionText = AuthorsText(node.Child("About"), top: 56, height: 62, 22, Theme.Timber, Font.Regular),
             modTagText = AuthorsText(node.Child("Tags"), top: 124, height: 30, Theme.SmallSize, Theme.Teal, Font.Bold),
+            activeMark = Badge(node.Child("Tick").Hidden(), "check", Theme.Leaf),
             hoverImage = ring.Node,
             blurImage = node.Child("Blur").Fill(-1).Flat(Theme.Indigo.WithAlpha(0.55f), Theme.ButtonRadius).Node,
         });
     }
 
-    /// <summary>A mod's own words may be of any length and hold any signs, so they are cut off and never read as markup.</summary>
+    private static Node Badge(Node node, string icon, Colour colour)
+    {
+        node.At(Anchor.Right, -Theme.Gap).Sized(48, 48).Flat(colour, 24);
+        node.Child("Icon").Fill().Art($"ui/{icon}");
+        return node;
+    }
+
+    /// <summary>A mod's own words may be anything, so they are cut off and never read as markup.</summary>
     private static Label AuthorsText(Node node, float top, float height, float size, Colour colour, Font font)
     {
         node.At(Anchor.TopLeft, TextLeft, -top).Sized(EntryWidth - TextLeft - 80, height).Add(new Mask());
