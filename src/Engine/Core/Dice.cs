@@ -12,5 +12,15 @@ public static class Dice
 
     public static T Pick<T>(IReadOnlyList<T> items) => items[random.Next(items.Count)];
 
+    /// <summary>Swaps each item in turn with any other.</summary>
+    public static void Shuffle<T>(IList<T> items)
+    {
+        for (var i = 0; i < items.Count; i++)
+        {
+            var other = Range(0, items.Count);
+            (items[i], items[other]) = (items[other], items[i]);
+        }
+    }
+
     internal static void Seed(int seed) => random = new(seed);
 }

@@ -12,7 +12,7 @@ public class KZ_SmartPhoneApps : Component
     /// <summary>Oldest first; the last is the page on screen. Leaving the app by any way but back keeps it.</summary>
     public readonly List<HistoryBackButtonData> historyBackButton = [];
 
-    public static void ChangeGameState(GameState state) => KZ_SmartPhoneManager.ChangeGameState(state);
+    public static void ChangeGameState(GameState state) => Cafe.ChangeState(state);
 
     /// <summary>Called every frame, eases a list until a row is in view.</summary>
     public static void ScrollerAdjuster(ScrollView? scrollRect, Node? selectedButton)

@@ -20,8 +20,7 @@ public sealed partial class KZ_SmartPhoneManager
     {
         if (splashScreen) return;
         SetSwitchCursorBrew();
-        var station = IsEndless ? KZ_EndlessModeManager.Instance?.drinkManager : KZ_GameManager.Instance?.drinkManager;
-        station?.HandleShoulderButton();
+        Cafe.Station?.HandleShoulderButton();
     }
 
     /// <summary>Gives the buttons back to the page that is on screen.</summary>

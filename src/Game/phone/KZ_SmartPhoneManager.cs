@@ -33,27 +33,17 @@ public sealed partial class KZ_SmartPhoneManager : Component
 
     public delegate void SmartPhoneButtonFunction();
 
-    /// <summary>The phone of the current scene.</summary>
-    public static KZ_SmartPhoneManager? Current => KZ_DrinkManager.Phone;
-
     /// <summary>The story day that the phone shows; outside the story, the farthest one reached.</summary>
-    public static int Today => IsEndless ? Math.Max(0, KZ_Static.profileData.MaxDayReached - 1) : KZ_Static.inGameDay;
-
-    private static bool IsEndless => KZ_Static.currentScene == KZ_Static.SCENE_ENDLESSMODE;
+    public static int Today => Cafe.IsEndless ? Math.Max(0, KZ_Static.profileData.MaxDayReached - 1) : KZ_Static.inGameDay;
 
     /// <summary>No animation or other screen has the input. The phone stays usable beside the brewing station.</summary>
-    private static bool IsAttended =>
-        Controls.State is InputState.BREWING or (>= InputState.PHONE_HOME and <= InputState.PHONE_NEWSPAPER_DETAIL);
+    private static bool IsAttended => Controls.State == InputState.BREWING || Controls.State.IsPhonePage();
 
-    public static void ChangeGameState(GameState state)
-    {
-        if (IsEndless) KZ_EndlessModeManager.Instance?.ChangeInGameState(state);
-        else KZ_GameManager.Instance?.ChangeGameState(state);
-    }
+    public static void ChangeGameState(GameState state) => Cafe.ChangeState(state);
 
     public static void CloseOnHotkey()
     {
-        if (Controls.Keys.SmartPhoneToggle.WasPressed && IsAttended) Current?.CloseSmartPhone(true);
+        if (Controls.Keys.SmartPhoneToggle.WasPressed && IsAttended) Cafe.Phone?.CloseSmartPhone(true);
     }
 
     public void Init()

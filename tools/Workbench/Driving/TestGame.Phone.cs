@@ -4,7 +4,7 @@ public sealed partial class TestGame
 {
     private const float SplashFade = 0.2f;
 
-    public KZ_SmartPhoneManager Phone => KZ_SmartPhoneManager.Current ?? throw Stuck("This scene has no phone");
+    public KZ_SmartPhoneManager Phone => Cafe.Phone ?? throw Stuck("This scene has no phone");
 
     public TestGame OpenPhone() => Click("OpenPhone", onPad: PadControl.West).RunUntilState(InputState.PHONE_HOME).Step();
 

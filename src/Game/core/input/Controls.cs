@@ -20,6 +20,9 @@ public static class Controls
 
     public static KeyboardPlayerActions Keys => KZ_ControllerInputManager.Instance!.keyboardHotkeyManager.keyboardPlayerActions;
 
+    public static bool IsPhonePage(this InputState state) =>
+        state is >= InputState.PHONE_HOME and <= InputState.PHONE_NEWSPAPER_DETAIL;
+
     /// <summary>Gives a widget the focus if the player is using a pad.</summary>
     public static void FocusForPad(this Widget widget)
     {

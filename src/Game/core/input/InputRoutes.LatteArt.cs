@@ -7,7 +7,7 @@ public static partial class InputRoutes
     // The screen reads the pad itself.
     private static void RouteLatteArt()
     {
-        On(Cue.TurnLeftKey, [LATTE_ART], () => Scenes.Find<LatteArtManager>()?.AddRotateFluidObject(-1));
-        On(Cue.TurnRightKey, [LATTE_ART], () => Scenes.Find<LatteArtManager>()?.AddRotateFluidObject(1));
+        On(Cue.TurnLeftKey, [LATTE_ART], () => Cafe.LatteArt?.AddRotateFluidObject(-1));
+        On(Cue.TurnRightKey, [LATTE_ART], () => Cafe.LatteArt?.AddRotateFluidObject(1));
     }
 }

@@ -4,7 +4,7 @@ namespace Slackwater.Game;
 
 public static partial class InputRoutes
 {
-    private static KZ_SmartPhoneManager? Phone => KZ_SmartPhoneManager.Current;
+    private static KZ_SmartPhoneManager? Phone => Cafe.Phone;
 
     private static void RoutePhone()
     {
@@ -14,8 +14,7 @@ public static partial class InputRoutes
         On(Cue.X | Cue.PhoneKey, [BREWING], () => Phone?.OpenSmartPhone());
         On(Cue.X | Cue.PhoneKey, [IN_DIALOGUE], () =>
         {
-            if (KZ_ComicPanelManager.Instance is not { comicPanelActive: true })
-                KZ_GameManager.Instance?.smartPhoneManager.OpenSmartPhone();
+            if (KZ_ComicPanelManager.Instance is not { comicPanelActive: true }) Phone?.OpenSmartPhone();
         });
         On(Cue.B, pages, () => Phone?.BackButtonFunctionDelegate?.Invoke());
         On(Cue.LB | Cue.RB, [BREWING], () => Phone?.HandleShoulderButtonToSmartphone());

@@ -54,7 +54,7 @@ public partial class KZ_DrinkManager
     }
 
     public virtual void MoveCameraBrewMode(bool isBrewMode, string? position) =>
-        KZ_GameManager.Instance?.cameraManager.MoveCameraBrewMode(isBrewMode, position ?? "", null);
+        Cafe.Manager?.cameraManager.MoveCameraBrewMode(isBrewMode, position ?? "", null);
 
     public virtual void LatteArtTransition()
     {

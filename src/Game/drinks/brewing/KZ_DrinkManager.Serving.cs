@@ -62,7 +62,7 @@ public partial class KZ_DrinkManager
 
     public virtual void DisableSmartPhoneBrewMode()
     {
-        Phone?.CloseSmartPhoneBrewMode(false);
+        Cafe.Phone?.CloseSmartPhoneBrewMode(false);
         KZ_CanvasUIManager.Instance?.SetActiveIngameButtonUIGlassMode(false);
     }
 
@@ -74,7 +74,7 @@ public partial class KZ_DrinkManager
     protected static bool UnlockRecipe(List<Ingredients> cup)
     {
         var isNew = CheckUnlockDrink(cup);
-        if (isNew) Phone?.RefreshSmartPhoneNotification();
+        if (isNew) Cafe.Phone?.RefreshSmartPhoneNotification();
         return isNew;
     }
 

@@ -44,7 +44,7 @@ public partial class KZ_DrinkManager
     /// <summary>Takes the pad back from a phone that was opened while brewing.</summary>
     public void HandleShoulderButton()
     {
-        if (Phone?.lastActiveState != InputState.BREWING) return;
+        if (Cafe.Phone?.lastActiveState != InputState.BREWING) return;
 
         Controls.State = InputState.BREWING;
         if (lastSelected is null) SelectAnyInteractableIngredient();

@@ -40,14 +40,9 @@ public partial class KZ_DrinkManager : Component
         ReadNameTables();
     }
 
-    public void ChangeGameState(GameState gameState)
-    {
-        if (KZ_GameManager.Instance is { } story) story.ChangeGameState(gameState);
-        else KZ_EndlessModeManager.Instance?.ChangeInGameState(gameState);
-    }
+    public void ChangeGameState(GameState gameState) => Cafe.ChangeState(gameState);
 
-    public LatteArtManager? GetLatteArtManager() =>
-        KZ_GameManager.Instance?.latteArtManager ?? KZ_EndlessModeManager.Instance?.latteArtManager;
+    public LatteArtManager? GetLatteArtManager() => Cafe.LatteArt;
 
     public void SetBaristaHandSprite(Picture? sprite) => baristaHandImageComp.Picture = sprite ?? defaultBaristaHand;
 
@@ -65,17 +60,12 @@ public partial class KZ_DrinkManager : Component
         statsBarManager.Node.Visible = !informationInfoOpen;
     }
 
-    /// <summary>The phone of whichever scene the station stands in.</summary>
-    public static KZ_SmartPhoneManager? Phone =>
-        KZ_GameManager.Instance?.smartPhoneManager ?? KZ_EndlessModeManager.Instance?.smartPhoneManager;
-
     protected override void LateUpdate()
     {
         // The focus can stay on a button while a transition, the history or a menu has the screen; it must not answer then.
-        Node.Locked = Controls.State is not
-            (InputState.BREWING or InputState.VIEWING_GLASS or (>= InputState.PHONE_HOME and <= InputState.PHONE_NEWSPAPER_DETAIL));
+        Node.Locked = Controls.State is not (InputState.BREWING or InputState.VIEWING_GLASS) && !Controls.State.IsPhonePage();
 
         orderReminderText.Text = chatBallonBrewingText.Text;
-        orderReminderText.Node.Parent!.Visible = Controls.State != InputState.VIEWING_GLASS && Phone is { Node.IsShown: true };
+        orderReminderText.Node.Parent!.Visible = Controls.State != InputState.VIEWING_GLASS && Cafe.Phone is { Node.IsShown: true };
     }
 }

@@ -76,9 +76,6 @@ public sealed partial class KZ_EndlessModeDrinkManager : KZ_DrinkManager
         MoveCamera(show, position, customCameraFunction);
     }
 
-    public override void MoveCameraBrewMode(bool isBrewMode, string? position) =>
-        Endless.cameraManager.MoveCameraBrewMode(isBrewMode, position, null);
-
     public override void SetUpResultDrink()
     {
         Endless.lastChanceServe = true;

@@ -5,11 +5,7 @@ namespace Slackwater.Game;
 // The scene's state machine, and the ways back from the phone, the pause menu and the end-run question.
 public sealed partial class KZ_EndlessModeManager
 {
-    private const float ResumeDelay = 0.1f;
     private const float ReturnDelay = 0.2f;
-
-    /// <summary>The pause menu is open, or the scene is being left.</summary>
-    public bool isOpeningMenu;
 
     private GameState currentState;
     private GameState previousState;
@@ -20,6 +16,8 @@ public sealed partial class KZ_EndlessModeManager
     private bool IsResuming => WaitThenChangeResumeGameStateCorutine is { IsRunning: true };
 
     public GameState GetCurrentGameState() => currentState;
+
+    public override void ChangeGameState(GameState state) => ChangeInGameState(state);
 
     public void ChangeInGameState(GameState gameState)
     {
@@ -39,19 +37,17 @@ public sealed partial class KZ_EndlessModeManager
         Enter(gameState);
     }
 
-    private static bool UpdateDefault(float elapsedTime) => true;
-
     private void Enter(GameState state)
     {
         switch (state)
         {
             case SERVE_OPTIONS_BREW_MODE: ShowGlass(); break;
-            case >= SMART_PHONE and <= SMART_PHONE_NEWS_DETAIL: Controls.State = KZ_GameManager.PhonePages[state]; break;
+            case >= SMART_PHONE and <= SMART_PHONE_NEWS_DETAIL: Controls.State = PhonePages[state]; break;
             case CLOSE_SMART_PHONE: Restart(ref closeSmartPhoneCorutine, ChangeToPreviousState()); break;
             case RESUME_GAME or ENDLESS_MODE_RESUME_END_GAME: Resume(); break;
             case OPTIONS_INGAME: Controls.State = InputState.OPTION_IN_GAME; break;
             case CLOSE_OPTIONS_INGAME: Restart(ref closeOptionsGameStateCorutine, ChangeToInGameMenuState()); break;
-            case LATTEART: Run(DoLatteArtGameState()); break;
+            case LATTEART: LatteArtGameState(); break;
             case QUITGAME: isOpeningMenu = true; break;
             case TWINNING: Controls.State = InputState.TWEENING; break;
             case ENDLESS_MODE_OPENINGDIALOGUE: SayOpening(); break;
@@ -66,8 +62,7 @@ public sealed partial class KZ_EndlessModeManager
 
     private void ShowGlass()
     {
-        Controls.State = InputState.VIEWING_GLASS;
-        drinkManager.SelectServeGlassButton();
+        ServeOptionsBrewModeState();
         ChangeInGameState(ENDLESS_MODE_INGAME);
     }
 
@@ -135,12 +130,5 @@ public sealed partial class KZ_EndlessModeManager
     {
         yield return Wait.RealSeconds(ReturnDelay);
         Controls.State = InputState.MENU_IN_GAME;
-    }
-
-    private static IEnumerable<Wait> DoLatteArtGameState()
-    {
-        Focus.Clear();
-        yield return Wait.EndOfFrame;
-        Controls.State = InputState.LATTE_ART;
     }
 }

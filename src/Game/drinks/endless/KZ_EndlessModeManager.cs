@@ -1,7 +1,7 @@
 namespace Slackwater.Game;
 
 /// <summary>The top manager of the endless mode: drinks outside the story, at leisure or against the clock.</summary>
-public sealed partial class KZ_EndlessModeManager : KZ_BaseUpdateManager<KZ_EndlessModeManager>
+public sealed partial class KZ_EndlessModeManager : CafeManager<KZ_EndlessModeManager>
 {
     /// <summary>Where the customer sits.</summary>
     public const string Seat = "MiddleRight";
@@ -9,14 +9,8 @@ public sealed partial class KZ_EndlessModeManager : KZ_BaseUpdateManager<KZ_Endl
     private const float ClosingDelay = 1.2f;
 
     public required KZ_EndlessModeDrinkManager drinkManager;
-    public required KZ_OptionsUIManager optionsUIManager;
-    public required KZ_SmartPhoneManager smartPhoneManager;
     public required KZ_EndlessModeUIManager endlessModeUIManager;
     public required KZ_EndlessModeDialogManager endlessModeDialogManager;
-    public required KZ_CameraManager cameraManager;
-    public required KZ_RainParticleManager rainParticleManager;
-    public required LatteArtManager latteArtManager;
-    public required KZ_BackgroundAnimationManager backgroundAnimationManager;
     public GameMode gameMode;
 
     private Routine? selectGameModeCorutine;
@@ -26,11 +20,7 @@ public sealed partial class KZ_EndlessModeManager : KZ_BaseUpdateManager<KZ_Endl
 
     public enum GameMode { FREEBREW, CHALLENGEMODE }
 
-    public static void InitLocalization()
-    {
-        KZ_Static.socialMediaLockedStatusLocalization = [.. KZ_Static.localizer.GetSocialMediaLockedStatusLocalization()];
-        KZ_Static.characterNameLocaliztionDictionary = KZ_Static.localizer.GetLocalizationCharacterName();
-    }
+    public override KZ_DrinkManager Station => drinkManager;
 
     public void InitEndlessModeUI()
     {

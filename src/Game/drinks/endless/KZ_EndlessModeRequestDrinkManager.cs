@@ -5,8 +5,7 @@ namespace Slackwater.Game;
 /// <summary>Seats the endless mode's customers, and draws the drinks that they ask for.</summary>
 public sealed class KZ_EndlessModeRequestDrinkManager : Component
 {
-    private const int DrawRange = 1000;
-    private const int StatCount = 4;
+    private static readonly int[] StatCounts = [1, 2, 3, 4];
 
     public required Node objectCharacterSpawnCanvas;
     public required Node stageCharacterSpawn;
@@ -76,40 +75,18 @@ public sealed class KZ_EndlessModeRequestDrinkManager : Component
             ChangeAnimationCharacter(resultDrink ? customer.correctAnimation : customer.wrongAnimation, loop: true);
     }
 
-    /// <summary>A base, then twice something that is no base or is the same base again.</summary>
-    public List<KZ_ScriptableIngredient> GenerateRandomDrink()
-    {
-        List<KZ_ScriptableIngredient> mix = [Draw(baseIngredients)];
-        while (mix.Count < KZ_DrinkManager.MAX_INGREDIENTS_ADD)
-        {
-            var next = Draw(ingredients);
-            if (next == mix[0] || !baseIngredients.Contains(next)) mix.Add(next);
-        }
+    public List<KZ_ScriptableIngredient> GenerateRandomDrink() => RandomDrinks.Mix(baseIngredients, ingredients);
 
-        return mix;
-    }
-
-    public KZ_ScriptablePredefinedDrink GeneratePredifinedDrink() => Draw(predefinedDrinks);
+    public KZ_ScriptablePredefinedDrink GeneratePredifinedDrink() => RandomDrinks.Draw(predefinedDrinks);
 
     /// <summary>Describes some stats of a real drink, so that the order can always be met.</summary>
     public List<DrinkStatRules> GenerateStatsDrink(int showStats)
     {
         var tiers = KZ_DrinkManager.TiersOf(GenerateRandomDrink());
-        var kinds = Enum.GetValues<DrinkStatRules.StatsType>().ToList();
-        ShuffleList(kinds);
-        if (showStats is < 1 or > StatCount) showStats = Dice.Range(0, DrawRange) % StatCount + 1;
+        var kinds = Enum.GetValues<DrinkStatRules.StatsType>();
+        Dice.Shuffle(kinds);
+        if (!StatCounts.Contains(showStats)) showStats = RandomDrinks.Draw(StatCounts);
         return [.. kinds.Take(showStats).Select(kind => new DrinkStatRules(kind, tiers[(int)kind]))];
-    }
-
-    private static T Draw<T>(List<T> items) => items[Dice.Range(0, DrawRange) % items.Count];
-
-    private static void ShuffleList<T>(List<T> items)
-    {
-        for (var i = 0; i < items.Count; i++)
-        {
-            var j = Dice.Range(0, items.Count);
-            (items[i], items[j]) = (items[j], items[i]);
-        }
     }
 
     private string FullName(string animationName, string facing) =>

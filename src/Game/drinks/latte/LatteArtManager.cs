@@ -29,9 +29,6 @@ public sealed partial class LatteArtManager : Component
     private Routine? closeLatteArtCorutine;
     private Routine? closeLatteArtNServeCorutine;
 
-    private static KZ_DrinkManager? DrinkManager =>
-        KZ_GameManager.Instance?.drinkManager ?? KZ_EndlessModeManager.Instance?.drinkManager;
-
     public void Init() => InitDeactivateLatteArt();
 
     public void ActivateLatteArt() => Restart(ref activeLatteArtCorutine, DoActiveLatteArt());
@@ -67,18 +64,14 @@ public sealed partial class LatteArtManager : Component
     public void ChangeColorLatteArt(Colour color)
     {
         fluidTemplate.Colour = latteArtUIManager.foarmLatteArt.Colour = color;
-        pourMilkLatteArt[1].SetLiquidColor(Colour.Lerp(color, Colour.White, 0.5f).WithAlpha(TintedMilkAlpha));
+        pourMilkLatteArt[1].SetLiquidColor(KZ_DrinkManager.CombineColors(color, Colour.White).WithAlpha(TintedMilkAlpha));
     }
 
-    public void GlassAnimationIn() => DrinkManager?.GlassAnimationIn();
+    public void GlassAnimationIn() => Cafe.Station?.GlassAnimationIn();
 
-    public void ServeGlassDrinkLatteArt() => DrinkManager?.ServeGlassDrinkLatteArt();
+    public void ServeGlassDrinkLatteArt() => Cafe.Station?.ServeGlassDrinkLatteArt();
 
-    public void ChangeGameState(GameState state)
-    {
-        if (KZ_GameManager.Instance is { } story) story.ChangeGameState(state);
-        else KZ_EndlessModeManager.Instance?.ChangeInGameState(state);
-    }
+    public void ChangeGameState(GameState state) => Cafe.ChangeState(state);
 
     protected override void OnStart() => InitUIManager();
 

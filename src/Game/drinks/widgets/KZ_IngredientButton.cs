@@ -17,7 +17,7 @@ public sealed class KZ_IngredientButton : KZ_Button
     {
         base.Init();
         AddButtonOnClick(OnButtonClick, removeAllListeners: true);
-        drinkManager ??= KZ_GameManager.Instance?.drinkManager;
+        drinkManager ??= Cafe.Station;
         ingredientSO = KZ_Static.GetIngredientScriptableObject(value);
         tooltipDescriptionText = Terms.Translate($"{KZ_Localizer.DRINK_DESC}/{value}Name");
 

@@ -67,7 +67,7 @@ public sealed partial class KZ_OptionsUIManager
         optionsUICanvasGroup.Opacity = optionButtonPanel.optionArrowLine.Opacity = 0;
         ResetOptionCursor();
         yield return optionsPanelRect.Raise(
-            IsEndless ? OPEN_OPTIONENDLESS_POSITION : OPEN_OPTION_POSITION, TWEEN_DURATION_OPTION);
+            Cafe.IsEndless ? OPEN_OPTIONENDLESS_POSITION : OPEN_OPTION_POSITION, TWEEN_DURATION_OPTION);
         Sheets.FadeContent(optionsUICanvasGroup, optionButtonPanel.optionArrowLine, 1, FADE_DURATION);
         overlayPanel.Visible = false;
         ChangeGameState(GameState.OPTIONS_INGAME);

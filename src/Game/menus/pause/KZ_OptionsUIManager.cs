@@ -27,20 +27,13 @@ public sealed partial class KZ_OptionsUIManager : KZ_OptionMainMenuManager
     public Node gamePausedCanvasPanel => layout.Node;
     public Node gamePausedPanel => layout.gamePausedPanel;
 
-    private static bool IsEndless => KZ_Static.currentScene == KZ_Static.SCENE_ENDLESSMODE;
+    private static bool IsOpeningMenu => Cafe.Manager is { isOpeningMenu: true };
 
-    private static bool IsOpeningMenu =>
-        KZ_GameManager.Instance?.isOpeningMenu ?? KZ_EndlessModeManager.Instance?.isOpeningMenu ?? false;
-
-    public static void ChangeGameState(GameState state)
-    {
-        if (IsEndless) KZ_EndlessModeManager.Instance?.ChangeInGameState(state);
-        else KZ_GameManager.Instance?.ChangeGameState(state);
-    }
+    public static void ChangeGameState(GameState state) => Cafe.ChangeState(state);
 
     public void SetInGamePauseMenu()
     {
-        if (IsEndless) InGameDemoBuild();
+        if (Cafe.IsEndless) InGameDemoBuild();
         else if (KZ_ExpoBuildManager.Instance?.BuildModeType == KZ_ExpoBuildManager.BuildMode.Expo) InGameExpoBuild();
         else if (KZ_SaveLoadManager.IsSavingOn) InGameNormalBuild();
         else InGameDemoBuild();
@@ -86,7 +79,7 @@ public sealed partial class KZ_OptionsUIManager : KZ_OptionMainMenuManager
         }
         PlayClick();
         cursorIdx = 0;
-        ChangeGameState(KZ_GameManager.Instance is null ? GameState.ENDLESS_MODE_MENU : GameState.MENU_IN_GAME);
+        ChangeGameState(Cafe.IsEndless ? GameState.ENDLESS_MODE_MENU : GameState.MENU_IN_GAME);
         ClearArrows();
         pauseOverlayPanel.Visible = gamePausedCanvasPanel.Visible = true;
         DelayHover();

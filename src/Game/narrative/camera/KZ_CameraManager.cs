@@ -134,7 +134,7 @@ public partial class KZ_CameraManager : Component
     private IEnumerable<Wait> ReturnFromBrewing(Action? onComplete)
     {
         yield return SizeTween(startZoomBeforeBrewing, cameraDefaultTweenTime);
-        if (KZ_Static.currentScene != KZ_Static.SCENE_ENDLESSMODE) KZ_GameManager.Instance?.dialogueManager.ExecuteNextBlock();
+        if (!Cafe.IsEndless) KZ_GameManager.Instance?.dialogueManager.ExecuteNextBlock();
         onComplete?.Invoke();
     }
 

@@ -14,8 +14,7 @@ public abstract class HandOverCommand : Command
     public sealed override void OnEnter()
     {
         if (KZ_GameManager.Instance is not { } game) return;
-        var isAway = game.smartPhoneManager.isTweening
-            || Controls.State is InputState.CHAT_LOG or (>= InputState.PHONE_HOME and <= InputState.PHONE_NEWSPAPER_DETAIL);
+        var isAway = game.smartPhoneManager.isTweening || Controls.State == InputState.CHAT_LOG || Controls.State.IsPhonePage();
         Flowchart.RunAfter(Wait.Until(() => (!isAway || Controls.State == InputState.IN_DIALOGUE) && IsQuiet), () =>
         {
             if (!IsExecuting) return;

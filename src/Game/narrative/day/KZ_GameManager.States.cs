@@ -5,32 +5,12 @@ namespace Slackwater.Game;
 // The night's state machine. A state has an entry and no exit: it lasts until the next change.
 public sealed partial class KZ_GameManager
 {
-    private const float ResumeDelay = 0.1f;
-
-    /// <summary>The input state of each of the phone's game states.</summary>
-    public static readonly IReadOnlyDictionary<GameState, InputState> PhonePages = new Dictionary<GameState, InputState>
-    {
-        [SMART_PHONE] = InputState.PHONE_HOME,
-        [SMART_PHONE_HOME] = InputState.PHONE_HOME,
-        [SMART_PHONE_SOCMED] = InputState.PHONE_SOCMED,
-        [SMART_PHONE_SOCMED_ACCOUNT] = InputState.PHONE_SOCMED_ACCOUNT,
-        [SMART_PHONE_RECIPES] = InputState.PHONE_DRINK,
-        [SMART_PHONE_MUSIC] = InputState.PHONE_MUSIC_NOW_PLAYING,
-        [SMART_PHONE_NEWS] = InputState.PHONE_NEWSPAPER,
-        [SMART_PHONE_NEWS_DETAIL] = InputState.PHONE_NEWSPAPER,
-    };
-
-    public static readonly IReadOnlyList<InputState> phoneStateList = [.. PhonePages.Values.Distinct(), InputState.PHONE_MUSIC];
-
-    /// <summary>The pause menu, the history or a closing screen holds the game.</summary>
-    public bool isOpeningMenu;
-
     private GameState gameState;
     private Func<float, bool>? lastUpdateFunction;
 
     public GameState GetGameState() => gameState;
 
-    public void ChangeGameState(GameState state)
+    public override void ChangeGameState(GameState state)
     {
         gameState = state;
         Enter(state);
@@ -43,8 +23,6 @@ public sealed partial class KZ_GameManager
             _ => UpdateDefault,
         };
     }
-
-    private static bool UpdateDefault(float elapsed) => true;
 
     private void Enter(GameState state)
     {
@@ -84,12 +62,6 @@ public sealed partial class KZ_GameManager
         drinkManager.ResetIngredients(true);
     }
 
-    private void ServeOptionsBrewModeState()
-    {
-        Controls.State = InputState.VIEWING_GLASS;
-        drinkManager.serveGlassButton.FocusForPad();
-    }
-
     private void FinishBrewModeState()
     {
         canvasUIManager.SetActiveIngameButtonBrewMode(true);
@@ -113,12 +85,6 @@ public sealed partial class KZ_GameManager
         Run(ChangeToPreviousState(chatLogManager.lastActiveState, lastUpdateFunction));
     }
 
-    private void LatteArtGameState()
-    {
-        Focus.Clear();
-        HandOverAfterThisFrame(InputState.LATTE_ART);
-    }
-
     private void QuitGameState()
     {
         (isOpeningMenu, Clock.Scale) = (true, 1);
@@ -133,9 +99,6 @@ public sealed partial class KZ_GameManager
         (isOpeningMenu, lastUpdateFunction, Controls.State) = (true, updateFunction, input);
         return interrupted;
     }
-
-    // Waiting for the end of the frame keeps the press that left one screen from also acting on the next.
-    private void HandOverAfterThisFrame(InputState input) => RunAfter(Wait.EndOfFrame, () => Controls.State = input);
 
     private IEnumerable<Wait> ChangeToPreviousState(InputState input, Func<float, bool>? update)
     {
@@ -162,7 +125,7 @@ public sealed partial class KZ_GameManager
 
     private void CheckReturnToPhoneState()
     {
-        if (!phoneStateList.Contains(Controls.State)) return;
+        if (!Controls.State.IsPhonePage()) return;
         if (smartPhoneManager.Node.IsShown) smartPhoneManager.HandleResumeToSmartPhone();
         else CloseSmartPhone();
     }

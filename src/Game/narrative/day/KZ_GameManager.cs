@@ -3,25 +3,19 @@ namespace Slackwater.Game;
 /// <summary>
 /// The top manager of a night in the café. It holds the scene's other managers and brings them up, one a frame.
 /// </summary>
-public sealed partial class KZ_GameManager : KZ_BaseUpdateManager<KZ_GameManager>
+public sealed partial class KZ_GameManager : CafeManager<KZ_GameManager>
 {
     private const float RevealTime = 0.3f;
     private const float SongOverlap = 0.6f;
 
     public KZ_LoadVOAudioClip? voAudioLoader;
-    public required KZ_BackgroundAnimationManager backgroundAnimationManager;
     public required KZ_DialogueManager dialogueManager;
-    public required KZ_CameraManager cameraManager;
     public required KZ_ChatLogManager chatLogManager;
     public required KZ_DrinkManager drinkManager;
     public required KZ_SaveLoadInGameManager saveLoadInGameManager;
     public required KZ_SaveMenuManager saveMenuManager;
     public required KZ_NewspaperManager newspaperManager;
-    public required KZ_OptionsUIManager optionsUIManager;
-    public required KZ_SmartPhoneManager smartPhoneManager;
-    public required KZ_RainParticleManager rainParticleManager;
     public required KZ_CreditsEndGameManager creditsEndGameManager;
-    public required LatteArtManager latteArtManager;
     public required Node blackScreenImage;
     public required KZ_StoryLocalization localization;
     public required CharacterSpine[] characterSpineDatas;
@@ -29,10 +23,11 @@ public sealed partial class KZ_GameManager : KZ_BaseUpdateManager<KZ_GameManager
 
     private Routine? playShuffledMusic;
 
-    public void InitLocalization()
+    public override KZ_DrinkManager Station => drinkManager;
+
+    public override void InitLocalization()
     {
-        KZ_Static.socialMediaLockedStatusLocalization = [.. KZ_Static.localizer.GetSocialMediaLockedStatusLocalization()];
-        KZ_Static.characterNameLocaliztionDictionary = KZ_Static.localizer.GetLocalizationCharacterName();
+        base.InitLocalization();
         foreach (var character in characterSpineDatas)
         {
             var key = character.DialogueNameId.ToLowerInvariant();

@@ -3,8 +3,7 @@ namespace Slackwater.Game;
 /// <summary>Adds the submit action and the held fast-forward controls to a speech box's input.</summary>
 public class StoryDialogInput(Writer writer) : DialogInput(writer)
 {
-    public static bool IsInDialogue =>
-        Scenes.Current.Name == KZ_Static.SCENE_ENDLESSMODE || Controls.State == InputState.IN_DIALOGUE;
+    public static bool IsInDialogue => Cafe.IsEndless || Controls.State == InputState.IN_DIALOGUE;
 
     private static KZ_DialogueManager? dialogueManager => KZ_GameManager.Instance?.dialogueManager;
 

@@ -82,15 +82,7 @@ public sealed class KZ_MusicApp : KZ_MusicAppGeneral
 
     public void PlayPauseController() => musicAppHomeUI.playPauseButton.Click();
 
-    private void ShufflePlaylist()
-    {
-        var order = shuffleIndexPlaylist = [.. Enumerable.Range(0, songCount)];
-        for (var i = 0; i < songCount; i++)
-        {
-            var other = Dice.Range(0, songCount);
-            (order[i], order[other]) = (order[other], order[i]);
-        }
-    }
+    private void ShufflePlaylist() => Dice.Shuffle(shuffleIndexPlaylist = [.. Enumerable.Range(0, songCount)]);
 
     private void InitButton()
     {

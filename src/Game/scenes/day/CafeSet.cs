@@ -55,6 +55,17 @@ public sealed record CafeSet(
         return new(view, stage, camera, street, weather);
     }
 
+    /// <summary>Lets the glass and latte art put away the view, the corner buttons and the scene's own canvas.</summary>
+    public KZ_CanvasUIManager AddCanvasManager(Node scene, Node buttons, string ownCanvas) =>
+        scene.Child("Canvases").Add(new KZ_CanvasUIManager
+        {
+            singeltonDestroyOnLoad = true,
+            canvasIngame = scene.Find(ownCanvas),
+            canvasUI = buttons.Parent,
+            inGameBackground = Background,
+            ingameButtonUI = buttons,
+        });
+
     /// <summary>The world point of a pixel of the set's pictures.</summary>
     public static Vector2 ToWorld(float x, float y) => new Vector2(x - Centre.X, Centre.Y - y) / Theme.PixelsPerUnit;
 

@@ -41,16 +41,9 @@ public static class DayScene
         };
         ClosingScreens.Build(scene, game);
 
-        scene.Child("Canvases").Add(new KZ_CanvasUIManager
-        {
-            singeltonDestroyOnLoad = true,
-            canvasIngame = scene.Find("Dialogue"),
-            canvasUI = buttons.Parent,
-            inGameBackground = cafe.Background,
-            ingameButtonUI = buttons,
-            fastFowardButton = dialogue.fastFowardButton?.Node,
-            autoDialogueButton = dialogue.autoDialogueButton.Node,
-        });
+        var canvases = cafe.AddCanvasManager(scene, buttons, "Dialogue");
+        canvases.fastFowardButton = dialogue.fastFowardButton?.Node;
+        canvases.autoDialogueButton = dialogue.autoDialogueButton.Node;
 
         // Last, so that all it starts is awake.
         scene.Child("GameManager").Add(game);

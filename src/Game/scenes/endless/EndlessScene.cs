@@ -27,15 +27,7 @@ public static class EndlessScene
             endlessModeDialogManager =
                 speech.Add(new KZ_EndlessModeDialogManager { bartistaNameColor = SpeakerColours.Of("barista") }),
         };
-
-        scene.Child("Canvases").Add(new KZ_CanvasUIManager
-        {
-            singeltonDestroyOnLoad = true,
-            canvasIngame = scene.Find("Status"),
-            canvasUI = buttons.Parent,
-            inGameBackground = cafe.Background,
-            ingameButtonUI = buttons,
-        });
+        cafe.AddCanvasManager(scene, buttons, "Status");
 
         // Last, so that all it starts is awake.
         scene.Child("EndlessManager").Add(endless);
