@@ -226,7 +226,7 @@ block Chapter6-4
   steps tamber in run wait
   show tamber at MiddleRight front_laugh
   camera auto
-  tamber (left_laugh): Selka, my love, I've done it, I've filled the whole roll, #124
+  tamber (left_laugh): Selka, my love, I've done it, I've filled my whole length of roll, #124
   tamber: it's coming out of the doors! #125
   sfx paper
   selka (right_surprised): Tamber! There must be four hundred here! #126

@@ -41,7 +41,7 @@ block Chapter7-OdunaFail1
   jump Chapter7-2
 
 block Chapter7-2
-  oduna (front_idle): I went and sat in the bonded store, by daylight. I had never seen it with my own eyes. #17
+  oduna (front_idle): I went and sat in the bonded store, by daylight. I had never stayed to look at it. #17
   barista: What's it like? #18
   oduna (front_sad): The door is scored higher than I can reach. All in one place, by the hinge. #19
   oduna: I had always supposed that she was trying to get out and kill somebody. #20

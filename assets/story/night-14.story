@@ -64,7 +64,7 @@ block Chapter14-OdunaVosk
   vosk (left_sad): It was I. In the power cut. #33
   vosk: I made it, and I failed to record it, and you have had thirty years of door. #34
   vosk (left_idle): I have prepared a statement. It accepts full liability. #35
-  oduna (right_idle): I knew by Christmas. You write to me about the dustbins in the same capitals. #36
+  oduna (right_idle): I knew by Christmas. You called about my dustbins, smelling of wet wall. #36
   vosk (left_surprised): You have known since... And you permitted me to drink all that {i}milk{/i}? #37
   oduna (right_sad): I thought that you would tell me when you could. #38
   oduna: I did not know that you were doing penance. #39
@@ -415,7 +415,7 @@ block Chapter14-SelkaGood2
   camera start
   comic comicPanleLayout4Default
   wenna (right_idle): Pellow. She's drawn first night. Moth's counting. #216
-  oduna (right_smile): There is a rota. The Inspector has had it laminated. You are a week on Thursday. #217
+  oduna (right_smile): There is a rota. The Inspector has had it laminated. You are a week tomorrow. #217
   selka (left_worried): But she'll rush the top. It sticks at three-ninety, you have to sort of hum at it... #218
   wenna (right_idle): She'll learn. #219
   quorin (left_idle): Going up to light it. Water temperature: fourteen degrees. #220
@@ -502,7 +502,7 @@ block Chapter14-Secret
   selka: Quorin won't tell me anything, very loudly. Did it hurt? #264
   barista: The hand did. The rest was like missing a stair. #265
   barista: I got all nine of them up the steps. #266
-  barista: Then I turned round, and there were people on the quay, waiting. #267
+  barista: When I turned round it was the next night, and there were people on the quay, waiting. #267
   barista: It was the bridge's first night. Nobody had thought to give them anywhere to sit. #268
   selka (front_sad): So you just... went in and put the kettle on. #269
   barista: I meant to go when it got quiet. #270
