@@ -18,8 +18,8 @@ public record struct Colour(float R, float G, float B, float A = 1)
     {
         text = text.TrimStart('#');
         colour = White;
-        if (text.Length is not (6 or 8) || !uint.TryParse(text, NumberStyles.HexNumber, CultureInfo.InvariantCulture, out var bits))
-            return false;
+        if (text.Length is not (6 or 8)) return false;
+        if (!uint.TryParse(text, NumberStyles.HexNumber, CultureInfo.InvariantCulture, out var bits)) return false;
         if (text.Length == 6) bits = bits << 8 | 0xff;
         colour = new((bits >> 24) / 255f, (bits >> 16 & 0xff) / 255f, (bits >> 8 & 0xff) / 255f, (bits & 0xff) / 255f);
         return true;

@@ -26,7 +26,9 @@ public abstract class Component : IMortal
 
     internal bool HasStarted { get; private set; }
 
-    /// <summary>Starts a routine, which runs at once up to its first wait and ends when the node is hidden or destroyed.</summary>
+    /// <summary>
+    /// Starts a routine, which runs at once up to its first wait and ends when the node is hidden or destroyed.
+    /// </summary>
     public Routine Run(IEnumerable<Wait> steps) => Routine.Begin(this, steps);
 
     /// <summary>Runs an action after a wait.</summary>

@@ -50,7 +50,9 @@ public sealed partial class Node
         return this;
     }
 
-    /// <summary>Makes a canvas: a node that spans the screen and is drawn over the world and over canvases of lower order.</summary>
+    /// <summary>
+    /// Makes a canvas: a node that spans the screen and is drawn over the world and over canvases of lower order.
+    /// </summary>
     /// <param name="canvasName">The node's name.</param>
     /// <param name="order">Higher is in front.</param>
     /// <param name="scale">Reference pixels to one of the canvas's units.</param>

@@ -31,7 +31,8 @@ public static class Scenes
     /// <summary>The first component of a type on a shown node.</summary>
     public static T? Find<T>() where T : class => FindBelow<T>(Kept) ?? FindBelow<T>(Current);
 
-    public static IEnumerable<Node> ShownNodes() => Kept.SelfAndBelow().Concat(Current.SelfAndBelow()).Where(node => node.IsShown);
+    public static IEnumerable<Node> ShownNodes() =>
+        Kept.SelfAndBelow().Concat(Current.SelfAndBelow()).Where(node => node.IsShown);
 
     internal static void Doom(Node node) => Doomed.Enqueue(node);
 

@@ -26,7 +26,8 @@ public static class Screen
             var (width, height) = Runtime.Host.PixelSize;
             var scale = Math.Min(width / Width, height / Height);
             var size = new SKSize(Math.Max(1, MathF.Round(Width * scale)), Math.Max(1, MathF.Round(Height * scale)));
-            return SKRect.Create(new SKPoint(MathF.Floor((width - size.Width) / 2), MathF.Floor((height - size.Height) / 2)), size);
+            var corner = new SKPoint(MathF.Floor((width - size.Width) / 2), MathF.Floor((height - size.Height) / 2));
+            return SKRect.Create(corner, size);
         }
     }
 

@@ -1,6 +1,8 @@
 namespace Slackwater.Engine;
 
-/// <summary>A flat view of the world, centred on its node. It fills a part of the screen, or is shown by a <see cref="CameraView"/>.</summary>
+/// <summary>
+/// A flat view of the world, centred on its node. It fills a part of the screen, or is shown by a <see cref="CameraView"/>.
+/// </summary>
 public sealed class Camera : Component
 {
     private static readonly List<Camera> ActiveCameras = [];
@@ -27,9 +29,6 @@ public sealed class Camera : Component
     public Vector2 ScreenToWorld(Vector2 point) => Vector2.Transform(point, ViewInto(ScreenBox).Inverse());
 
     public Vector2 WorldToScreen(Vector2 point) => Vector2.Transform(point, ViewInto(ScreenBox));
-
-    /// <summary>The world point at a fraction of the viewport.</summary>
-    public Vector2 ViewportToWorld(Vector2 fraction) => ScreenToWorld(ScreenBox.At(fraction));
 
     internal Matrix3x2 ViewInto(Box box) =>
         Matrix3x2.CreateTranslation(-Node.WorldPosition)

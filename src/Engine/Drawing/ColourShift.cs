@@ -9,7 +9,8 @@ public sealed class ColourShift
         uniform half hue, saturation, value;
         half4 main(half4 colour) {
             const half3 grey = half3(0.57735);
-            half3 turned = colour.rgb * cos(hue) + cross(grey, colour.rgb) * sin(hue) + grey * dot(grey, colour.rgb) * (1 - cos(hue));
+            half3 turned = colour.rgb * cos(hue) + cross(grey, colour.rgb) * sin(hue)
+                + grey * dot(grey, colour.rgb) * (1 - cos(hue));
             half3 mixed = mix(half3(dot(turned, half3(0.299, 0.587, 0.114))), turned, saturation);
             return half4(clamp(mixed * value, 0, colour.a), colour.a);
         }

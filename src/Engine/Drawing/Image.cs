@@ -30,13 +30,14 @@ public sealed class Image(Picture? picture = null) : Visual
     protected internal override void Draw(Painter painter, SKRect box)
     {
         if (Picture is not { Bounds.IsEmpty: false } picture) return;
-        if (box.Size.IsEmpty)
-            box = SKRect.Create(-picture.Size.X * Node.Pivot.X, -picture.Size.Y * (1 - Node.Pivot.Y), picture.Size.X, picture.Size.Y);
+        var (width, height) = (picture.Size.X, picture.Size.Y);
+        if (box.Size.IsEmpty) box = SKRect.Create(-width * Node.Pivot.X, -height * (1 - Node.Pivot.Y), width, height);
         var isCut = Fit == ImageFit.Cover || Filled != Vector2.One;
         if (isCut)
         {
             painter.Canvas.Save();
-            painter.Canvas.ClipRect(new(box.Left, box.Bottom - box.Height * Filled.Y, box.Left + box.Width * Filled.X, box.Bottom));
+            var (top, right) = (box.Bottom - box.Height * Filled.Y, box.Left + box.Width * Filled.X);
+            painter.Canvas.ClipRect(new(box.Left, top, right, box.Bottom));
         }
         if (Fit == ImageFit.Sliced) DrawSliced(painter, picture, box);
         else painter.Draw(picture, Fitted(box, picture.Bounds), Colour, Shift?.Filter);
@@ -47,7 +48,8 @@ public sealed class Image(Picture? picture = null) : Visual
     {
         var box = SKRect.Create(Node.Rect.Width, Node.Rect.Height);
         var isStretched = !box.Size.IsEmpty && Fit != ImageFit.Sliced;
-        return Picture?.Prepare(bounds => pixelsPerUnit * (isStretched ? Fitted(box, bounds).Width / bounds.Width : 1)) ?? Task.CompletedTask;
+        return Picture?.Prepare(bounds => pixelsPerUnit * (isStretched ? Fitted(box, bounds).Width / bounds.Width : 1))
+            ?? Task.CompletedTask;
     }
 
     private SKRect Fitted(SKRect box, SKRect bounds) => Fit switch

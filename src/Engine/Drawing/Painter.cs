@@ -29,7 +29,8 @@ public sealed class Painter
     }
 
     /// <summary>The window pixels that one unit covers.</summary>
-    public float PixelsPerUnit => Math.Max(new Vector2(Matrix.M11, Matrix.M12).Length(), new Vector2(Matrix.M21, Matrix.M22).Length());
+    public float PixelsPerUnit =>
+        Math.Max(new Vector2(Matrix.M11, Matrix.M12).Length(), new Vector2(Matrix.M21, Matrix.M22).Length());
 
     /// <summary>A shared paint that fills with a colour; good until the next call.</summary>
     public SKPaint Fill(Colour colour)

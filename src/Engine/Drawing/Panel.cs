@@ -16,8 +16,8 @@ public sealed class Panel : Visual
     protected internal override void Draw(Painter painter, SKRect box)
     {
         var radius = Math.Min(Radius, Math.Min(box.Width, box.Height) / 2);
-        if (Shadow.A * Alpha > 0)
-            Shape(painter, SKRect.Create(box.Left, box.Top + ShadowDrop, box.Width, box.Height), radius, painter.Fill(Shadow.WithAlpha(Shadow.A * Alpha)));
+        var dropped = SKRect.Create(box.Left, box.Top + ShadowDrop, box.Width, box.Height);
+        if (Shadow.A * Alpha > 0) Shape(painter, dropped, radius, painter.Fill(Shadow.WithAlpha(Shadow.A * Alpha)));
         if (Alpha > 0) Shape(painter, box, radius, painter.Fill(Colour));
         if (EdgeWidth <= 0 || EdgeColour.A <= 0) return;
         var inset = EdgeWidth / 2;

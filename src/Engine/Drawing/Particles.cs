@@ -25,7 +25,6 @@ public sealed class Particles : Visual
     public Box Source { get; set; }
 
     public Between<Vector2> Velocity { get; set; }
-    public Vector2 Acceleration { get; set; }
 
     /// <summary>A picture's width or a streak's length, at birth.</summary>
     public Between<float> Size { get; set; } = 1;
@@ -65,13 +64,13 @@ public sealed class Particles : Visual
             var age = (float)(time - number / (double)rate);
             var life = age / Lifetime;
             var velocity = Vector2.Lerp(Velocity.Low, Velocity.High, Chance(number, 0));
-            var place = Source.At(new(Chance(number, 1), Chance(number, 2))) + velocity * age + Acceleration * age * age / 2;
+            var place = Source.At(new(Chance(number, 1), Chance(number, 2))) + velocity * age;
             place.X += Sway * life * MathF.Sin(MathF.Tau * (life + Chance(number, 3)));
             var size = float.Lerp(Size.Low, Size.High, Chance(number, 4)) * float.Lerp(1, Growth, life);
             var fade = Math.Min(1, Math.Min(life / Math.Max(Fade.In, 1e-4f), (1 - life) / Math.Max(Fade.Out, 1e-4f)));
             var colour = Colour.WithAlpha(Alpha * fade * float.Lerp(Opacity.Low, Opacity.High, Chance(number, 5)));
             if (raster is not null) DrawPicture(painter, raster, place, size, colour);
-            else if (Picture is null) DrawStreak(painter, place, Vector2.Normalize(velocity + Acceleration * age) * size, colour);
+            else if (Picture is null) DrawStreak(painter, place, Vector2.Normalize(velocity) * size, colour);
         }
     }
 

@@ -64,7 +64,9 @@ public sealed partial class Picture
         return probe is null ? null : new(Path.GetFileName(path), () => Read(path)) { bounds = probe.CullRect };
     }
 
-    /// <summary>A picture that the caller records; its cull rectangle is its bounds. Any thread may ask for the recording.</summary>
+    /// <summary>
+    /// A picture that the caller records; its cull rectangle is its bounds. Any thread may ask for the recording.
+    /// </summary>
     public static Picture FromDrawing(string name, Func<SKPicture?> record) => new(name, record);
 
     /// <summary>A part of this picture as a picture of its own, so that a large sheet is never rasterised whole.</summary>
@@ -105,7 +107,8 @@ public sealed partial class Picture
     {
         using var image = SKImage.FromEncodedData(File.ReadAllBytes(path));
         var smooth = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear);
-        return image is null ? null : Record(SKRect.Create(image.Width, image.Height), canvas => canvas.DrawImage(image, 0, 0, smooth));
+        if (image is null) return null;
+        return Record(SKRect.Create(image.Width, image.Height), canvas => canvas.DrawImage(image, 0, 0, smooth));
     }
 
     private static SKPicture Record(SKRect box, Action<SKCanvas> draw)

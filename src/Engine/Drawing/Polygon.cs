@@ -14,7 +14,8 @@ public sealed class Polygon(Vector2[] corners) : Visual
     internal static SKPath Through(Vector2[] corners, SKRect box)
     {
         using var builder = new SKPathBuilder();
-        builder.AddPoly([.. corners.Select(corner => new SKPoint(box.Left + corner.X * box.Width, box.Bottom - corner.Y * box.Height))]);
+        SKPoint Place(Vector2 corner) => new(box.Left + corner.X * box.Width, box.Bottom - corner.Y * box.Height);
+        builder.AddPoly([.. corners.Select(Place)]);
         return builder.Detach();
     }
 

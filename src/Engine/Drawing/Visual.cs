@@ -16,6 +16,8 @@ public abstract class Visual : Component
     /// <summary>Draws in the node's own units, but with y down; <paramref name="box"/> is the node's rectangle there.</summary>
     protected internal abstract void Draw(Painter painter, SKRect box);
 
-    /// <summary>Readies pictures on other threads, given the window pixels that one of the node's units is likely to cover.</summary>
+    /// <summary>
+    /// Readies pictures on other threads, given the window pixels that one of the node's units is likely to cover.
+    /// </summary>
     protected internal virtual Task Prepare(float pixelsPerUnit) => Task.CompletedTask;
 }

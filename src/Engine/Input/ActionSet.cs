@@ -11,8 +11,6 @@ public abstract class ActionSet : IDisposable
 
     protected ActionSet() => Live.Add(this);
 
-    public IReadOnlyList<InputAction> Actions => actions;
-
     public RebindingOptions Rebinding { get; set; } = new();
 
     /// <summary>The action that takes the next key or control as a new binding; null while the set is not listening.</summary>

@@ -65,8 +65,6 @@ public static partial class Input
 
     public static bool WasPressed(Key key) => Keys[(int)key].WasPressed;
 
-    public static bool WasReleased(Key key) => Keys[(int)key].WasReleased;
-
     /// <summary>True at intervals while a key stays down; not in the frame of the press itself.</summary>
     public static bool WasRepeated(Key key) => Keys[(int)key].WasRepeated;
 

@@ -4,14 +4,10 @@ namespace Slackwater.Engine;
 public sealed class Pointer
 {
     private ButtonState button;
-    private Vector2 previous;
     private bool isOverWindow;
 
     /// <summary>In screen points.</summary>
     public Vector2 Position { get; private set; }
-
-    /// <summary>How far the pointer has moved in this frame.</summary>
-    public Vector2 Delta => Position - previous;
 
     public bool IsDown => button.IsHeld;
     public bool WasPressed => button.WasPressed;
@@ -21,17 +17,12 @@ public sealed class Pointer
     /// <summary>Whether it points at anything. A finger does through the frame it lifts in; a locked cursor does not.</summary>
     public bool IsPresent => IsTouch ? IsDown || WasReleased : (isOverWindow || IsDown || WasReleased) && !MouseCursor.IsLocked;
 
-    internal void BeginFrame()
-    {
-        button.BeginFrame();
-        previous = Position;
-    }
+    internal void BeginFrame() => button.BeginFrame();
 
     /// <summary>Refuses to leave, within the frame, the place of a press or a release.</summary>
     internal bool TryMove(Vector2 position, bool isTouch)
     {
         if (button.HasChanged) return false;
-        if (isTouch && !IsDown) previous = position;
         (Position, IsTouch, isOverWindow) = (position, isTouch, true);
         return true;
     }

@@ -14,12 +14,13 @@ public sealed class Grid : Component, ILayout
     public void Arrange()
     {
         var step = CellSize + Spacing;
+        var left = (Spacing.X - Columns * step.X) / 2;
         var count = 0;
         for (var i = 0; i < Node.Children.Count; i++)
         {
             if (Node.Children[i] is not { Visible: true } child) continue;
             var (row, column) = Math.DivRem(count++, Columns);
-            var corner = new Vector2(column * step.X - (Columns * step.X - Spacing.X) / 2, -Padding.Y - row * step.Y - CellSize.Y);
+            var corner = new Vector2(left + column * step.X, -Padding.Y - row * step.Y - CellSize.Y);
             (child.AnchorMin, child.AnchorMax, child.Size) = (Anchor.Top, Anchor.Top, CellSize);
             child.Position = corner + CellSize * child.Pivot;
         }

@@ -3,10 +3,9 @@ namespace Slackwater.Engine;
 /// <summary>One playing of an animation on a track.</summary>
 public sealed class Playback
 {
-    internal Playback(int track, RigAnimation animation, bool loops, float delay) =>
-        (Track, Animation, Loops, Delay) = (track, animation, loops, delay);
+    internal Playback(RigAnimation animation, bool loops, float delay) =>
+        (Animation, Loops, Delay) = (animation, loops, delay);
 
-    public int Track { get; }
     public RigAnimation Animation { get; }
     public bool Loops { get; }
 

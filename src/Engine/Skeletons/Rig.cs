@@ -13,7 +13,8 @@ public sealed class Rig
     private readonly Picture sheet;
     private readonly Lazy<RigFile?> file;
 
-    private Rig(Picture sheet, string assetFolder) => (Name, this.sheet, file) = (sheet.Name, sheet, new(() => Read(assetFolder)));
+    private Rig(Picture sheet, string assetFolder) =>
+        (Name, this.sheet, file) = (sheet.Name, sheet, new(() => Read(assetFolder)));
 
     public string Name { get; }
 

@@ -92,6 +92,6 @@ public sealed partial class SkeletonView : Visual
     {
         if (track < 0 || Skeleton?.Rig.FindAnimation(name) is not { } animation) return null;
         while (tracks.Count <= track) tracks.Add(new(Skeleton.Rest));
-        return new(track, animation, loop, delay);
+        return new(animation, loop, delay);
     }
 }

@@ -10,7 +10,6 @@ public static class Terms
 
     private static readonly string[] NoteHeadings = ["Type", "Desc", "Description"];
     private static readonly OrderedDictionary<string, Dictionary<string, string>> texts = [];
-    private static readonly List<string> languages = [];
 
     /// <summary>Raised when the language or the table has changed, so that texts on screen can follow.</summary>
     public static event Action? Changed;
@@ -29,8 +28,6 @@ public static class Terms
 
     /// <summary>Every term, in the order of the rows that first named them.</summary>
     public static IReadOnlyList<string> Keys => texts.Keys;
-
-    public static IReadOnlyList<string> Languages => languages;
 
     public static bool Has(string term) => texts.ContainsKey(term);
 
@@ -59,8 +56,7 @@ public static class Terms
             return false;
 
         if (mode == TermImport.Replace)
-            Clear();
-        languages.AddRange([.. columns.Select(column => column.Language).Except(languages)]);
+            texts.Clear();
         foreach (string[] row in rows.Skip(1))
             ImportRow(row, columns);
         Changed?.Invoke();
@@ -71,7 +67,7 @@ public static class Terms
     {
         Changed = null;
         Language = FallbackLanguage;
-        Clear();
+        texts.Clear();
     }
 
     private static void ImportRow(string[] row, List<(int Index, string Language)> columns)
@@ -91,10 +87,4 @@ public static class Terms
 
     /// <summary>"Spanish [es]" names the language "Spanish".</summary>
     private static string WithoutCode(string heading) => heading.Split('[')[0].Trim();
-
-    private static void Clear()
-    {
-        texts.Clear();
-        languages.Clear();
-    }
 }

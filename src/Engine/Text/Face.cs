@@ -34,7 +34,13 @@ internal sealed class Face(SKTypeface typeface)
 
     public SKFont Sized(float size) => sizes.TryGetValue(size, out var font)
         ? font
-        : sizes[size] = new(typeface, size) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None, BaselineSnap = false };
+        : sizes[size] = new(typeface, size)
+        {
+            Subpixel = true,
+            LinearMetrics = true,
+            Hinting = SKFontHinting.None,
+            BaselineSnap = false,
+        };
 
     /// <summary>Shapes a stretch of text at size 1 and appends its glyphs.</summary>
     public void Shape(string text, int start, int end, TextStyle style, List<Glyph> glyphs)

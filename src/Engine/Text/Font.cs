@@ -7,7 +7,8 @@ public sealed class Font
     public static readonly Font SemiBold = new("SemiBold", "-SemiBold", "-SemiBoldItalic", "-ExtraBold", "-BoldItalic");
     public static readonly Font Bold = new("Bold", "-Bold", "-BoldItalic", "-ExtraBold", "-BoldItalic");
     public static readonly Font ExtraBold = new("ExtraBold", "-ExtraBold", "-BoldItalic", "-ExtraBold", "-BoldItalic");
-    public static readonly Font Condensed = new("Condensed", "_Condensed-Bold", "-BoldItalic", "_Condensed-ExtraBold", "-BoldItalic");
+    public static readonly Font Condensed =
+        new("Condensed", "_Condensed-Bold", "-BoldItalic", "_Condensed-ExtraBold", "-BoldItalic");
 
     private static readonly Font[] All = [Regular, SemiBold, Bold, ExtraBold, Condensed];
 

@@ -8,13 +8,13 @@ public sealed partial class Label
     /// <summary>How far below the middle of a row its baseline lies, in ems, so that capitals look centred.</summary>
     private const float BaselineDrop = 0.36f;
 
+    private const float ShadowDrop = 3;
+
     private readonly List<(SKTextBlob Blob, Colour? Colour)> runs = [];
     private (int Revealed, float AlignX)? drawnFor;
 
     /// <summary>A copy of the text drawn behind it, <see cref="ShadowDrop"/> lower.</summary>
     public Colour Shadow { get; set; }
-
-    public float ShadowDrop { get; set; } = 3;
 
     protected internal override void Draw(Painter painter, SKRect box)
     {
@@ -57,7 +57,8 @@ public sealed partial class Label
         {
             if (ids.Count == 0) return;
             using var builder = new SKTextBlobBuilder();
-            builder.AddPositionedRun(CollectionsMarshal.AsSpan(ids), last.Face.Sized(shownSize), CollectionsMarshal.AsSpan(places));
+            var font = last.Face.Sized(shownSize);
+            builder.AddPositionedRun(CollectionsMarshal.AsSpan(ids), font, CollectionsMarshal.AsSpan(places));
             runs.Add((builder.Build()!, last.Colour));
             ids.Clear();
             places.Clear();

@@ -2,7 +2,9 @@ using System.Text;
 
 namespace Slackwater.Engine;
 
-/// <summary>Text marked up with &lt;b&gt;, &lt;i&gt;, &lt;color=#rrggbb&gt; and &lt;br&gt;. Any other tag is ordinary text.</summary>
+/// <summary>
+/// Text marked up with &lt;b&gt;, &lt;i&gt;, &lt;color=#rrggbb&gt; and &lt;br&gt;. Any other tag is ordinary text.
+/// </summary>
 public static class RichText
 {
     /// <summary>The letters that are shown.</summary>
@@ -41,7 +43,8 @@ public static class RichText
                     if (colours.Count > 1) colours.Pop();
                     break;
                 default:
-                    if (!tag.StartsWith("color=", StringComparison.Ordinal) || !Colour.TryHex(tag.AsSpan(6), out var colour)) return false;
+                    if (!tag.StartsWith("color=", StringComparison.Ordinal)) return false;
+                    if (!Colour.TryHex(tag.AsSpan(6), out var colour)) return false;
                     colours.Push(colour);
                     break;
             }

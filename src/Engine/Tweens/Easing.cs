@@ -4,7 +4,9 @@ public static class Easing
 {
     private const float Overshoot = 1.70158f;
 
-    /// <summary>The easing-in curve of each family, in the order of <see cref="Ease"/>; the other two are derived from it.</summary>
+    /// <summary>
+    /// The easing-in curve of each family, in the order of <see cref="Ease"/>; the other two are derived from it.
+    /// </summary>
     private static readonly Func<float, float>[] Families =
     [
         t => 1 - MathF.Cos(t * MathF.PI / 2),

@@ -37,8 +37,6 @@ public sealed class Tween
             if (Running[i].target == target) Running[i].Kill(complete);
     }
 
-    public static bool AnyOn(IMortal target) => Running.Exists(tween => tween.IsRunning && tween.target == target);
-
     public Tween Eased(Ease curve)
     {
         ease = curve;

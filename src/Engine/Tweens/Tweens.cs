@@ -15,9 +15,11 @@ public static class Tweens
     public static Tween MoveTo(this Node node, Vector2 to, float seconds) =>
         node.Change(() => node.Position, value => node.Position = value, to, seconds);
 
-    public static Tween MoveXTo(this Node node, float to, float seconds) => node.Change(() => node.X, x => node.X = x, to, seconds);
+    public static Tween MoveXTo(this Node node, float to, float seconds) =>
+        node.Change(() => node.X, x => node.X = x, to, seconds);
 
-    public static Tween MoveYTo(this Node node, float to, float seconds) => node.Change(() => node.Y, y => node.Y = y, to, seconds);
+    public static Tween MoveYTo(this Node node, float to, float seconds) =>
+        node.Change(() => node.Y, y => node.Y = y, to, seconds);
 
     public static Tween ScaleTo(this Node node, float to, float seconds) => node.ScaleTo(new Vector2(to), seconds);
 
@@ -45,10 +47,13 @@ public static class Tweens
         new Tween(node, seconds, () =>
         {
             var from = node.Position;
-            return t => node.Position = Vector2.Lerp(from, to, t) + new Vector2(0, 4 * height * (t * hops % 1) * (1 - t * hops % 1));
+            static float Arch(float hop) => 4 * hop * (1 - hop);
+            return t => node.Position = Vector2.Lerp(from, to, t) + new Vector2(0, height * Arch(t * hops % 1));
         }).Eased(Ease.Linear);
 
-    /// <summary>Throws a node to and fro, ever less, each swing turning from straight back by up to <paramref name="stray"/> degrees.</summary>
+    /// <summary>
+    /// Throws a node to and fro, ever less, each swing turning from straight back by up to <paramref name="stray"/> degrees.
+    /// </summary>
     public static Tween Shake(this Node node, float seconds, float strength, int swingsPerSecond = 10, float stray = 90)
     {
         var swings = new Vector2[Math.Max(2, (int)(swingsPerSecond * seconds)) + 2];

@@ -15,7 +15,8 @@ public static class Pointing
     public static Node? Over { get; private set; }
 
     public static Node? HitTest(Vector2 screenPoint) =>
-        HitTest(DrawOrder.Screen, screenPoint) ?? (Camera.Main is { } camera ? HitTest(DrawOrder.World, camera.ScreenToWorld(screenPoint)) : null);
+        HitTest(DrawOrder.Screen, screenPoint)
+        ?? (Camera.Main is { } camera ? HitTest(DrawOrder.World, camera.ScreenToWorld(screenPoint)) : null);
 
     /// <summary>The pointer's position in a node's own units.</summary>
     public static Vector2 PositionIn(Node node) => PointIn(node, Input.Pointer.Position);
@@ -28,7 +29,8 @@ public static class Pointing
         if (pointer.WasPressed) Press();
         if (pointer.IsDown && dragTarget is { IsShown: true }) Drag(dragTarget);
         if (!pointer.IsDown) Release(mayClick: pointer.WasReleased);
-        if (Input.Wheel != 0) Nearest<IWheelListener>(Over)?.Tell<IWheelListener>(static listener => listener.WheelTurned(Input.Wheel));
+        if (Input.Wheel != 0)
+            Nearest<IWheelListener>(Over)?.Tell<IWheelListener>(static listener => listener.WheelTurned(Input.Wheel));
     }
 
     internal static void Reset()
@@ -37,11 +39,14 @@ public static class Pointing
         (Over, pressed, dragTarget) = (null, null, null);
     }
 
-    /// <summary>Calls each of a node's living listeners of a kind; unless it is undoing something, only while they are active.</summary>
+    /// <summary>
+    /// Calls each of a node's living listeners of a kind; unless it is undoing something, only while they are active.
+    /// </summary>
     internal static void Tell<T>(this Node node, Action<T> message, bool evenIfHidden = false)
     {
         for (var i = 0; i < node.Components.Count; i++)
-            if (node.Components[i] is T listener and Component { IsAlive: true } component && (evenIfHidden || component.IsActive))
+            if (node.Components[i] is T listener and Component { IsAlive: true } component
+                && (evenIfHidden || component.IsActive))
                 Runtime.Guard(listener, message);
     }
 
@@ -99,7 +104,8 @@ public static class Pointing
             node.Tell<IPointerListener>(static listener => listener.PointerClicked(), evenIfHidden: true);
     }
 
-    private static Node? Nearest<T>(Node? node) where T : class => node is null || node.Get<T>() is not null ? node : Nearest<T>(node.Parent);
+    private static Node? Nearest<T>(Node? node) where T : class =>
+        node is null || node.Get<T>() is not null ? node : Nearest<T>(node.Parent);
 
     private static Node? HitTest(List<Node> groups, Vector2 point)
     {
@@ -118,7 +124,8 @@ public static class Pointing
         {
             if (node.Children[i] is not { IsShown: true, Order: null, IgnoresPointer: false } child) continue;
             if (!child.CatchesPointer && child.Children.Count == 0) continue;
-            if (HitTest(child, child.RectIn(rect), Vector2.Transform(local, child.MatrixIn(rect).Inverse())) is { } hit) return hit;
+            var inChild = Vector2.Transform(local, child.MatrixIn(rect).Inverse());
+            if (HitTest(child, child.RectIn(rect), inChild) is { } hit) return hit;
         }
         return isInside && node.CatchesPointer ? node : null;
     }

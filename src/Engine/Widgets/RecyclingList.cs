@@ -29,7 +29,8 @@ public sealed class RecyclingList : Component, ILayout
 
     public void Arrange()
     {
-        var (first, last) = (IndexAt(View.Offset.Y - Overhang), Math.Min(Count - 1, IndexAt(View.Offset.Y + View.Node.Rect.Height)));
+        var first = IndexAt(View.Offset.Y - Overhang);
+        var last = Math.Min(Count - 1, IndexAt(View.Offset.Y + View.Node.Rect.Height));
         for (var i = 0; i < rows.Count; i++)
             if (rows[i].Index < first || rows[i].Index > last) rows[i] = (rows[i].Row, -1);
         for (var index = first; index <= last; index++)

@@ -23,7 +23,8 @@ public sealed class ScrollBar : Widget, IDragListener, ILayout
 
     private bool IsUpright => Node.Rect.Height > Node.Rect.Width;
     private Vector2 Axis => IsUpright ? Vector2.UnitY : Vector2.UnitX;
-    private float Share => Math.Max(SmallestThumb, Along(View.Node.Rect.Size) / Math.Max(1, Along(View.Node.Rect.Size + View.Travel)));
+    private float Share =>
+        Math.Max(SmallestThumb, Along(View.Node.Rect.Size) / Math.Max(1, Along(View.Node.Rect.Size + View.Travel)));
 
     public void Arrange()
     {
@@ -38,7 +39,8 @@ public sealed class ScrollBar : Widget, IDragListener, ILayout
 
     protected override void OnPress()
     {
-        if (Share < 1) Value = (Along(Pointing.PositionIn(Node) - Node.Rect.Min) / Along(Node.Rect.Size) - Share / 2) / (1 - Share);
+        var pressed = Along(Pointing.PositionIn(Node) - Node.Rect.Min) / Along(Node.Rect.Size);
+        if (Share < 1) Value = (pressed - Share / 2) / (1 - Share);
     }
 
     private float Along(Vector2 vector) => Vector2.Dot(vector, Axis);

@@ -1,6 +1,8 @@
 namespace Slackwater.Engine;
 
-/// <summary>Moves a child that is larger than its node by dragging and by the wheel. Put a <see cref="Mask"/> beside it.</summary>
+/// <summary>
+/// Moves a child that is larger than its node by dragging and by the wheel. Put a <see cref="Mask"/> beside it.
+/// </summary>
 public sealed class ScrollView : Component, IDragListener, IWheelListener
 {
     private const float WheelStep = 90;
@@ -9,9 +11,6 @@ public sealed class ScrollView : Component, IDragListener, IWheelListener
     private Vector2 glide;
 
     public required Node Content { get; init; }
-
-    /// <summary>Whether the view keeps the focused widget of its content in sight.</summary>
-    public bool FollowsFocus { get; set; }
 
     /// <summary>How far the content can move on each axis.</summary>
     public Vector2 Travel => Vector2.Max(Vector2.Zero, ContentBox.Size - Node.Rect.Size);
@@ -59,7 +58,8 @@ public sealed class ScrollView : Component, IDragListener, IWheelListener
         glide = Vector2.Lerp(glide, change / Math.Max(Clock.RealDelta, 1e-3f), 0.5f);
     }
 
-    void IWheelListener.WheelTurned(float notches) => (Offset, glide) = (Offset - new Vector2(0, notches * WheelStep), Vector2.Zero);
+    void IWheelListener.WheelTurned(float notches) =>
+        (Offset, glide) = (Offset - new Vector2(0, notches * WheelStep), Vector2.Zero);
 
     protected override void OnAttach() => Node.CatchesPointer = true;
 
@@ -68,6 +68,5 @@ public sealed class ScrollView : Component, IDragListener, IWheelListener
         if (Input.Pointer.WasPressed) glide = Vector2.Zero;
         Offset += Input.Pointer.IsDown ? Vector2.Zero : glide * Clock.RealDelta;
         glide *= MathF.Pow(GlideKeptPerSecond, Clock.RealDelta);
-        if (FollowsFocus && Focus.Current is { IsShown: true } focused && focused.IsWithin(Content)) Reveal(focused);
     }
 }

@@ -1,17 +1,16 @@
 namespace Slackwater.Engine;
 
-/// <summary>A value along its node's longer side, rising to the right or upwards.</summary>
+/// <summary>A value from 0 up along its node's longer side, rising to the right or upwards.</summary>
 public sealed class Slider : Widget, IDragListener, ILayout
 {
+    /// <summary>The fraction of the range by which a direction moves the value.</summary>
+    private const float Step = 0.1f;
+
     private float value;
 
     public event Action<float>? Changed;
 
-    public float Min { get; set; }
     public float Max { get; set; } = 1;
-
-    /// <summary>The fraction of the range by which a direction moves the value.</summary>
-    public float Step { get; set; } = 0.1f;
 
     /// <summary>A child that is stretched from the start to the value.</summary>
     public Node? Bar { get; init; }
@@ -32,11 +31,11 @@ public sealed class Slider : Widget, IDragListener, ILayout
 
     private Vector2 Axis => Node.Rect.Height > Node.Rect.Width ? Vector2.UnitY : Vector2.UnitX;
 
-    public void SetQuietly(float newValue) => value = Math.Clamp(newValue, Min, Max);
+    public void SetQuietly(float newValue) => value = Math.Clamp(newValue, 0, Max);
 
     public void Arrange()
     {
-        var along = Axis * (value - Min) / (Max - Min);
+        var along = Axis * value / Max;
         var middle = (Vector2.One - Axis) / 2;
         if (Bar is not null) (Bar.AnchorMin, Bar.AnchorMax) = (middle, middle + along);
         if (Knob is not null) Knob.AnchorMin = Knob.AnchorMax = middle + along;
@@ -50,10 +49,10 @@ public sealed class Slider : Widget, IDragListener, ILayout
     protected internal override void Steer(Vector2 direction)
     {
         var push = Vector2.Dot(direction, Axis);
-        if (push != 0 && IsUsable) Value += push * Step * (Max - Min);
+        if (push != 0 && IsUsable) Value += push * Step * Max;
         else base.Steer(direction);
     }
 
     protected override void OnPress() =>
-        Value = float.Lerp(Min, Max, Vector2.Dot(Pointing.PositionIn(Node) - Node.Rect.Min, Axis) / Vector2.Dot(Node.Rect.Size, Axis));
+        Value = Max * Vector2.Dot(Pointing.PositionIn(Node) - Node.Rect.Min, Axis) / Vector2.Dot(Node.Rect.Size, Axis);
 }

@@ -1,6 +1,8 @@
 namespace Slackwater.Game;
 
-/// <summary>Sits beside a button and turns the pointer and the focus alike into hover, unhover and click, with their sounds.</summary>
+/// <summary>
+/// Sits beside a button and turns the pointer and the focus alike into hover, unhover and click, with their sounds.
+/// </summary>
 public class KZ_Button : Component, IPointerListener, IFocusListener
 {
     public Button button = null!;

@@ -1,6 +1,8 @@
 namespace Slackwater.Game;
 
-/// <summary>A component that exists once and is found by type. On a top-level node it outlives its scene unless told not to.</summary>
+/// <summary>
+/// A component that exists once and is found by type. On a top-level node it outlives its scene unless told not to.
+/// </summary>
 public abstract class KZ_GenericSingelton<T> : Component where T : KZ_GenericSingelton<T>
 {
     private static T? instance;

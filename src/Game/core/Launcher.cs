@@ -12,6 +12,8 @@ public static class Launcher
         ForgetEarlierRun();
         if (build is not null) BuildSettings.Current = build;
         SceneList.Register();
+        if (scene is not null && !Scenes.Exists(scene))
+            throw new InvalidDataException($"There is no scene named '{scene}'; there are {string.Join(", ", Scenes.Names)}.");
         Scenes.Load(scene ?? KZ_Static.SCENE_INIT);
     }
 

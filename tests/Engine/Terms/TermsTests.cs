@@ -38,7 +38,6 @@ public sealed class TermsTests : IDisposable
 
         Terms.Import(Extra, TermImport.Merge);
         Assert.Equal(["menu/play", "menu/about", "menu/short", "menu/new"], Terms.Keys);
-        Assert.Equal(["English", "Spanish", "French"], Terms.Languages);
         Assert.Equal(("Play", "Jouer"), (Terms.Translate("menu/play"), Terms.Exact("menu/play", "French")));
 
         Terms.Import(Extra, TermImport.Replace);

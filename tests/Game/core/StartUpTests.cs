@@ -55,6 +55,23 @@ public sealed class StartUpTests
         Assert.Null(game.Shown("Transition"));
     }
 
+    [Fact]
+    public void A_change_that_was_overtaken_neither_loads_nor_covers_the_screen_when_its_key_comes()
+    {
+        using var game = TestGame.Started();
+        Scenes.Register("Slow", _ => { });
+        Scenes.Register("Quick", _ => { });
+        KZ_ChangeScreen.Instance!.ChangeScreen("Slow", usingInputToLoad: true);
+        game.Wait(3);
+        KZ_ChangeScreen.Instance.ChangeScreen("Quick");
+
+        game.Wait(5).Press(Key.K);
+
+        Assert.Null(game.Shown("Transition"));
+        game.Wait(3);
+        Assert.Equal("Quick", Scenes.Current.Name);
+    }
+
     [Theory]
     [InlineData(Device.Mouse)]
     [InlineData(Device.Pad)]

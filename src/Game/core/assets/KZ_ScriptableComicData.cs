@@ -3,9 +3,6 @@ namespace Slackwater.Game;
 /// <summary>One comic of the extras.</summary>
 public class KZ_ScriptableComicData
 {
-    private const string English = "English";
-    private const string Japanese = "Japanese";
-
     public string comicTitleLocId = "";
     public string comicTitle = "";
     public Picture? previewPicture;
@@ -13,13 +10,14 @@ public class KZ_ScriptableComicData
     public Picture[] comicPicturesJp = [];
     public string description = "";
 
-    public Picture[] GetcomicPictures(string language) => language == Japanese ? comicPicturesJp : comicPicturesEn;
+    public Picture[] GetcomicPictures(string language) => language == KZ_Languages.JAPANESE ? comicPicturesJp : comicPicturesEn;
 
     /// <summary>The first page where the comic is lettered in the player's language; otherwise the preview.</summary>
     public Picture? GetPreviewPicture()
     {
         string language = KZ_Static.userSettingsData.CurrentLanguage;
-        return language is English or Japanese && GetcomicPictures(language) is [var first, ..] ? first : previewPicture;
+        bool isLettered = language is KZ_Languages.ENGLISH or KZ_Languages.JAPANESE;
+        return isLettered && GetcomicPictures(language) is [var first, ..] ? first : previewPicture;
     }
 
     public string GetTitleComic() =>

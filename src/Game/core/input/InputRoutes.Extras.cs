@@ -15,8 +15,8 @@ public static partial class InputRoutes
         On(Cue.RB, [GALLERY], () => Gallery?.ChangePage(plus: true));
         On(Cue.PadTakesOver, [GALLERY], () => Gallery?.SelectCurrentIdxButton());
         On(BOrEscape, [GALLERY_BIG_IMAGE], () => Gallery?.closeBiggestImageButton.Click());
-        On(Cue.Left | Cue.LeftHeld, [GALLERY_BIG_IMAGE], () => Gallery?.biggestImageLeftButton.Click());
-        On(Cue.Right | Cue.RightHeld, [GALLERY_BIG_IMAGE], () => Gallery?.biggestImageRightButton.Click());
+        On(LeftOrHeld, [GALLERY_BIG_IMAGE], () => Gallery?.biggestImageLeftButton.Click());
+        On(RightOrHeld, [GALLERY_BIG_IMAGE], () => Gallery?.biggestImageRightButton.Click());
 
         On(Cue.B, [COMICMENU], () => Comics?.BackToMainMenu());
         On(Cue.LB, [COMICMENU], () => Comics?.ChangePage(plus: false));

@@ -4,10 +4,6 @@ namespace Slackwater.Game;
 
 public static partial class InputRoutes
 {
-    private const Cue UpOrHeld = Cue.Up | Cue.UpHeld;
-    private const Cue DownOrHeld = Cue.Down | Cue.DownHeld;
-    private const Cue BOrEscape = Cue.B | Cue.EscapeKey;
-
     private static KZ_MainMenuManager? MainMenu => KZ_MainMenuManager.Instance;
     private static KZ_ProfileUIManager? Profiles => KZ_ProfileUIManager.Instance;
     private static KZ_OptionsUIManager? Paused => Scenes.Find<KZ_OptionsUIManager>();
@@ -64,25 +60,17 @@ public static partial class InputRoutes
     private static void RouteSettingsRows()
     {
         InputState[] settings = [OPTION_MAIN_MENU, OPTION_IN_GAME];
-        On(Cue.Left | Cue.LeftHeld, settings, () => SettingsRow?.minusButton?.Click());
-        On(Cue.Right | Cue.RightHeld, settings, () => SettingsRow?.plusButton?.Click());
-        On(Cue.A, settings, () => SettingsRow?.buttonComponent.Click());
+        On(LeftOrHeld, settings, () => SettingsRow?.minusButton?.Click());
+        On(RightOrHeld, settings, () => SettingsRow?.plusButton?.Click());
+        On(Cue.A, settings, () => ClickIfInteractable(SettingsRow?.buttonComponent));
     }
 
     private static void RoutePauseMenu()
     {
-        InputState[] pausable =
-        [
-            BREWING, MENU_IN_GAME, PHONE_HOME, PHONE_DRINK, PHONE_SOCMED, PHONE_SOCMED_ACCOUNT, PHONE_MUSIC,
-            PHONE_MUSIC_NOW_PLAYING, PHONE_NEWSPAPER, PHONE_NEWSPAPER_DETAIL,
-        ];
-        On(Cue.Pause | Cue.EscapeKey, pausable, () => Paused?.PauseGame());
+        On(Cue.Pause | Cue.EscapeKey, [BREWING, MENU_IN_GAME, .. PhonePages], () => Paused?.PauseGame());
         On(Cue.Pause, [NOTEBOOK], () => Paused?.PauseGame());
         On(Cue.B, [MENU_IN_GAME], () => Paused?.PauseGame());
-        On(Cue.Pause | Cue.EscapeKey, [IN_DIALOGUE], () =>
-        {
-            if (KZ_ComicPanelManager.Instance is not { comicPanelActive: true }) Paused?.PauseGame();
-        });
+        OnPlainDialogue(Cue.Pause | Cue.EscapeKey, () => Paused?.PauseGame());
 
         InputState[] lists = [MENU_IN_GAME, OPTION_IN_GAME, SAVE_LOAD_IN_GAME];
         On(UpOrHeld, lists, () => Paused?.ButtonUp());

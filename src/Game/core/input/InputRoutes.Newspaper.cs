@@ -4,8 +4,8 @@ namespace Slackwater.Game;
 
 public static partial class InputRoutes
 {
-    private static void RouteNewspaper() => On(Cue.A | Cue.SubmitKey, [READING_NEWSPAPER], () =>
-    {
-        if (Scenes.Find<KZ_NewspaperContent>()?.newspaperButton is { Interactable: true } button) button.Click();
-    });
+    private static KZ_NewspaperContent? Newspaper => Scenes.Find<KZ_NewspaperContent>();
+
+    private static void RouteNewspaper() =>
+        On(Cue.A | Cue.SubmitKey, [READING_NEWSPAPER], () => ClickIfInteractable(Newspaper?.newspaperButton));
 }

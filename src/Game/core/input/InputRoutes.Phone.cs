@@ -9,25 +9,22 @@ public static partial class InputRoutes
     private static void RoutePhone()
     {
         InputState[] music = [PHONE_MUSIC, PHONE_MUSIC_NOW_PLAYING];
-        InputState[] pages = [PHONE_HOME, PHONE_DRINK, PHONE_SOCMED, PHONE_SOCMED_ACCOUNT, .. music, PHONE_NEWSPAPER];
+        InputState[] pages = [.. PhonePages.Except([PHONE_NEWSPAPER_DETAIL])];
 
         On(Cue.X | Cue.PhoneKey, [BREWING], () => Phone?.OpenSmartPhone());
-        On(Cue.X | Cue.PhoneKey, [IN_DIALOGUE], () =>
-        {
-            if (KZ_ComicPanelManager.Instance is not { comicPanelActive: true }) Phone?.OpenSmartPhone();
-        });
+        OnPlainDialogue(Cue.X | Cue.PhoneKey, () => Phone?.OpenSmartPhone());
         On(Cue.B, pages, () => Phone?.BackButtonFunctionDelegate?.Invoke());
         On(Cue.LB | Cue.RB, [BREWING], () => Phone?.HandleShoulderButtonToSmartphone());
-        On(Cue.LB | Cue.RB, [.. pages, PHONE_NEWSPAPER_DETAIL], () => Phone?.HandleShoulderButtonToBrew());
+        On(Cue.LB | Cue.RB, PhonePages, () => Phone?.HandleShoulderButtonToBrew());
 
-        foreach (var (cues, isUp) in new[] { (Cue.Up | Cue.UpHeld, true), (Cue.Down | Cue.DownHeld, false) })
+        foreach (var (cues, isUp) in new[] { (UpOrHeld, true), (DownOrHeld, false) })
         {
             On(cues, [PHONE_DRINK], () => Phone?.recipesDrinkScreenpanel.ButtonInput(isUp));
             On(cues, [PHONE_SOCMED], () => Phone?.socialMediaScreenPanel.ButtonInput(isUp));
             On(cues, [PHONE_MUSIC], () => Phone?.musicScreenPanel.ButtonInput(isUp));
         }
-        On(Cue.Left | Cue.LeftHeld, [PHONE_DRINK], () => Phone?.recipesDrinkScreenpanel.ButtonLeft());
-        On(Cue.Right | Cue.RightHeld, [PHONE_DRINK], () => Phone?.recipesDrinkScreenpanel.ButtonRight());
+        On(LeftOrHeld, [PHONE_DRINK], () => Phone?.recipesDrinkScreenpanel.ButtonLeft());
+        On(RightOrHeld, [PHONE_DRINK], () => Phone?.recipesDrinkScreenpanel.ButtonRight());
         On(Cue.Left, [PHONE_NEWSPAPER], () => Phone?.newsPaperScreenPanel.LeftButtonClick());
         On(Cue.Right, [PHONE_NEWSPAPER], () => Phone?.newsPaperScreenPanel.RightButtonClick());
         On(Cue.Left, music, () => Phone?.musicScreenPanel.PreviousButtonClick());

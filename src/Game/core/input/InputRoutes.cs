@@ -8,6 +8,13 @@ namespace Slackwater.Game;
 /// </summary>
 public static partial class InputRoutes
 {
+    private const Cue UpOrHeld = Cue.Up | Cue.UpHeld;
+    private const Cue DownOrHeld = Cue.Down | Cue.DownHeld;
+    private const Cue LeftOrHeld = Cue.Left | Cue.LeftHeld;
+    private const Cue RightOrHeld = Cue.Right | Cue.RightHeld;
+    private const Cue BOrEscape = Cue.B | Cue.EscapeKey;
+
+    private static readonly InputState[] PhonePages = [.. Enum.GetValues<InputState>().Where(Controls.IsPhonePage)];
     private static readonly Dictionary<(Cue, InputState), Action> Table = [];
 
     static InputRoutes()
@@ -25,6 +32,8 @@ public static partial class InputRoutes
         RouteStartUp();
     }
 
+    private static KZ_PopUpManager? PopUps => KZ_PopUpManager.Instance;
+
     /// <summary>Runs the row of a cue in the current state; false when there is none.</summary>
     public static bool Run(Cue cue)
     {
@@ -39,13 +48,24 @@ public static partial class InputRoutes
             foreach (var state in states) Table.Add((cue, state), effect);
     }
 
+    /// <summary>A row of the dialogue that rests while a comic page is open.</summary>
+    private static void OnPlainDialogue(Cue cues, Action effect) => On(cues, [IN_DIALOGUE], () =>
+    {
+        if (KZ_ComicPanelManager.Instance is not { comicPanelActive: true }) effect();
+    });
+
+    private static void ClickIfInteractable(Button? button)
+    {
+        if (button is { Interactable: true }) button.Click();
+    }
+
     private static void RoutePopUps()
     {
-        On(Cue.B | Cue.EscapeKey, [POP_UP_CONFIRMATION], () => KZ_PopUpManager.Instance?.InvokeNoButtonPopUpConfirmation());
-        On(Cue.B | Cue.EscapeKey, [POP_UP_LOAD], () => KZ_PopUpManager.Instance?.InvokeNoButtonPopUpLoad());
-        On(Cue.ConfirmKey, [POP_UP_CONFIRMATION], () => KZ_PopUpManager.Instance?.InvokeYesButtonPopUpConfirmation());
-        On(Cue.ConfirmKey, [POP_UP_LOAD], () => KZ_PopUpManager.Instance?.InvokeYesButtonPopUpLoad());
-        On(Cue.PadTakesOver, [POP_UP_CONFIRMATION, ENDLESS_PAUSE_MENU], () => KZ_PopUpManager.Instance?.LastSelectButtonPopUpConfirmation());
-        On(Cue.PadTakesOver, [POP_UP_LOAD], () => KZ_PopUpManager.Instance?.LastSelectButtonPopUpLoad());
+        On(BOrEscape, [POP_UP_CONFIRMATION], () => PopUps?.InvokeNoButtonPopUpConfirmation());
+        On(BOrEscape, [POP_UP_LOAD], () => PopUps?.InvokeNoButtonPopUpLoad());
+        On(Cue.ConfirmKey, [POP_UP_CONFIRMATION], () => PopUps?.InvokeYesButtonPopUpConfirmation());
+        On(Cue.ConfirmKey, [POP_UP_LOAD], () => PopUps?.InvokeYesButtonPopUpLoad());
+        On(Cue.PadTakesOver, [POP_UP_CONFIRMATION, ENDLESS_PAUSE_MENU], () => PopUps?.LastSelectButtonPopUpConfirmation());
+        On(Cue.PadTakesOver, [POP_UP_LOAD], () => PopUps?.LastSelectButtonPopUpLoad());
     }
 }

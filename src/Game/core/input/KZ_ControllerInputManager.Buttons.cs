@@ -28,7 +28,9 @@ public partial class KZ_ControllerInputManager
     public static void LeftBumperPressed() => InputRoutes.Run(Cue.LB);
     public static void RightBumperPressed() => InputRoutes.Run(Cue.RB);
 
-    /// <summary>Whether a direction is pushed. One flag serves both ends of an axis, so rocking across gives only repeats.</summary>
+    /// <summary>
+    /// Whether a direction is pushed. One flag serves both ends of an axis, so rocking across gives only repeats.
+    /// </summary>
     private static bool Push(InputAction direction, float threshold, bool wasPushed, Action pressed, Action held)
     {
         if (direction.Value < threshold) return false;

@@ -115,7 +115,8 @@ public partial class KZ_ControllerInputManager : KZ_GenericSingelton<KZ_Controll
         if (ListenControllers()) CurrentTypeControllerState = ControllerType.JOYSTICK;
     }
 
-    private static ControllerType ModeOfActiveDevice() => Input.ActivePad is null ? ControllerType.KEYBOARD : ControllerType.JOYSTICK;
+    private static ControllerType ModeOfActiveDevice() =>
+        Input.ActivePad is null ? ControllerType.KEYBOARD : ControllerType.JOYSTICK;
 
     private static void CheckRemovedState()
     {

@@ -40,10 +40,7 @@ public partial class KZ_Localizer
     private static string PressAnyTerm() => GENERAL_UI + KZ_Static.currentPlatform switch
     {
         KZ_Static.Platform.ANDROID or KZ_Static.Platform.IOS => "pressAnyButtonTouch",
-        KZ_Static.Platform.DEKSTOP when !IsUsingPad() => "pressAnyButtonPC",
+        KZ_Static.Platform.DEKSTOP when !Controls.UsingPad => "pressAnyButtonPC",
         _ => "pressAnyButtonJoystick",
     };
-
-    private static bool IsUsingPad() =>
-        KZ_ControllerInputManager.Instance?.CurrentTypeControllerState == KZ_ControllerInputManager.ControllerType.JOYSTICK;
 }

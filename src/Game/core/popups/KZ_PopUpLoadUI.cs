@@ -15,8 +15,14 @@ public sealed class KZ_PopUpLoadUI : KZ_PopUpUI
     {
         var pattern = characterAppearingImage[0].Node;
         while (characterAppearingImage.Count < spriteCharacterArray.Count)
-            characterAppearingImage.Add(characterAppearingContainer.Child(pattern.Name).Sized(pattern.Size.X, pattern.Size.Y).Add(new Image()));
+        {
+            var added = characterAppearingContainer.Child(pattern.Name).Sized(pattern.Size.X, pattern.Size.Y);
+            characterAppearingImage.Add(added.Add(new Image()));
+        }
         foreach (var (index, image) in characterAppearingImage.Index())
-            (image.Picture, image.Node.Visible) = (spriteCharacterArray.ElementAtOrDefault(index), index < spriteCharacterArray.Count);
+        {
+            image.Picture = spriteCharacterArray.ElementAtOrDefault(index);
+            image.Node.Visible = index < spriteCharacterArray.Count;
+        }
     }
 }

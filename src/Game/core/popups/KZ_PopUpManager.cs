@@ -1,6 +1,8 @@
 namespace Slackwater.Game;
 
-/// <summary>The two modal pop-ups that all screens share. Closing one restores no input state: its actions set the next.</summary>
+/// <summary>
+/// The two modal pop-ups that all screens share. Closing one restores no input state: its actions set the next.
+/// </summary>
 public sealed class KZ_PopUpManager : KZ_GenericSingelton<KZ_PopUpManager>
 {
     public const string LOAD_TYPE = "LOAD";
@@ -81,7 +83,8 @@ public sealed class KZ_PopUpManager : KZ_GenericSingelton<KZ_PopUpManager>
     }
 
     // Waiting for the end of the frame also keeps the press that opened the pop-up from answering it.
-    private IEnumerable<Wait> DoSetActiveDelay(KZ_PopUpUI popUpUI, bool setActive, string type, ConfirmationButton confirmationButton)
+    private IEnumerable<Wait> DoSetActiveDelay(
+        KZ_PopUpUI popUpUI, bool setActive, string type, ConfirmationButton confirmationButton)
     {
         var panel = popUpUI.popUpCanvasGroup;
         (panel.Opacity, panel.Visible) = (0, setActive);

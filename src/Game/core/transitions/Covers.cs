@@ -17,7 +17,8 @@ public static class Covers
     }
 
     /// <summary>Fades the cover out and hides it.</summary>
-    public static Tween Uncover(this Visual cover, float seconds) => Fade(cover, 0, seconds).Then(() => cover.Node.Visible = false);
+    public static Tween Uncover(this Visual cover, float seconds) =>
+        Fade(cover, 0, seconds).Then(() => cover.Node.Visible = false);
 
     private static Tween Fade(Visual cover, float alpha, float seconds)
     {

@@ -62,8 +62,11 @@ public sealed class KZ_ChangeScreen : KZ_GenericSingelton<KZ_ChangeScreen>
         if (fadeInTime > 0) yield return Wait.For(transitionController.StartTransitionIn(fadeInTime));
         else transitionController.ShowLoadingWithoutAnimation();
         yield return Wait.For(loading);
-        if (fadeOutTime > 0) yield return Wait.For(transitionController.StartTransitionOut(fadeOutTime));
-        else transitionController.HideLoadingWithoutAnimation();
+        // A change that overtook this one has taken the cover away already, and fading it out would show it again.
+        if (fadeOutTime > 0 && transitionController.Node.Visible)
+            yield return Wait.For(transitionController.StartTransitionOut(fadeOutTime));
+        else
+            transitionController.HideLoadingWithoutAnimation();
         onLoadingTransition = false;
     }
 

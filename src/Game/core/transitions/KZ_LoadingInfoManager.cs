@@ -22,8 +22,10 @@ public sealed class KZ_LoadingInfoManager : Component
     {
         var mix = loadingInfoGenerator.GenerateRandomDrink();
         loadingInfoUIManager.drinkImageUI.SetDrinkImage(mix);
-        if (KZ_DrinkImageUI.RecipeOf(mix) is { } recipe) Describe(KZ_Static.localizer.PredifiendDrinkNameLocalization(recipe.drinkID), recipe);
-        else Describe(KZ_DrinkManager.GenerateDrinkName(mix), loadingInfoGenerator.GeneratePredifinedDrink());
+        if (KZ_DrinkImageUI.RecipeOf(mix) is { } recipe)
+            Describe(KZ_Static.localizer.PredifiendDrinkNameLocalization(recipe.drinkID), recipe);
+        else
+            Describe(KZ_DrinkManager.GenerateDrinkName(mix), loadingInfoGenerator.GeneratePredifinedDrink());
     }
 
     private void Describe(string name, KZ_ScriptablePredefinedDrink recipe)

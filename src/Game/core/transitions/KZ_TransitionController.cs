@@ -5,13 +5,14 @@ public sealed class KZ_TransitionController : Component
 {
     private const float BlackFadeTime = 0.6f;
     private const float DotsTime = 1;
-    private const string LoadingWord = "LOADING";
 
     public required Node blackCanvasGroup, loadingCanvasGroup, loadingProgressPanel, bottomTextPanel, pressAnyKeyPanel;
     public required Label loadingText;
     public required KZ_PressAnyBlinkTextUI pressAnyBlinkTextUI;
     public required Node loadingAnimation;
     public required KZ_LoadingInfoManager loadingInfoManager;
+
+    private static string LoadingWord => KZ_Static.localizer.DirectLocalization("generalUI/loading");
 
     private Node canvasGroup => Node;
 

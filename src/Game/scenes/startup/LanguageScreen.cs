@@ -5,6 +5,9 @@ namespace Slackwater.Game;
 /// <summary>The language picker of the first play, over the counter.</summary>
 public static class LanguageScreen
 {
+    /// <summary>The picture leaves its left side empty.</summary>
+    private const float ColumnX = -575;
+
     public static KZ_InitLanguageSettingMenu Build(Node scene)
     {
         var loading = scene.Canvas("Loading", CanvasOrder.Scene);
@@ -12,12 +15,12 @@ public static class LanguageScreen
 
         var screen = scene.Canvas("LanguagePicker", CanvasOrder.Menu).Hidden();
         screen.Child("View").Fill().Art("menu/counter", ImageFit.Cover);
-        screen.Child("Veil").Cover(Theme.Veil.WithAlpha(0.55f));
-        screen.Child("Logo").At(0, 250).Sized(750, 270).Art("ui/logo");
+        screen.Child("Veil").Cover(Theme.Veil.WithAlpha(0.2f));
+        screen.Child("Logo").At(ColumnX, 230).Sized(650, 234).Art("ui/logo");
 
-        var card = screen.Child("Card").At(0, -140).Sized(760, 400).Card().Node;
+        var card = screen.Child("Card").At(ColumnX, -140).Sized(660, 400).Card().Node;
         card.Child("Title").Across(Anchor.Top, 60, -44).Term("generalUI/chooseLanguage", Theme.BodySize, Theme.Timber);
-        var choice = card.Child("Choice").At(0, 24).Sized(480, 80).Row(24).Node;
+        var choice = card.Child("Choice").At(0, 24).Sized(420, 80).Row(24).Node;
         var flag = choice.Child("Flag").Sized(84, 56).Art(null);
         var name = choice.Child("Name").Sized(0, 80).Term("generalUI/languageName", Theme.TitleSize, Theme.Indigo, Font.Bold);
         name.Fit = TextFit.Width;
@@ -26,8 +29,8 @@ public static class LanguageScreen
 
         return screen.Add(new KZ_InitLanguageSettingMenu
         {
-            previousLanguageButton = Arrow(card.Child("Previous").At(Anchor.Left, 48, 24), "arrow-left"),
-            nextLanguageButton = Arrow(card.Child("Next").At(Anchor.Right, -48, 24), "arrow-right"),
+            previousLanguageButton = Arrow(card.Child("Previous").At(Anchor.Left, 36, 24), "arrow-left"),
+            nextLanguageButton = Arrow(card.Child("Next").At(Anchor.Right, -36, 24), "arrow-right"),
             selectLanguageButton = select,
             selectLanguagePanel = choice,
             languageText = name,
