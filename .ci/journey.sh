@@ -9,7 +9,7 @@ play_journey() {
 first_visit() {
   require "the window opens" launch
   check "start-up finishes" eventually logs "Slackwater v"
-  check "a click on Select stores the language" until_it has_saved SettingsData '"currentLanguage": "English"' -- click 960 790
+  check "a click on Select stores the language" until_it has_saved SettingsData '"currentLanguage": "English"' -- click 385 790
   check "the splash follows" eventually is_in_scene SplashScene
   check "the main menu follows the splash" eventually is_in_scene MainMenuScene
   check "a profile is made" until_it has_saved ProfileData1 -- name_the_middle_slot
