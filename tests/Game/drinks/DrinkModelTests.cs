@@ -40,6 +40,15 @@ public sealed class DrinkModelTests : IDisposable
     }
 
     [Fact]
+    public void The_small_words_of_a_Spanish_name_stay_small()
+    {
+        Terms.Language = "Spanish";
+        KZ_DrinkManager.ReadNameTables();
+
+        Assert.Equal("Té Verde con Leche y Limón", KZ_DrinkManager.NameOf(Mix(greentea, milk, lemon)));
+    }
+
+    [Fact]
     public void The_base_counts_most_in_the_colour_and_toppings_not_at_all()
     {
         KZ_ScriptableIngredient red = new() { drinkColor = new(1, 0, 0) }, green = new() { drinkColor = new(0, 1, 0, 0.5f) };

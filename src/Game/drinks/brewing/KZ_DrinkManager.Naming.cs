@@ -45,7 +45,7 @@ public partial class KZ_DrinkManager
     /// <summary>The name that the finished glass shows for a cup.</summary>
     public static string NameOf(List<KZ_ScriptableIngredient> mix) => KZ_DrinkImageUI.RecipeOf(mix) is { } recipe
         ? NameOf(recipe)
-        : CultureInfo.InvariantCulture.TextInfo.ToTitleCase(GenerateDrinkName(mix).ToLowerInvariant());
+        : AsTitle(GenerateDrinkName(mix));
 
     public static string GenerateDrinkName(List<KZ_ScriptableIngredient> scriptableIngredientsList)
     {
@@ -85,6 +85,15 @@ public partial class KZ_DrinkManager
 
     public static Colour CombineColors(params Colour[] aColors) =>
         new(aColors.Average(c => c.R), aColors.Average(c => c.G), aColors.Average(c => c.B), aColors.Average(c => c.A));
+
+    /// <summary>Capitalises every word but the formulas' own lower-case ones, such as the Spanish "con" and "y".</summary>
+    private static string AsTitle(string name)
+    {
+        var formulaWords = $"{GENERAL_DRINKNAMEFORMULA} {LATTE_DRINKNAMEFORMULA} {SAMEINGREDIET_DRINKFORMULA}".Split(' ');
+        var words = name.ToLowerInvariant().Split(' ')
+            .Select(word => formulaWords.Contains(word) ? word : CultureInfo.InvariantCulture.TextInfo.ToTitleCase(word));
+        return string.Join(' ', words);
+    }
 
     private static bool IsMilk(KZ_ScriptableIngredient ingredient) => ingredient.ingredientType == KZ_Static.Ingredients.milk;
 }
