@@ -2,43 +2,47 @@
 from paper import *
 
 BOX = (0, 0, 720, 620)
-SKIN = Material("#cf9166", "#a2614c", "#ffd09a")
-LINEN = Material("#e8dcc4", "#a898a4", WHITE)
+SKIN = Material("#c47c50", "#8c4a3c", "#f8b878")
+PALM = "#e0a074"
+WOOL = Material("#2f7484", "#1f4560", "#6fb8b0")
 VERDIGRIS = Material("#4f9a8a", "#2c6568", "#a4dcc0")
 
 
 def reaching(*marks):
     """The marks are drawn with the wrist on the origin and the fingers pointing up."""
-    return at(372, 330, marks, turn=-54, scale=1.16)
+    return at(490, 500, marks, turn=-60, scale=1.16)
+
+
+def finger(x, y, turn, length, width, curl):
+    """Rooted at (x, y); its tip leans `curl` towards the thumb, as a relaxed finger's does."""
+    root, tip, knee = width / 2, width * .41, -length * .55
+    outline = (f"M{point(-root, 24)}Q{point(-root - 3, knee)} {point(curl - tip, -length)}"
+               f"C{point(curl * 1.4 - tip, -length - width * .6)} {point(curl * 1.4 + tip, -length - width * .5)} "
+               f"{point(curl + tip, -length + 6)}Q{point(root - 1, knee)} {point(root, 24)}Z")
+    joints = [(curl * along ** 2, -length * along) for along in (.36, .7)]
+    creases = joined(sliver(jx - tip * .6, jy, jx + tip * .7, jy + 3, 2.4, -2) for jx, jy in joints)
+    pad = haze(curl, -length, tip, 20, PALM, .9)
+    return at(x, y, solid(outline, SKIN, pad, fill(creases, SKIN.shadow, .7), depth=7), turn=turn)
 
 
 def barista():
-    hand = ("M-62,330C-66,200 -44,90 -42,10C-58,-20 -70,-60 -72,-104C-84,-130 -102,-168 -106,-192C-108,-212 -86,-216 -79,-198"
-            "C-72,-176 -60,-154 -48,-138C-54,-176 -60,-222 -58,-250C-56,-272 -31,-271 -29,-250C-27,-220 -20,-184 -15,-156"
-            "C-18,-196 -22,-244 -18,-272C-14,-293 10,-291 11,-270C11,-236 15,-192 18,-156"
-            "C25,-186 31,-224 39,-248C46,-267 69,-260 67,-240"
-            "C63,-200 56,-150 58,-104Q62,-88 76,-98C90,-116 108,-140 130,-146"
-            "C150,-150 154,-132 143,-122C126,-104 118,-78 102,-56"
-            "C86,-30 60,-14 46,12C50,90 74,200 70,330Z")
-    joints = [(-94, -168, -72, -176), (-54, -212, -27, -215), (-50, -172, -22, -176), (-17, -232, 11, -232),
-              (-14, -186, 14, -186),
-              (33, -212, 61, -206), (25, -172, 55, -166), (98, -118, 118, -98)]
-    creases = (joined(sliver(*joint, 2.6, -2) for joint in joints) + sliver(52, -92, 8, -4, 5, -20)
-               + sliver(-64, -104, 20, -130, 4, -8)
-               + sliver(-30, 14, 34, 14, 3.5, -4) + sliver(-22, 28, 26, 28, 2.5, -3))
-    twists = joined(sliver(x - 3, y + 8, x + 5, y - 8, 3) for x, y in ((-46 + i * 14, -50 - i * 8.4) for i in range(7)))
-    scar = [fill(sliver(-68, -38, 58, -112, 15, 0), "#efbc9c"), fill(twists, "#b9705c")]
-    folds = sliver(-60, 290, -20, 420, 9, 6) + sliver(30, 290, 56, 400, 7, -5)
+    fingers = ((-53, -122, -13, 82, 31, 18), (-24, -138, -8, 108, 35, 24), (8, -144, -5, 116, 36, 26), (40, -138, 0, 100, 36, 26))
+    palm = ("M-44,30C-46,-10 -72,-50 -70,-124Q-10,-162 58,-140C60,-116 60,-104 70,-100C84,-104 92,-122 98,-142"
+            "C104,-164 134,-160 132,-136C130,-108 122,-76 100,-50C82,-26 52,-8 48,30Z")
+    creases = sliver(52, -98, 10, -6, 5, -20) + sliver(-60, -104, 24, -126, 3.5, -8) + sliver(94, -106, 118, -98, 2.6, -2)
+    twists = joined(sliver(x - 3, y + 7, x + 5, y - 7, 2.6) for x, y in ((-40 + i * 14, -54 - i * 8.2) for i in range(6)))
+    scar = [fill(sliver(-60, -42, 50, -108, 13, 0), "#efbc9c"), fill(twists, "#b9705c")]
+    hand = [[finger(*each) for each in fingers],
+            solid(palm, SKIN, haze(-36, -56, 30, 56, PALM, .9), haze(58, -50, 38, 44, PALM, .9), haze(116, -140, 16, 22, PALM),
+                  haze(0, -80, 34, 40, SKIN.shadow, .35), fill(creases, SKIN.shadow), scar, depth=9)]
+    ribs = joined(f"M{x},60L{number(x * 1.1)},170" for x in range(-54, 70, 15))
     return reaching(
-        solid(hand, SKIN, haze(-6, -76, 50, 54, SKIN.shadow, .55), haze(62, -48, 36, 44, SKIN.rim, .5),
-              fill(creases, SKIN.shadow), scar,
-              fill(sliver(8, 50, 18, 170, 5, 3), SKIN.shadow, .5), fill("M-80,170Q0,150 80,180V230H-80Z", SKIN.shadow),
-              depth=11),
-        solid("M-78,240H86L112,560H-104Z", LINEN,
-              line(joined(f"M{x},240L{x * 1.3},560" for x in range(-60, 90, 26)), TEAL, 4, .55),
-              fill(folds, LINEN.shadow), depth=22),
-        solid("M-76,196Q0,172 82,200Q98,232 90,268Q0,246 -86,270Q-92,230 -76,196Z", LINEN,
-              fill(sliver(-84, 236, 70, 218, 7, 12) + sliver(-20, 240, 92, 246, 5, 6), LINEN.shadow), depth=12))
+        at(-16, 2, repaint(hand, lambda _: "#24141f"), turn=-18, opacity=.45),
+        solid("M-45,6Q0,-14 48,6L56,130H-52Z", SKIN, fill("M-60,62Q0,40 60,66V130H-60Z", SKIN.shadow), depth=9),
+        at(0, 4, hand, turn=-16),
+        solid("M-70,140H76C100,220 104,400 112,560H-104C-98,400 -96,220 -70,140Z", WOOL,
+              fill(sliver(-50, 170, -20, 290, 9, 6) + sliver(30, 170, 56, 270, 7, -5), WOOL.shadow), depth=22),
+        solid("M-60,78Q0,56 64,80Q80,120 76,160Q0,138 -72,160Q-76,118 -60,78Z", WOOL, line(ribs, WOOL.shadow, 4, .7), depth=12))
 
 
 def jointed_finger(x, y, turn, lengths, curl):

@@ -127,6 +127,7 @@ public class EndlessModeTests
         using var game = TestGame.InEndlessMode().StartChallenge();
 
         Assert.Equal(game.Order, game.Press(Key.Tab).RunUntilState(InputState.PHONE_HOME).TextOf("Reminder"));
+        Assert.Equal(0, game.Station.chatBallonCanvas.Opacity);
         game.Add(game.CupForOrder()).Click("Worktop/Brew");
         game.RunUntilGlassIsReady().Wait(1).Press(Key.Tab).Wait(1);
 
@@ -146,6 +147,33 @@ public class EndlessModeTests
         game.RunUntilGlassIsReady().Click("Serve");
 
         Assert.Equal(1, Endless.correctOrder);
+    }
+
+    [Fact]
+    public void The_shelves_coming_back_do_not_take_the_pad_from_the_end_run_question()
+    {
+        using var game = TestGame.InEndlessMode(new() { Device = Device.Pad }).StartChallenge();
+        game.Brew(tea, tea, tea).Click("Trash").RunUntilState(InputState.BREWING);
+
+        game.Press(PadControl.Select).Wait(1);
+
+        Assert.Equal("No", Focus.Current?.Name);
+    }
+
+    [Fact]
+    public void The_opening_words_go_a_line_to_a_click_and_lead_into_the_run()
+    {
+        using var game = TestGame.InEndlessMode().StartFreeBrew();
+
+        Endless.ChangeInGameState(GameState.ENDLESS_MODE_OPENINGDIALOGUE);
+        foreach (var _ in KZ_Static.localizer.OpeningEndlessModeDialogueLocalization())
+        {
+            game.Wait(8);
+            Assert.Equal(GameState.ENDLESS_MODE_OPENINGDIALOGUE, Endless.GetCurrentGameState());
+            game.Advance();
+        }
+
+        game.RunUntil(() => Endless.GetCurrentGameState() == GameState.ENDLESS_MODE_INGAME, "the run");
     }
 
     [Fact]

@@ -60,6 +60,30 @@ public sealed class PhoneAppTests
     }
 
     [Fact]
+    public void A_chosen_song_gives_way_to_another_when_it_has_played_twice()
+    {
+        using var game = Open(AppLook.Music, OnPad, "music slack-water").Press(PadControl.DPadRight).Wait(2);
+        var chosen = Music.Clip!;
+
+        game.Wait(2 * chosen.Length - 4);
+        Assert.Equal(chosen, Music.Clip);
+        game.Wait(5);
+        Assert.NotEqual(chosen, Music.Clip);
+        Assert.True(Music.IsPlaying);
+    }
+
+    [Theory]
+    [InlineData("kiosk")]
+    [InlineData("demo")]
+    public void A_show_build_covers_the_news_with_a_plea_to_subscribe(string build)
+    {
+        using var game = TestGame.AtMenuOfBuild(build).StartDemoNight().Wait(2).OpenPhone().OpenApp(AppLook.News);
+
+        Assert.True(game.Phone.newsPaperScreenPanel.pleaseSubscribeObject.IsShown);
+        game.ClosePhone();
+    }
+
+    [Fact]
     public void The_demo_s_one_page_player_changes_the_song()
     {
         using var game = TestGame.InScene(KZ_Static.SCENE_INGAME_DEMO, OnPad).RunUntilLineIsTyped();

@@ -21,6 +21,7 @@ public static partial class Shots
         KZ_EndlessModeManager.Instance!.AddLevel(8);
         shots.Take(game.ServeWhatIsOrdered().Wait(0.6f), "endless-verdict");
         shots.Take(game.RunUntilStationIsReady().Wait(0.8f), "endless-hardest-order");
+        game.Station.SetBaristaHandSprite(Picture.Named("hands/quorin"));
         shots.Take(game.Brew(tea, lemon, lemon), "endless-challenge-glass");
 
         game.Click("Serve").RunUntil(() => Controls.State == InputState.ENDLESS_DIALOGUE, "closing time", patience: 200);

@@ -50,6 +50,12 @@ public static partial class Shots
         shots.Take(game.OpenPhone().OpenApp(AppLook.Music), "phone-demo-music");
     }
 
+    private static void PhoneInKiosk(Photographer shots)
+    {
+        using var game = TestGame.AtMenuOfBuild("kiosk", shots.Setup).StartDemoNight().Wait(2);
+        shots.Take(game.OpenPhone().OpenApp(AppLook.News), "phone-kiosk-news");
+    }
+
     private static void PhoneInChallenge(Photographer shots)
     {
         using var game = TestGame.InEndlessMode(shots.Setup, () =>

@@ -13,6 +13,7 @@ public static partial class Shots
         PhoneWhileBrewing,
         PhoneBlocked,
         PhoneDemo,
+        PhoneInKiosk,
         PhoneInChallenge,
         Dialogue,
         Opening,

@@ -65,7 +65,9 @@ public partial class KZ_DrinkManager : Component
         // The focus can stay on a button while a transition, the history or a menu has the screen; it must not answer then.
         Node.Locked = Controls.State is not (InputState.BREWING or InputState.VIEWING_GLASS) && !Controls.State.IsPhonePage();
 
+        var isBalloonCovered = Controls.State != InputState.VIEWING_GLASS && Cafe.Phone is { Node.IsShown: true };
+        chatBallonCanvas.Opacity = isBalloonCovered ? 0 : 1;
+        orderReminderText.Node.Parent!.Visible = isBalloonCovered;
         orderReminderText.Text = chatBallonBrewingText.Text;
-        orderReminderText.Node.Parent!.Visible = Controls.State != InputState.VIEWING_GLASS && Cafe.Phone is { Node.IsShown: true };
     }
 }

@@ -57,7 +57,11 @@ public sealed partial class KZ_EndlessModeDrinkManager : KZ_DrinkManager
         KillSlides();
     }
 
-    public override void SelectCocoa() => Select(FirstOnOffer());
+    /// <summary>The cup may finish draining under the end-run question, which must keep the pad.</summary>
+    public override void SelectCocoa()
+    {
+        if (Controls.State is InputState.BREWING or InputState.TWEENING) Select(FirstOnOffer());
+    }
 
     public override void ToggleBrewCanvas(bool show, bool tweenless, string? position, Action? customCameraFunction)
     {

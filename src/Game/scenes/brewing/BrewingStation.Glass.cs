@@ -12,8 +12,8 @@ public static partial class BrewingStation
         Drink(niche.Child("Drink").Over(380, 560).Sized(520, 560).Scaled(1.2f), station);
 
         station.defaultBaristaHand = Picture.Named("hands/barista");
-        station.handPanel = panel.Child("Hand").At(Anchor.BottomRight).Sized(432, 372);
-        station.baristaHandImageComp = station.handPanel.Child("Picture").Fill().At(60, -70).Art("hands/barista");
+        station.handPanel = panel.Child("Hand").At(Anchor.BottomRight).Sized(612, 527);
+        station.baristaHandImageComp = station.handPanel.Child("Picture").Fill().Art("hands/barista");
 
         Sign(panel.Child("Options").Fill(), station);
         station.latteartButtonPanel = panel.Child("Decorate").Fill();

@@ -61,11 +61,12 @@ public static partial class BrewingStation
         return button;
     }
 
+    /// <summary>It comes up over the jar's own tag, as a larger copy of it.</summary>
     private static Node ToolTip(Node parent)
     {
         var tip = parent.Child("ToolTip");
-        var plate = tip.Child("Plate").At(0, 104).Sized(150, 36).Board();
-        plate.Node.Child("Label").Fill(10, 2, 10, 2).Text("", Theme.SmallSize, Theme.Cream, Font.Bold);
+        var plate = tip.Child("Plate").At(0, -86).Sized(PlaceWidth - 6, 48).Flat(Theme.Accent, 12);
+        plate.Node.Child("Label").Fill(10, 2, 10, 2).Text("", Theme.BodySize, Theme.Plum, Font.Bold);
         return tip;
     }
 }

@@ -1,10 +1,14 @@
 namespace Slackwater.Game;
 
-/// <summary>The choice of mode, the clock over the customer's head, and the tally at closing time.</summary>
+/// <summary>The choice of mode, the clock beside the customer, and the tally at closing time.</summary>
 public static class EndlessPanels
 {
-    private const float StatusHeight = 92;
-    private const float StatusTop = -24;
+    // The way out, the counts and the clock stand in a column, in the strip that the open phone leaves free.
+    private const float ColumnLeft = 14;
+    private const float ColumnWidth = 170;
+    private const float RowHeight = 56;
+    private const float RowPitch = RowHeight + 12;
+    private const float ClockHeight = 82;
 
     public static KZ_EndlessModeUIManager Build(Node scene)
     {
@@ -22,40 +26,43 @@ public static class EndlessPanels
 
     private static void Challenge(Node node, KZ_EndlessModeUIManager panels)
     {
-        // The time stays in sight over the phone and the cut-in.
+        // The time stays in sight over the cut-in.
         var onTop = node.Child("OnTop").Fill().Ordered(CanvasOrder.CutIn + 1);
-        var chute = onTop.Child("Chute").At(Anchor.TopLeft, 84, StatusTop - StatusHeight + 12).Sized(180, 76);
+        var chute = InColumn(onTop.Child("Chute"), 2 * RowPitch + ClockHeight - 12, 76);
         chute.Add(new Mask());
-        panels.timerAddedPanel = chute.Child("TimeWon").At(Anchor.Top).Pivoted(Anchor.Bottom).Sized(180, 76);
+        panels.timerAddedPanel = chute.Child("TimeWon").At(Anchor.Top).Pivoted(Anchor.Bottom).Sized(ColumnWidth - 36, 76);
         panels.timerAddedPanel.Flat(Theme.Leaf, Theme.ButtonRadius);
         panels.timerAdedText = panels.timerAddedPanel.Child("Text").Fill(0, 12, 0, 0)
             .Text("", Theme.HeadingSize, Theme.Cream, Font.ExtraBold);
 
-        var clock = onTop.Child("Clock").At(Anchor.TopLeft, 28, StatusTop).Sized(292, StatusHeight).Board().Node;
-        panels.timerText = clock.Child("Time").Across(Anchor.Top, 56, -6).Text("", 46, Theme.Cream, Font.Bold);
-        var track = clock.Child("Track").Across(Anchor.Bottom, 14, 14, margin: 24).Flat(Theme.Ink, 7).Node;
+        var clock = InColumn(onTop.Child("Clock"), 2 * RowPitch, ClockHeight).Board().Node;
+        panels.timerText = clock.Child("Time").Across(Anchor.Top, 48, -6).Text("", Theme.LineSize, Theme.Cream, Font.Bold);
+        var track = clock.Child("Track").Across(Anchor.Bottom, 14, 14, margin: 18).Flat(Theme.Ink, 7).Node;
         panels.timerBar = track.Child("Bar").Fill().Flat(Theme.Amber, 7).Node;
 
-        var counts = node.Child("Counts").At(Anchor.TopLeft, 332, StatusTop).Sized(280, StatusHeight).Board().Node;
-        panels.correctOrderText = Count(counts.Child("Correct").At(-64, 0), "check", Theme.Leaf);
-        panels.wrongOrderText = Count(counts.Child("Wrong").At(68, 0), "close", Theme.Red);
+        var counts = InColumn(node.Child("Counts"), RowPitch, RowHeight).Board().Node;
+        panels.correctOrderText = Count(counts.Child("Correct").At(-38, 0), "check", Theme.Leaf);
+        panels.wrongOrderText = Count(counts.Child("Wrong").At(40, 0), "close", Theme.Red);
         panels.inGameStatusPanel = node.Add(
             new KZ_EndlessModeStatusPanel { timerPanel = clock, statusOrderPanel = counts, timeAddedNotificationPanel = chute });
 
         static Label Count(Node count, string icon, Colour colour)
         {
-            Badge(count.Child("Badge").At(-32, 0), icon, colour, 48);
-            return count.Child("Number").At(28, 0).Sized(64, 56).Text("", Theme.HeadingSize, Theme.Cream, Font.Bold);
+            Badge(count.Child("Badge").At(-19, 0), icon, colour, 28);
+            return count.Child("Number").At(16, 0).Sized(40, 40).Text("", Theme.BodySize, Theme.Cream, Font.Bold);
         }
     }
 
     private static void EndRun(Node node, KZ_EndlessModeUIManager panels)
     {
-        var button = node.Child("EndRun").At(Anchor.TopLeft, 624, StatusTop);
-        panels.endRunButton = button.TextButton("endlessModeUI/endRun", 104, StatusHeight).WithSounds().PointerOnly();
-        button.Find("Label")!.Fill(14).Get<Label>()!.FontSize = Theme.SmallSize;
-        button.Child("Glyph").At(Anchor.Bottom, 0, -28).Glyph(KZ_ControllerInputIcon.Buttontype.buttonSelect);
+        var button = InColumn(node.Child("EndRun"), 0, RowHeight);
+        panels.endRunButton = button.TextButton("endlessModeUI/endRun", ColumnWidth, RowHeight).WithSounds().PointerOnly();
+        button.Find("Label")!.Fill(8).Get<Label>()!.FontSize = Theme.SmallSize;
+        button.Child("Glyph").At(Anchor.TopRight, 22, 14).Glyph(KZ_ControllerInputIcon.Buttontype.buttonSelect, 36);
     }
+
+    private static Node InColumn(Node node, float below, float height) =>
+        node.At(Anchor.TopLeft, ColumnLeft, -20 - below).Sized(ColumnWidth, height);
 
     private static void Modes(Node page, KZ_EndlessModeUIManager panels)
     {

@@ -33,7 +33,8 @@ public static partial class LatteArtScreen
         Tool(spout.Child("TintedMilk"), halo, ThinnestPour);
         var etch = Tool(tools.Child("Pin"), new EtchLatteArt(), 0.04f);
 
-        var mask = cup.Child("CupMask").Sized(2 * CupRadius, 2 * CupRadius).Add(new Mask { Radius = CupRadius, IsFramed = true }).Node;
+        var mask = cup.Child("CupMask").Sized(2 * CupRadius, 2 * CupRadius);
+        mask.Add(new Mask { Radius = CupRadius, IsFramed = true });
         var surface = mask.Child("LatteSurface").Fill().Catching().Add(new CameraView { Camera = camera }).Node;
         var foam = cup.Child("Foam").Art("latte/foam");
         foam.Node.Child("Bubbles").Art("latte/bubbles");
