@@ -35,14 +35,14 @@ def barista():
     hand = [[finger(*each) for each in fingers],
             solid(palm, SKIN, haze(-36, -56, 30, 56, PALM, .9), haze(58, -50, 38, 44, PALM, .9), haze(116, -140, 16, 22, PALM),
                   haze(0, -80, 34, 40, SKIN.shadow, .35), fill(creases, SKIN.shadow), scar, depth=9)]
-    ribs = joined(f"M{x},60L{number(x * 1.1)},170" for x in range(-54, 70, 15))
+    roll = sliver(-70, 124, 56, 102, 7, 12) + sliver(-20, 128, 78, 134, 5, 6)
     return reaching(
         at(-16, 2, repaint(hand, lambda _: "#24141f"), turn=-18, opacity=.45),
         solid("M-45,6Q0,-14 48,6L56,130H-52Z", SKIN, fill("M-60,62Q0,40 60,66V130H-60Z", SKIN.shadow), depth=9),
         at(0, 4, hand, turn=-16),
         solid("M-70,140H76C100,220 104,400 112,560H-104C-98,400 -96,220 -70,140Z", WOOL,
               fill(sliver(-50, 170, -20, 290, 9, 6) + sliver(30, 170, 56, 270, 7, -5), WOOL.shadow), depth=22),
-        solid("M-60,78Q0,56 64,80Q80,120 76,160Q0,138 -72,160Q-76,118 -60,78Z", WOOL, line(ribs, WOOL.shadow, 4, .7), depth=12))
+        solid("M-60,78Q0,56 64,80Q80,120 76,160Q0,138 -72,160Q-76,118 -60,78Z", WOOL, fill(roll, WOOL.shadow), depth=12))
 
 
 def jointed_finger(x, y, turn, lengths, curl):
