@@ -21,10 +21,13 @@ public sealed partial class TestGame
     {
         if (Device == Device.Pad) return Steer(target).Press(PadControl.South);
         var point = ScreenPointOf(target);
-        var hit = Pointing.HitTest(point);
-        if (hit is null || !hit.IsWithin(target)) throw Stuck($"The pointer finds '{hit}' where '{target}' should be");
-        return ClickAt(point);
+        return IsInReach(target)
+            ? ClickAt(point)
+            : throw Stuck($"The pointer finds '{Pointing.HitTest(point)}' where '{target}' should be");
     }
+
+    /// <summary>Whether nothing stands between the pointer and a widget.</summary>
+    public static bool IsInReach(Node target) => Pointing.HitTest(ScreenPointOf(target))?.IsWithin(target) ?? false;
 
     /// <summary>Clicks or taps a screen point; a pad presses its A button.</summary>
     public TestGame ClickAt(Vector2 point)

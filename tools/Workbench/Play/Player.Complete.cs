@@ -57,7 +57,7 @@ public sealed partial class Player
     {
         tell("Every song");
         game.RunUntilStationIsReady().OpenPhone().OpenApp(AppLook.Music);
-        foreach (var _ in GameData.Songs) game.Click("Next", onPad: PadControl.RightBumper).Wait(1);
+        foreach (var _ in GameData.Songs) game.Click("NextSong", onPad: PadControl.DPadRight).Wait(1);
         game.ClosePhone();
     }
 

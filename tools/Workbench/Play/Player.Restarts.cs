@@ -8,6 +8,7 @@ public sealed partial class Player
     private readonly Queue<Moment> restartsToCome;
 
     private static bool MaySave => Controls.State is InputState.IN_DIALOGUE or InputState.BREWING
+        && !TestGame.IsChangingScene
         && KZ_GameManager.Instance is { blackScreenImage.Visible: false, optionsUIManager: var menu }
         && menu.gamePausedCanvasPanel == menu.inGamePausePanelNormal?.Node
         && KZ_CanvasUIManager.Instance!.ingameButtonInteractable
@@ -21,6 +22,8 @@ public sealed partial class Player
         var now = new Moment(played.Stops.Count, Situation.PlaceOf(Current!));
         if (played.Moments.LastOrDefault() != now) played.Moments.Add(now);
         if (!restartsToCome.TryPeek(out var due) || (due != now && due.Stops >= now.Stops)) return false;
+
+        if (game.Device != Device.Pad && !TestGame.IsInReach(game.Find(PauseButton))) return false;
 
         // The story runs on while the hand moves, and may have begun something that cannot be paused.
         game.Click(PauseButton, onPad: PadControl.Start);

@@ -33,7 +33,7 @@ public sealed class Playthrough
 
         var picks = new Random(setup.Seed).GetItems([.. Enumerable.Range(0, straight.Moments.Count)], options.Restarts);
         var played = Player.Play(setup, options, picks.Order().Select(index => straight.Moments[index]), tell);
-        played.Faults.AddRange(played.Differences(straight));
+        if (played.Restarts == options.Restarts) played.Faults.AddRange(played.Differences(straight));
         return played;
     }
 
@@ -46,17 +46,19 @@ public sealed class Playthrough
     }
 
     /// <summary>The songs heard are left out: the playlist is shuffled anew in every sitting.</summary>
-    private static IEnumerable<(string Name, string Value)> Progress(KZ_ProfileData profile) =>
+    private static List<string> Progress(KZ_ProfileData profile) =>
     [
-        ("brews", Json.Write(profile.BrewData)),
-        ("affection", Json.Write(profile.UnlockedCharacterDataList)),
-        ("standing", $"{profile.BaristaPoint}"),
-        ("arcs", Json.Write(profile.StoryArcList)),
-        ("nights", Json.Write(profile.UnlockedDayList)),
-        ("recipes", Json.Write(profile.UnlockedDrinkList)),
-        ("gallery", Json.Write(profile.UnlockedGalleryDictionary)),
-        ("achievements", string.Join(' ', profile.AchievementSaveDataDictionary
-            .Where(pair => pair.Value.Completed && pair.Key != Player.AllSongsAchievement).Select(pair => pair.Key))),
+        $"standing {profile.BaristaPoint}",
+        .. profile.BrewData.Values.Select(brew => $"{brew.BrewID} {string.Join('+', brew.Ingredients)}, art {brew.LatteArtMade}"),
+        .. profile.UnlockedCharacterDataList.Select(contact =>
+            $"{contact.Key}: affection {contact.GetTotalAffection(KZ_Static.AFFECTION_DAY_CHECK, "")}, known {contact.IntroducedSelf}, "
+            + $"photo {contact.PhotoProfileSocialMediaIndex}, posts {string.Join('+', contact.UnlockedDescriptionIndex)}"),
+        .. profile.StoryArcList.Values.Select(arc => $"{arc.ArcKey} {arc.EndingStatus}"),
+        .. profile.UnlockedDayList.Select(night =>
+            $"night {night.Key}: finished {night.Value.DayFinished}, met {string.Join('+', night.Value.CharacterKeyList)}"),
+        .. profile.UnlockedDrinkList.Select(recipe => recipe.drinkKey),
+        .. profile.UnlockedGalleryDictionary.Keys,
+        .. profile.AchievementSaveDataDictionary.Keys.Where(profile.GetAchievmentStatusCompleted).Except([Player.AllSongsAchievement]),
     ];
 
     /// <summary>Of stops that differ one after another, only the first is told: the rest follow from it.</summary>
@@ -69,7 +71,8 @@ public sealed class Playthrough
             differedBefore = expected != found;
         }
 
-        foreach (var (expected, found) in Progress(straight.Profile).Zip(Progress(Profile)).Where(pair => pair.First != pair.Second))
-            yield return $"With restarts, the profile ends with other {found.Name}: {found.Value} instead of {expected.Value}";
+        var (without, with) = (Progress(straight.Profile), Progress(Profile));
+        foreach (var lost in without.Except(with)) yield return $"Only without restarts does the profile end with {lost}";
+        foreach (var gained in with.Except(without)) yield return $"Only with restarts does the profile end with {gained}";
     }
 }

@@ -38,5 +38,11 @@ public sealed record Situation(string Place, string Line, string Stage, string S
         return $"{character.DialogueNameId} {state.position?.Name} {poses}{(figure.showDrink ? " cup" : "")}{(figure.showPhone ? " phone" : "")}";
     }
 
-    private static string DescribeScenery() => "";
+    private static string DescribeScenery()
+    {
+        var camera = KZ_GameManager.Instance!.cameraManager;
+        var ambience = KZ_AudioManager.Instance!.ambientBgmSources.Where(source => source is { Loop: true, IsPlaying: true });
+        return $"camera {camera.cameraState} {camera.cameraZoomSize}, ambience {string.Join('+', ambience.Select(source => source.Clip))}, "
+            + $"bridge {PlaySpineAnim.SkeletonOn("span")?.Playing()?.Animation.Name}, comic {KZ_ComicPanelManager.Instance?.comicPanelActive}";
+    }
 }

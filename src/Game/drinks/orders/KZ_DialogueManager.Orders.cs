@@ -92,6 +92,7 @@ public partial class KZ_DialogueManager
         // The points come first: the block runs at once, and may open with a fork, an autosave or the next order.
         (var block, _targetBlock) = (_targetBlock, "");
         affectionCalculationBoundKey = _brewId;
+        GetCheckContainsUnlockedCharacterData(_affectedCharacterKey)?.AffectionData[inGameDay, null]?.ForgetSecondTries(_brewId);
         RaiseCharacterAffection(inGameDay, _brewId, _affectedCharacterKey, _affectionPts);
         _targetFlowchart?.ExecuteBlock(block);
     }

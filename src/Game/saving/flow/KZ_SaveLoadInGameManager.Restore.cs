@@ -68,7 +68,7 @@ public sealed partial class KZ_SaveLoadInGameManager
         RestoreMusic();
 
         (runningBlock, runningBlockName, runningCommandIdx) = (block, block.Name, save.RunningCommandIdx);
-        RestoreScenery(block);
+        yield return Wait.For(RestoreScenery(block));
         Focus.Clear();
         Game.ChangeGameState(GameState.DIALOGUE_INGAME);
         Game.optionsUIManager.lastActiveState = save.IsBrewingDrink ? InputState.BREWING : InputState.IN_DIALOGUE;
@@ -79,14 +79,15 @@ public sealed partial class KZ_SaveLoadInGameManager
         yield return Wait.NextFrame;
     }
 
-    /// <summary>The history tells which blocks have run, and so where they left the bridge and the wind.</summary>
-    private void RestoreScenery(Block current)
+    /// <summary>The history tells which blocks have run, and so where they left the bridge, the wind and a comic page.</summary>
+    private IEnumerable<Wait> RestoreScenery(Block current)
     {
         var items = Game.localization.localizeableObjects;
         var lines = saveStateData.ChatLog.Select(line => items.GetValueOrDefault(line.stringId)).OfType<Command>();
         var passed = lines.Select(line => line.Block).Except([current]).SelectMany(block => block.Commands)
-            .Concat(current.Commands.Take(runningCommandIdx));
-        foreach (var command in passed.Where(command => command.Enabled).OfType<ISetsScenery>()) command.SetAtOnce();
+            .Concat(current.Commands.Take(runningCommandIdx)).Where(command => command.Enabled).ToList();
+        foreach (var command in passed.OfType<ISetsScenery>()) command.SetAtOnce();
+        if (passed.OfType<KZ_ComicPanelCommand>().LastOrDefault() is { } page) yield return Wait.For(page.Reopen());
     }
 
     private void RestoreMusic()

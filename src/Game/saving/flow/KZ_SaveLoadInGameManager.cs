@@ -36,6 +36,8 @@ public sealed partial class KZ_SaveLoadInGameManager : Component
     public IEnumerable<Wait> GameStart()
     {
         Game.ChangeGameState(GameState.LOAD_GAME_STATE);
+        // A night that was left for another, through the calendar, still has its weather playing.
+        KZ_AudioManager.Instance?.StopAllAmbientSources();
         var (startMode, showEnding) = (KZ_Static.isLoadGame, KZ_Static.showEnding);
         KZ_Static.isLoadGame = KZ_Static.showEnding = -1;
         (KZ_Static.smartPhoneReactionData, KZ_Static.saveLastAnimation) = (new(), true);

@@ -21,6 +21,16 @@ public class KZ_AffectionDayData
         SortData();
     }
 
+    /// <summary>
+    /// A cup that is sent back is ordered again: "Brew4-1-1" after "Brew4-1". A replay that gets it right at once never comes to
+    /// the second try, whose points would otherwise count for ever.
+    /// </summary>
+    public void ForgetSecondTries(string brewId)
+    {
+        foreach (string key in AffectionDayDataDictionary.Keys.ToList())
+            if (key.StartsWith(brewId + "-", StringComparison.Ordinal)) AffectionDayDataDictionary.Remove(key);
+    }
+
     public void SortData() => AffectionDayDataDictionary = [.. AffectionDayDataDictionary.OrderBy(pair => pair.Key, KeyOrder)];
 
     /// <summary>The points up to and including the bound; all of them for an empty bound.</summary>

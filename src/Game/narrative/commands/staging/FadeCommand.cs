@@ -7,5 +7,6 @@ public abstract class FadeCommand : Command
 
     public override string GetSummary() => "";
 
-    protected static Tween Fade(bool toBlack) => ScreenFader.Current.Fade(Colour.Black, toBlack ? 1 : 0, FadeTime);
+    protected static Tween Fade(bool toBlack, float seconds = FadeTime) =>
+        ScreenFader.Current.Fade(Colour.Black, toBlack ? 1 : 0, seconds);
 }

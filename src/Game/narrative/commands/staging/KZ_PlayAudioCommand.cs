@@ -1,7 +1,7 @@
 namespace Slackwater.Game;
 
 /// <summary>Changes the music. A looping piece holds until the next change; any other leads into the shuffled playlist.</summary>
-public class KZ_PlayAudioCommand : KZ_AudioCommand
+public class KZ_PlayAudioCommand : KZ_AudioCommand, ISetsScenery
 {
     private const float CrossFadeTime = 0.3f;
     private const float UntilTheSongIsOver = -1;
@@ -21,4 +21,7 @@ public class KZ_PlayAudioCommand : KZ_AudioCommand
         KZ_GameManager.Instance?.saveLoadInGameManager.playingBgmKey = clip.Name;
         Play(audioManager, clip, loop);
     }
+
+    /// <summary>The music itself is in the quick save.</summary>
+    public void SetAtOnce() => (KZ_GameManager.Instance?.smartPhoneManager.musicScreenPanel as KZ_MusicApp)?.SetAppMaintenance(loop);
 }
