@@ -30,7 +30,6 @@ ICONS = {
     "arrow-right": chevron(0),
     "arrow-down": chevron(90),
     "arrow-left": chevron(180),
-    "arrow-up": chevron(270),
     "check": stroke("M-13,1L-4,10L13,-9", 4.5),
     "trash": stroke("M-13,-9H13M-5,-9V-14H5V-9M-10,-9L-8,14H8L10,-9M-3,-2V8M3,-2V8", 2.6),
     "plus": stroke("M-12,0H12M0,-12V12", 4),
@@ -39,8 +38,6 @@ ICONS = {
     "play": block("M-7,-12L12,0L-7,12Z"),
     "next": SKIP,
     "previous": at(0, 0, SKIP, flip=True),
-    "shuffle": stroke("M-14,-8C0,-8 -2,8 13,8M-14,8C0,8 -2,-8 13,-8M9,-13L14,-8L9,-3M9,3L14,8L9,13", 2.6),
-    "list": [stroke("M-4,-9H13M-4,0H13M-4,9H13"), fill(joined(disc(-11, y, 2.4) for y in (-9, 0, 9)), CREAM)],
     "reset": stroke("M-12,3A12.5,12.5 0 1 0 -9,-8.5M-11,-16V-7H-2", 3.2),
     "warm": fill("M1,-20C3,-9 14,-5 14,6A14,13 0 0 1 -14,6C-14,0 -11,-4 -8,-7L-5,-2C-6,-9 -4,-16 1,-20Z"
                  "M0,3C-7,9 -5,15 0,15S7,9 0,3Z", CREAM, holes=True),

@@ -38,11 +38,6 @@ def camera_flash():
     return reverb(mix((0, 1, shutter), (0.02, 0.8, puff(150, 2500, 0.06)), (0.085, 0.7, shutter), (0.15, 0.04, charge)))
 
 
-def achievement():
-    run = chime([67, 74, 76, 79, 83], 0.085, 0.3)
-    return reverb(mix((0, 1, run), (0.46, 0.7, chime([86, 91], 0.02, 0.35, GLASS))), 1.4, 0.4)
-
-
 def correct():
     return reverb(chime([72, 76, 81, 79], 0.095, 0.2), 1, 0.3)
 
@@ -68,7 +63,6 @@ RECIPES = {
     "slider": (slider, -16),
     "phone-open": (phone_open, -17),
     "camera-flash": (camera_flash, -10),
-    "achievement": (achievement, -11),
     "correct": (correct, -13),
     "wrong": (wrong, -15),
     "newspaper": (newspaper, -13),

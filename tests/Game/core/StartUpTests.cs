@@ -72,6 +72,20 @@ public sealed class StartUpTests
         Assert.Equal("Quick", Scenes.Current.Name);
     }
 
+    [Fact]
+    public void A_change_that_begins_while_the_last_cover_is_lifting_keeps_its_own_cover_and_prompt()
+    {
+        using var game = TestGame.Started();
+        Scenes.Register("Short", _ => { });
+        KZ_ChangeScreen.Instance!.ChangeScreen("Short");
+        game.RunUntil(() => Scenes.Current.Name == "Short", "the scene").Step(5);
+
+        KZ_ChangeScreen.Instance.ChangeScreen("Short", usingInputToLoad: true, showProgressLoading: true);
+
+        Assert.NotNull(game.Wait(10).Shown("Transition/PressAnyKey"));
+        Assert.True(TestGame.IsChangingScene);
+    }
+
     [Theory]
     [InlineData(Device.Mouse)]
     [InlineData(Device.Pad)]

@@ -65,6 +65,9 @@ public sealed class CalendarTests
         {
             KZ_Static.profileData.BrewData[LaterOrder] = new() { BrewID = LaterOrder, Ingredients = [.. right] };
             KZ_Static.RaiseCharacterAffection(day: 1, LaterOrder, "selka", 3);
+
+            // An earlier visit's second try at the same order, which this one never comes to.
+            KZ_Static.RaiseCharacterAffection(day: 0, Order + "-1", "selka", -2);
         });
         var firstPoints = Serve(right);
 

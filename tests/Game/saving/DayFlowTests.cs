@@ -112,6 +112,30 @@ public sealed class DayFlowTests
         Assert.True(game.SavedProfile().GameCleared);
     }
 
+    [Fact]
+    public void A_restore_opens_the_comic_page_that_was_saved_on()
+    {
+        using var game = Begin();
+        var page = Flow.flowcharts[0].Commands.OfType<KZ_ComicPanelCommand>().First();
+        Flow.StopAllRunningBlocks();
+        page.Flowchart.ExecuteBlock(page.Block, page.Index);
+        var line = game.ReadLine().RunUntilLineIsTyped().Line;
+        Assert.True(Flow.SaveGameState(autosave: false));
+
+        Assert.Equal(line, Continue(game).RunUntilLineIsTyped().Line);
+        Assert.True(KZ_ComicPanelManager.Instance!.comicPanelActive);
+    }
+
+    [Fact]
+    public void The_story_does_not_run_on_behind_the_cover_after_quitting()
+    {
+        using var game = Begin().RunUntilState(InputState.IN_DIALOGUE).Stage("wait 0.5\naffection selka +5\nendgame");
+
+        game.Pause().Click("Quit").Answer(yes: true).Wait(10);
+
+        Assert.Equal((KZ_Static.SCENE_MAIN_MENU, 0), (Scenes.Current.Name, game.SavedProfile().BaristaPoint));
+    }
+
     /// <summary>Takes up the quick save with nothing left of the night that made it.</summary>
     private static TestGame Continue(TestGame game)
     {

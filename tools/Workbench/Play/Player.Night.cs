@@ -21,7 +21,7 @@ public sealed partial class Player
 
     private void KeepCounter(KZ_GameManager night, Plan plan)
     {
-        if (night.GetGameState() == GameState.QUITGAME && Current is not KZ_ShowEndingNotifCommand) CloseUp(night);
+        if (night.GetGameState() == GameState.QUITGAME && !night.endGameNotificationPanel.Visible) CloseUp(night);
         else if (Controls.State == InputState.READING_NEWSPAPER) game.Step().Click("StartDay", onPad: PadControl.South);
         else if (IsAtStop) Answer(Current!, plan);
         else if (!RestartIfDue()) game.Step();
@@ -51,7 +51,7 @@ public sealed partial class Player
 
     private void Choose(Plan plan)
     {
-        var choices = game.Step(2).Find("Choices").Children;
+        var choices = game.RunUntilState(InputState.IN_DIALOGUE).Step(2).Find("Choices").Children;
         game.Click(choices[plan switch { Plan.Best => 0, Plan.Worst => choices.Count - 1, _ => whim.Next(choices.Count) }]);
     }
 

@@ -22,8 +22,7 @@ public sealed partial class Player
         var now = new Moment(played.Stops.Count, Situation.PlaceOf(Current!));
         if (played.Moments.LastOrDefault() != now) played.Moments.Add(now);
         if (!restartsToCome.TryPeek(out var due) || (due != now && due.Stops >= now.Stops)) return false;
-
-        if (game.Device != Device.Pad && !TestGame.IsInReach(game.Find(PauseButton))) return false;
+        if (!CanReachPause()) return false;
 
         // The story runs on while the hand moves, and may have begun something that cannot be paused.
         game.Click(PauseButton, onPad: PadControl.Start);
@@ -32,6 +31,11 @@ public sealed partial class Player
         else Restart();
         return true;
     }
+
+    /// <summary>The cut-in covers the button, and a comic page takes the pad's away.</summary>
+    private bool CanReachPause() => game.Device == Device.Pad
+        ? KZ_ComicPanelManager.Instance is not { comicPanelActive: true }
+        : TestGame.IsInReach(game.Find(PauseButton));
 
     private void Restart()
     {
@@ -48,7 +52,9 @@ public sealed partial class Player
         game.Click("Continue").RunUntil(() => Current is not null, "the night to go on");
         progressedAt = Clock.RealTime;
 
-        if (Music != music) played.Faults.Add($"After a restart at {place}, the music is {Music} instead of {music}");
+        // A stage direction that has nothing left to wait for goes straight on, perhaps to other music.
+        var hasMovedOn = before is null && Situation.PlaceOf(Current!) != place;
+        if (Music != music && !hasMovedOn) played.Faults.Add($"After a restart at {place}, the music is {Music} instead of {music}");
         if (before is null) return;
         game.RunUntil(() => IsAtStop, "the story to wait again");
         var after = Situation.At(Current!, game);

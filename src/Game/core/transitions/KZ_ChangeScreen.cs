@@ -10,6 +10,8 @@ public sealed class KZ_ChangeScreen : KZ_GenericSingelton<KZ_ChangeScreen>
     public bool onLoadingTransition;
     public required KZ_TransitionController transitionController;
 
+    private Routine? uncovering;
+
     /// <summary>Covers the screen, holds for <paramref name="customTIme"/> seconds, then loads.</summary>
     public void ChangeScreen(
         string sceneName, bool usingInputToLoad = false, bool showProgressLoading = false, bool showInformationLoading = false,
@@ -51,6 +53,13 @@ public sealed class KZ_ChangeScreen : KZ_GenericSingelton<KZ_ChangeScreen>
         KZ_ControllerInputManager.Instance?.DisableInput();
         KZ_Static.DisableAllUpdater();
         Focus.Clear();
+
+        // A short night can be over before its own cover has lifted, and the lifting would take the next cover away too.
+        if (uncovering is { IsRunning: true })
+        {
+            uncovering.Stop();
+            transitionController.StopFading();
+        }
         transitionController.ConfigLoadingScreen(showProgress, showInformation);
         if (stopAllAudio) KZ_AudioManager.Instance?.StopAllSources();
         if (Runtime.Host.DrawsEveryFrame) GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
@@ -62,6 +71,11 @@ public sealed class KZ_ChangeScreen : KZ_GenericSingelton<KZ_ChangeScreen>
         if (fadeInTime > 0) yield return Wait.For(transitionController.StartTransitionIn(fadeInTime));
         else transitionController.ShowLoadingWithoutAnimation();
         yield return Wait.For(loading);
+        uncovering = Run(Uncover(fadeOutTime));
+    }
+
+    private IEnumerable<Wait> Uncover(float fadeOutTime)
+    {
         // A change that overtook this one has taken the cover away already, and fading it out would show it again.
         if (fadeOutTime > 0 && transitionController.Node.Visible)
             yield return Wait.For(transitionController.StartTransitionOut(fadeOutTime));

@@ -54,6 +54,12 @@ public sealed class KZ_TransitionController : Component
         pressAnyBlinkTextUI.StopFadeText();
     }
 
+    public void StopFading()
+    {
+        Tween.KillAll(canvasGroup);
+        Tween.KillAll(blackCanvasGroup);
+    }
+
     public void DOLoadingAnimationText()
     {
         loadingText.Text = LoadingWord;

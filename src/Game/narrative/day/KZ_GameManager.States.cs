@@ -89,6 +89,10 @@ public sealed partial class KZ_GameManager
     {
         (isOpeningMenu, Clock.Scale) = (true, 1);
         StopShuffledMusicPlayer();
+
+        // Time runs again while the cover falls. The story must not: it could save, give points or end the night unseen.
+        saveLoadInGameManager.StopAllRunningBlocks();
+        saveLoadInGameManager.badEndingFlowchart.StopAllBlocks();
     }
 
     /// <summary>Gives the input to a screen that covers the game, and tells which one had it.</summary>

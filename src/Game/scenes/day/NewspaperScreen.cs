@@ -46,7 +46,7 @@ public static partial class NewspaperScreen
             newspaperIllustration = Illustration(On(page, "Illustration", layout.Picture)),
             buttonStartDayCanvasGroup = start.Node,
             newspaperSFX = Sound.Named("sfx/newspaper"),
-            glassSFX = Sound.Named("sfx/cup-down"),
+            glassSFX = Sound.Named("sfx/glass"),
             offsetButton = 56,
         });
     }
