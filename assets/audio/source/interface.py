@@ -1,6 +1,6 @@
 """Menus, text and the phone. The first few are heard thousands of times, so they are short, round and quiet."""
 
-from materials import GLASS, IRON, TINE, WOOD, breath, hit, knock, puff, rustle
+from materials import IRON, TINE, WOOD, breath, hit, knock, puff, rustle
 from signals import clock, glide, hertz, mix, reverb, strike
 
 

@@ -22,7 +22,8 @@ public sealed class CheckTests
         [
             ("story/night-03.story", "block Stray\n  jump Nowhere", ["nothing leads to the block 'Stray'", "no block 'Nowhere'"]),
             ("story/night-03.story", "block Open\n  sfx gong", ["'Open' ends nowhere", "no sound 'sfx/gong'"]),
-            ("story/night-03.story", "  show selka front_yawn\n  animate span fly", ["'selka-look_front_yawn'", "animation 'fly'"]),
+            ("story/night-03.story", "  show selka front_yawn\n  animate span fly",
+                ["'selka-look_front_yawn'", "animation 'fly'"]),
             ("story/night-03.story", "  sleka: Again. #1", ["no speaker 'sleka'", "has the id #1", "run 'stamp'"]),
             ("story/night-03.story", $"  > {longLine} #9001\n  > Short. #9002\n  > Plain. #9003", []),
             (Lines, $"SAY.night-03.9001.,,{longLine},Corta.", ["in English, this line overflows"]),
@@ -42,7 +43,8 @@ public sealed class CheckTests
         using var assets = new ScratchFolder();
         assets.CopyFrom(Folders.FindAssets());
         foreach (var (file, added, _) in slips) File.AppendAllText(PathOf(file), $"\n{added}\n");
-        foreach (var (file, old, changed, _) in edits) File.WriteAllText(PathOf(file), File.ReadAllText(PathOf(file)).Replace(old, changed));
+        foreach (var (file, old, changed, _) in edits)
+            File.WriteAllText(PathOf(file), File.ReadAllText(PathOf(file)).Replace(old, changed));
 
         // Only a template asks for this picture.
         File.Delete(PathOf("art/street/tram.svg"));

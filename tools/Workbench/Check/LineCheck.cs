@@ -14,7 +14,8 @@ public sealed class LineCheck(TestGame game)
     public IEnumerable<string> Mistakes(List<CheckedScript> scripts)
     {
         var rows = table.Skip(1).ToLookup(row => row[0]);
-        foreach (var copies in rows.Where(same => same.Count() > 1)) yield return $"{StoryFiles.Table}: {copies.Key} has two rows";
+        foreach (var copies in rows.Where(same => same.Count() > 1))
+            yield return $"{StoryFiles.Table}: {copies.Key} has two rows";
 
         foreach (var script in scripts)
         {
@@ -59,11 +60,13 @@ public sealed class LineCheck(TestGame game)
 
         if (text.Length == 0) text = standard;
         else if (Markup.FindMistake(text) is { } mistake) yield return $"in {language}, {mistake}";
-        if (Variables.NamedIn(text).Except(Variables.NamedIn(standard)).Any()) yield return $"in {language}, a variable is misspelt";
+        if (Variables.NamedIn(text).Except(Variables.NamedIn(standard)).Any())
+            yield return $"in {language}, a variable is misspelt";
         if (Hints(standard) > 0 && Hints(text) == 0) yield return $"in {language}, the clue has lost its {{hint}}";
 
         foreach (var (name, box) in BoxesOf(line))
-            if (Pages(text).Any(page => Overflows(box, page))) yield return $"in {language}, this line overflows {name}; shorten it";
+            if (Pages(text).Any(page => Overflows(box, page)))
+                yield return $"in {language}, this line overflows {name}; shorten it";
     }
 
     private IEnumerable<(string Name, Label Box)> BoxesOf(Command line)

@@ -30,7 +30,8 @@ public static class MediaCheck
         var names = asked.Order(StringComparer.Ordinal).ToList();
         return
         [
-            .. names.Except(present).Select(name => $"{root}: '{name}' is missing{Spelling.Suggest(name, present.Except(names))}"),
+            .. names.Except(present)
+                .Select(name => $"{root}: '{name}' is missing{Spelling.Suggest(name, present.Except(names))}"),
             .. present.Except(names).Select(name => $"{root}: nothing uses '{name}'"),
             .. present.Intersect(names).Where(isBroken).Select(name => $"{root}: '{name}' cannot be read"),
         ];

@@ -1,6 +1,6 @@
 namespace Slackwater.Workbench;
 
-/// <summary>Finds orders and forks that the story never comes to, keys that they get wrong, and outcomes that no cup wins.</summary>
+/// <summary>Finds unused orders and forks, keys that they get wrong, and outcomes that no cup wins.</summary>
 public static class OrderCheck
 {
     public static IEnumerable<string> Mistakes(List<CheckedScript> scripts)
@@ -13,7 +13,8 @@ public static class OrderCheck
             .. GameData.Brews.Keys.Except(taken).Select(id => $"brews.json: no script takes the order {id}"),
             .. GameData.CustomBranches.Keys.Except(forks).Select(id => $"branches.json: no script comes to {id}"),
             .. GameData.Brews.SelectMany(order => MistakesIn(order).Select(mistake => $"brews.json: {order.Id}: {mistake}")),
-            .. GameData.CustomBranches.SelectMany(fork => MistakesIn(fork).Select(mistake => $"branches.json: {fork.Id}: {mistake}")),
+            .. GameData.CustomBranches
+                .SelectMany(fork => MistakesIn(fork).Select(mistake => $"branches.json: {fork.Id}: {mistake}")),
         ];
     }
 
@@ -27,10 +28,11 @@ public static class OrderCheck
         foreach (var id in earlierOrders)
             KZ_Static.profileData.BrewData[id] = new() { BrewID = id, Ingredients = Cups.TypesOf(Cups.All()[0]) };
 
+        var characters = order.GetAllTargetRaiseAffefction().Append(order.TargetCharacterBrew);
         var won = Cups.ByOutcome(order).Select(cups => cups.Key);
         return
         [
-            .. Unknown("character", order.GetAllTargetRaiseAffefction().Append(order.TargetCharacterBrew), GameData.Characters.Keys),
+            .. Unknown("character", characters, GameData.Characters.Keys),
             .. Unknown("order", earlierOrders, GameData.Brews.Keys),
             .. order.BranchingRules.Except(won).Select(outcome => $"no cup reaches {outcome.targetBlock}"),
         ];
@@ -39,7 +41,8 @@ public static class OrderCheck
     private static IEnumerable<string> MistakesIn(KZ_CustomBranchingEventScriptableObject fork)
     {
         var requirements = fork.BranchingRules.SelectMany(way => way.rules).ToLookup(requirement => requirement.rule);
-        var characters = requirements[KZ_Static.BranchRulesets.affection].Select(each => each.specificCharacterAffectionRule.characterKey);
+        var characters = requirements[KZ_Static.BranchRulesets.affection]
+            .Select(each => each.specificCharacterAffectionRule.characterKey);
         var orders = requirements[KZ_Static.BranchRulesets.drink].Select(each => each.brewId);
         return [.. Unknown("character", characters, GameData.Characters.Keys), .. Unknown("order", orders, GameData.Brews.Keys)];
     }

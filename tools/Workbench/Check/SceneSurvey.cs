@@ -3,7 +3,7 @@ using System.Reflection;
 
 namespace Slackwater.Workbench;
 
-/// <summary>Builds every scene, and every template that its managers hold, so that each asks for all that it could show.</summary>
+/// <summary>Builds every scene and every template that its managers hold, so that each asks for all it could show.</summary>
 public sealed class SceneSurvey
 {
     private const BindingFlags OwnFields =
@@ -35,7 +35,8 @@ public sealed class SceneSurvey
             foreach (var field in type.GetFields(OwnFields)) yield return field.GetValue(holder);
     }
 
-    private static bool IsOurs(Type type) => type.Assembly == typeof(Launcher).Assembly || type.Assembly == typeof(Block).Assembly;
+    private static bool IsOurs(Type type) =>
+        type.Assembly == typeof(Launcher).Assembly || type.Assembly == typeof(Block).Assembly;
 
     private void Explore(Node root)
     {

@@ -17,7 +17,8 @@ public static class ScriptCheck
         foreach (var script in scripts)
         {
             var entrances = Entrances(script, nights);
-            foreach (var mistake in Wording(script).Concat(Ways(script, entrances)).Concat(DeadEnds(script))) yield return mistake;
+            foreach (var mistake in Wording(script).Concat(Ways(script, entrances)).Concat(DeadEnds(script)))
+                yield return mistake;
         }
     }
 

@@ -14,13 +14,15 @@ public static class TermCheck
 
     public static IEnumerable<string> Mistakes(IEnumerable<string> onLabels)
     {
-        var copies = Csv.Read(File.ReadAllText(Table)).CountBy(row => row[0].Trim()).Where(rows => rows is { Key: not "", Value: > 1 });
+        var copies = Csv.Read(File.ReadAllText(Table)).CountBy(row => row[0].Trim())
+            .Where(rows => rows is { Key: not "", Value: > 1 });
         var missing = onLabels.Concat(NamedByData()).Where(term => term != "" && !Terms.Has(term)).Union(UnknownInCode());
         IEnumerable<string> mistakes =
         [
             .. copies.Select(rows => $"{rows.Key} has {rows.Value} rows; keep one"),
             .. missing.Select(term => $"there is no term '{term}'{Spelling.Suggest(term, Terms.Keys)}"),
-            .. Terms.Keys.SelectMany(term => KZ_Static.languageList.Select(language => MistakeIn(term, language))).OfType<string>(),
+            .. Terms.Keys.SelectMany(term => KZ_Static.languageList.Select(language => MistakeIn(term, language)))
+                .OfType<string>(),
         ];
         return mistakes.Select(mistake => $"{Table}: {mistake}");
     }
@@ -44,7 +46,8 @@ public static class TermCheck
         .. GameData.Contacts.SelectMany(contact => contact.description.Append(contact.generalInfoKey))
             .Select(key => $"{TERM_SOCMED_PROFILE}/{key}"),
         .. GameData.Achievements
-            .SelectMany(each => new[] { each.achievementName, each.achievementDescription, each.achievementDescriptionHowToUnlock })
+            .SelectMany(each =>
+                new[] { each.achievementName, each.achievementDescription, each.achievementDescriptionHowToUnlock })
             .Select(key => $"achievements/{key}"),
         .. GameData.EndingCards.SelectMany(card => card.endingNormalLocaliztionTextId.Concat(card.endingGoodLocaliztionTextId))
             .Select(id => CREDIT_CUTSCENE + id),
@@ -52,7 +55,7 @@ public static class TermCheck
         .. GameData.Comics.Keys.Select(id => $"comicUI/{id}"),
     ];
 
-    /// <summary>Texts in the game's code that belong to one of the table's categories, yet are no term nor the start of one.</summary>
+    /// <summary>Texts in the code that begin with one of the table's categories but are no term nor the start of one.</summary>
     private static IEnumerable<string> UnknownInCode()
     {
         var categories = Terms.Keys.Select(term => term.Split('/')[0]).ToHashSet();

@@ -42,7 +42,8 @@ public sealed partial class Player
         tell("The endless mode's challenge");
         game.StartChallenge();
         for (var served = 0; served < TargetOf(LongestRunAchievement); served++) game.ServeWhatIsOrdered();
-        game.RunUntil(() => Controls.State == InputState.ENDLESS_DIALOGUE, "closing time", KZ_EndlessModeManager.Instance!.gameCounterTimer + Patience);
+        var timeLeft = KZ_EndlessModeManager.Instance!.gameCounterTimer;
+        game.RunUntil(() => Controls.State == InputState.ENDLESS_DIALOGUE, "closing time", timeLeft + Patience);
         game.RunUntilResult().Click("Result/Leave").RunUntilState(InputState.ENDLESS_START_MENU).Wait(Glance);
     }
 

@@ -79,7 +79,8 @@ public sealed partial class Player
     /// <summary>Sees the night out. After the last night of a story that ended badly come the closing screens.</summary>
     private void CloseUp(KZ_GameManager night)
     {
-        tell($"Night {++played.Days}: {played.Orders} orders, {played.Lines} lines, standing {KZ_Static.profileData.BaristaPoint}");
+        played.Days++;
+        tell($"Night {played.Days}: {played.Orders} orders, standing {KZ_Static.profileData.BaristaPoint}");
         if (night.ToBeContinuedText.IsShown)
         {
             game.Step().Click("ToBeContinued/Continue").RunUntil(() => night.thankYouScreen.IsShown, "the thanks");

@@ -14,7 +14,8 @@ public sealed partial class Player
         && KZ_CanvasUIManager.Instance!.ingameButtonInteractable
         && (IsAtStop || Current is not (null or HandOverCommand));
 
-    private static string Music => KZ_AudioManager.Instance?.currentBGMAudioSource is { IsPlaying: true, Clip: { } clip } ? clip.Name : "none";
+    private static string Music =>
+        KZ_AudioManager.Instance?.currentBGMAudioSource is { IsPlaying: true, Clip: { } clip } ? clip.Name : "none";
 
     private bool RestartIfDue()
     {
@@ -41,7 +42,8 @@ public sealed partial class Player
     {
         var stop = Current is Say or Choice or KZ_BrewingCommand ? Current : null;
         if (stop is not null) Note(stop);
-        var (place, before) = (Current is null ? "no command" : Situation.PlaceOf(Current), stop is null ? null : Situation.At(stop, game));
+        var place = Current is null ? "no command" : Situation.PlaceOf(Current);
+        var before = stop is null ? null : Situation.At(stop, game);
         game.Click("Save").Answer(yes: true).RunUntilMenu(InputState.MENU_IN_GAME);
         if (game.Shown("Saved") is null) throw game.Stuck($"The game is not saved at {place}");
         var music = Music;
@@ -54,7 +56,8 @@ public sealed partial class Player
 
         // A stage direction that has nothing left to wait for goes straight on, perhaps to other music.
         var hasMovedOn = before is null && Situation.PlaceOf(Current!) != place;
-        if (Music != music && !hasMovedOn) played.Faults.Add($"After a restart at {place}, the music is {Music} instead of {music}");
+        if (Music != music && !hasMovedOn)
+            played.Faults.Add($"After a restart at {place}, the music is {Music} instead of {music}");
         if (before is null) return;
         game.RunUntil(() => IsAtStop, "the story to wait again");
         var after = Situation.At(Current!, game);

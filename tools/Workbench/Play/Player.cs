@@ -88,7 +88,8 @@ public sealed partial class Player
     private void PlayStory(Plan plan)
     {
         var isFromTheStart = !profileData.ShowContinue || StoryEntry.HasNothingToResume;
-        game.Click(profileData.ShowContinue ? "Continue" : "Play").RunUntil(() => Scenes.Current.Name != SCENE_MAIN_MENU, "the story");
+        game.Click(profileData.ShowContinue ? "Continue" : "Play")
+            .RunUntil(() => Scenes.Current.Name != SCENE_MAIN_MENU, "the story");
         for (progressedAt = Clock.RealTime; Scenes.Current.Name != SCENE_MAIN_MENU;)
         {
             if (HasPlayedEnough) return;

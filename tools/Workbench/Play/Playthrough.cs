@@ -1,6 +1,8 @@
 namespace Slackwater.Workbench;
 
-/// <summary>What came of playing a plan. Given a data folder, it goes on with the first profile there and leaves it saved.</summary>
+/// <summary>
+/// What came of playing a plan. Given a data folder, it goes on with the first profile there and leaves it saved.
+/// </summary>
 public sealed class Playthrough
 {
     public int Days { get; internal set; }
@@ -51,14 +53,16 @@ public sealed class Playthrough
         $"standing {profile.BaristaPoint}",
         .. profile.BrewData.Values.Select(brew => $"{brew.BrewID} {string.Join('+', brew.Ingredients)}, art {brew.LatteArtMade}"),
         .. profile.UnlockedCharacterDataList.Select(contact =>
-            $"{contact.Key}: affection {contact.GetTotalAffection(KZ_Static.AFFECTION_DAY_CHECK, "")}, known {contact.IntroducedSelf}, "
-            + $"photo {contact.PhotoProfileSocialMediaIndex}, posts {string.Join('+', contact.UnlockedDescriptionIndex)}"),
+            $"{contact.Key}: affection {contact.GetTotalAffection(KZ_Static.AFFECTION_DAY_CHECK, "")}, "
+            + $"known {contact.IntroducedSelf}, photo {contact.PhotoProfileSocialMediaIndex}, "
+            + $"posts {string.Join('+', contact.UnlockedDescriptionIndex)}"),
         .. profile.StoryArcList.Values.Select(arc => $"{arc.ArcKey} {arc.EndingStatus}"),
         .. profile.UnlockedDayList.Select(night =>
             $"night {night.Key}: finished {night.Value.DayFinished}, met {string.Join('+', night.Value.CharacterKeyList)}"),
         .. profile.UnlockedDrinkList.Select(recipe => recipe.drinkKey),
         .. profile.UnlockedGalleryDictionary.Keys,
-        .. profile.AchievementSaveDataDictionary.Keys.Where(profile.GetAchievmentStatusCompleted).Except([Player.AllSongsAchievement]),
+        .. profile.AchievementSaveDataDictionary.Keys.Where(profile.GetAchievmentStatusCompleted)
+            .Except([Player.AllSongsAchievement]),
     ];
 
     /// <summary>Of stops that differ one after another, only the first is told: the rest follow from it.</summary>

@@ -20,7 +20,8 @@ public sealed record Situation(string Place, string Line, string Stage, string S
             },
             Stage: string.Join(", ", night.cameraManager.stage.charactersSpineOnStage.Select(Describe)),
             Scenery: DescribeScenery(),
-            Phone: $"blocked by '{night.smartPhoneManager.blockToExecute}', music off {musicApp?.underMaintenanceGameObject.Visible}",
+            Phone: $"blocked by '{night.smartPhoneManager.blockToExecute}', "
+                + $"music off {musicApp?.underMaintenanceGameObject.Visible}",
             History: $"{history.Count} lines up to {history.LastOrDefault()?.stringId}, "
                 + $"sum {history.Aggregate(0, (sum, line) => HashCode.Combine(sum, line.stringId))}",
             game.Station.trashCounter);
@@ -35,14 +36,17 @@ public sealed record Situation(string Place, string Line, string Stage, string S
     {
         var (state, figure) = (character.SpineState, character.SpineState.characterSpineGameObject!);
         var poses = string.Join('+', state.animationList.Select(pose => PoseCue.Shorten(pose.animationName)));
-        return $"{character.DialogueNameId} {state.position?.Name} {poses}{(figure.showDrink ? " cup" : "")}{(figure.showPhone ? " phone" : "")}";
+        var held = (figure.showDrink ? " cup" : "") + (figure.showPhone ? " phone" : "");
+        return $"{character.DialogueNameId} {state.position?.Name} {poses}{held}";
     }
 
     private static string DescribeScenery()
     {
         var camera = KZ_GameManager.Instance!.cameraManager;
         var ambience = KZ_AudioManager.Instance!.ambientBgmSources.Where(source => source is { Loop: true, IsPlaying: true });
-        return $"camera {camera.cameraState} {camera.cameraZoomSize}, ambience {string.Join('+', ambience.Select(source => source.Clip))}, "
-            + $"bridge {PlaySpineAnim.SkeletonOn("span")?.Playing()?.Animation.Name}, comic {KZ_ComicPanelManager.Instance?.comicPanelActive}";
+        return $"camera {camera.cameraState} {camera.cameraZoomSize}, "
+            + $"ambience {string.Join('+', ambience.Select(source => source.Clip))}, "
+            + $"bridge {PlaySpineAnim.SkeletonOn("span")?.Playing()?.Animation.Name}, "
+            + $"comic {KZ_ComicPanelManager.Instance?.comicPanelActive}";
     }
 }

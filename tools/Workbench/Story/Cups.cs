@@ -45,7 +45,7 @@ public static class Cups
         return order.BranchingRules.Find(outcome => drink.Passes(outcome.rules)) ?? order.BranchingRules.LastOrDefault();
     }
 
-    /// <summary>All that can be served for an order, without the ingredients that it takes off the shelf, by what it wins.</summary>
+    /// <summary>All that can be served from the shelf as an order leaves it, by what it wins.</summary>
     public static ILookup<KZ_DrinkBranchingRule, Serving> ByOutcome(KZ_BrewEventScriptableObject order) =>
     (
         from mix in All()

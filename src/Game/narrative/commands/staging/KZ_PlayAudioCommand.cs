@@ -23,5 +23,6 @@ public class KZ_PlayAudioCommand : KZ_AudioCommand, ISetsScenery
     }
 
     /// <summary>The music itself is in the quick save.</summary>
-    public void SetAtOnce() => (KZ_GameManager.Instance?.smartPhoneManager.musicScreenPanel as KZ_MusicApp)?.SetAppMaintenance(loop);
+    public void SetAtOnce() =>
+        (KZ_GameManager.Instance?.smartPhoneManager.musicScreenPanel as KZ_MusicApp)?.SetAppMaintenance(loop);
 }
