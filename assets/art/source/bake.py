@@ -9,7 +9,7 @@ from paper import document
 
 ART = Path(__file__).resolve().parent.parent
 SUBJECTS = ["cafe", "view", "street", "icons", "logo", "glyphs", "ingredients", "drinks", "station", "endless", "hands",
-            "latte", "city", "moons", "menu", "furniture",
+            "latte", "city", "moons", "menu", "furniture", "portholes",
             "opening", "news", "newspaper", "phone", "covers", "achievements", "portraits",
             "endings", "concepts", "comics", "extras"]
 

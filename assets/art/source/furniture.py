@@ -1,6 +1,4 @@
 """The menus' furniture: the wall with its portholes, the ferry tickets of the profiles, and the cup that serves as a cursor."""
-import random
-
 import drinks
 import glassware
 import menu
@@ -37,17 +35,6 @@ def porthole():
             fill(ring, downwards((0, "#f0b858"), (.5, BRASS.base), (1, "#b06f30")), holes=True),
             line(disc(0, 0, 199), BRASS.shadow, 7), line(disc(0, 0, 238), BRASS.shadow, 3, .7),
             line(through(*(polar(233, turn) for turn in range(200, 295, 3))), GLOW, 3, .8), rivets]
-
-
-def wet_glass():
-    """What a porthole shows between two views."""
-    chance = random.Random(9)
-    lights = [haze(chance.randint(-170, 170), chance.randint(10, 130), size, size, AMBER, .6)
-              for size in (chance.randint(14, 34) for _ in range(14))]
-    drops = joined(f"M{chance.randint(-180, 180)},{chance.randint(-190, 150)}"
-                   f"q2,14 1,{chance.randint(14, 40)}q6,11 -1,12q-7,-1 -1,-12Z"
-                   for _ in range(22))
-    return [fill(rect(-200, -200, 400, 400), downwards((0, INDIGO), (.62, HARBOUR), (1, INDIGO))), lights, fill(drops, MIST, .4)]
 
 
 def perforation(colour):
@@ -97,7 +84,6 @@ def pictures():
     yield Picture("menu/wall", (0, 0, 1920, 1080), wall())
     yield Picture("menu/wall-things", (1060, 700, 860, 380), things())
     yield Picture("menu/porthole", (-250, -250, 500, 500), porthole())
-    yield Picture("menu/porthole-night", (-200, -200, 400, 400), wet_glass())
     yield Picture("menu/ticket", TICKET_BOX, ticket_front())
     yield Picture("menu/ticket-back", TICKET_BOX, ticket_back())
     yield Picture("menu/ticket-blank", TICKET_BOX, ticket_blank())

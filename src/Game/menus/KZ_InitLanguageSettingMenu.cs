@@ -43,7 +43,8 @@ public sealed class KZ_InitLanguageSettingMenu : Component
 
     public void RefreshLanguageUI()
     {
-        flagImage.Picture = KZ_Static.flagImageList.GetValueOrDefault(languageList.ElementAtOrDefault(currentIndexSelected) ?? "");
+        var language = languageList.ElementAtOrDefault(currentIndexSelected) ?? "";
+        flagImage.Picture = KZ_Static.flagImageList.GetValueOrDefault(language);
         flagImage.Node.Visible = flagImage.Picture is not null;
         selectLanguagePanel.ArrangeNow();
     }

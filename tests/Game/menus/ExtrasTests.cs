@@ -213,6 +213,16 @@ public class ExtrasTests
             Extras.extrasButton.Where(line => line.button.Highlighted).Select(line => line.Node.Name);
     }
 
+    [Fact]
+    public void EscapeGoesBackOneStepFromEveryScreen()
+    {
+        using var game = TestGame.AtMainMenu();
+        game.OpenExtras().OpenAchievements().Press(Key.Escape).RunUntilMenu(EXTRAS_MAIN_MENU);
+        game.OpenComics().Click("Tile0").Step().Press(Key.Escape).Step(2);
+        Assert.Equal(COMICMENU, Controls.State);
+        game.Press(Key.Escape).RunUntilMenu(EXTRAS_MAIN_MENU).Press(Key.Escape).RunUntilMenu(MAIN_MENU);
+    }
+
     private static string KeyOf(int index) => GameData.Gallery[index].galleryItemKey;
 
     /// <summary>At the submenu, with the gallery cut down to its first pictures.</summary>

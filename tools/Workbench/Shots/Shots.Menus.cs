@@ -25,6 +25,12 @@ public static partial class Shots
         shots.Take(game.Press(PadControl.South).Step(3), "menu-calendar-question");
     }
 
+    private static void MenuViews(Photographer shots)
+    {
+        using var game = TestGame.AtMainMenu(shots.Setup);
+        for (var moment = 1; moment <= 8; moment++) shots.Take(game.Wait(4), $"menu-views-{moment}");
+    }
+
     private static void Paused(Photographer shots)
     {
         using var game = TestGame.InScene(KZ_Static.SCENE_INGAME, shots.Setup);

@@ -18,17 +18,17 @@ public static partial class InputRoutes
         On(LeftOrHeld, [GALLERY_BIG_IMAGE], () => Gallery?.biggestImageLeftButton.Click());
         On(RightOrHeld, [GALLERY_BIG_IMAGE], () => Gallery?.biggestImageRightButton.Click());
 
-        On(Cue.B, [COMICMENU], () => Comics?.BackToMainMenu());
+        On(BOrEscape, [COMICMENU], () => Comics?.BackToMainMenu());
         On(Cue.LB, [COMICMENU], () => Comics?.ChangePage(plus: false));
         On(Cue.RB, [COMICMENU], () => Comics?.ChangePage(plus: true));
         On(Cue.PadTakesOver, [COMICMENU], () => Comics?.SelectCurrentIdxButton());
-        On(Cue.B, [READCOMIC], () => Comics?.closeBiggestImageButton.Click());
+        On(BOrEscape, [READCOMIC], () => Comics?.closeBiggestImageButton.Click());
         On(Cue.LB, [READCOMIC], () => Comics?.biggestImageLeftButton.Click());
         On(Cue.RB, [READCOMIC], () => Comics?.biggestImageRightButton.Click());
         On(Cue.LT, [READCOMIC], () => Comics?.AddValueZoomComicRead(-1));
         On(Cue.RT, [READCOMIC], () => Comics?.AddValueZoomComicRead(1));
 
-        On(Cue.B, [ACHIEVEMENT], () => Achievements?.backButton.Click());
+        On(BOrEscape, [ACHIEVEMENT], () => Achievements?.backButton.Click());
         On(Cue.PadTakesOver, [ACHIEVEMENT], () => Achievements?.SelectFirstButton());
     }
 }

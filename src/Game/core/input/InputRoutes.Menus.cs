@@ -28,8 +28,7 @@ public static partial class InputRoutes
         On(UpOrHeld, lists, () => MainMenu?.ButtonUp());
         On(DownOrHeld, lists, () => MainMenu?.ButtonDown());
         On(Cue.A, [MAIN_MENU, EXTRAS_MAIN_MENU, LOAD_GAME], () => MainMenu?.InvokeButton());
-        On(Cue.B, [EXTRAS_MAIN_MENU], () => MainMenu?.CloseMenu());
-        On(BOrEscape, [OPTION_MAIN_MENU, LOAD_GAME], () => MainMenu?.CloseMenu());
+        On(BOrEscape, [OPTION_MAIN_MENU, EXTRAS_MAIN_MENU, LOAD_GAME], () => MainMenu?.CloseMenu());
         On(Cue.X, [MAIN_MENU], () => MainMenu?.openModMenuButton?.button.Click());
         On(Cue.Pause, [MAIN_MENU], () => MainMenu?.InitQuitGamePopUp());
         On(Cue.Y, [MAIN_MENU], () =>

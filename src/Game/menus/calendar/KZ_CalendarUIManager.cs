@@ -114,6 +114,7 @@ public sealed class KZ_CalendarUIManager : Component
         Controls.State = InputState.TWEENING;
         yield return saveMenuManager.blackCoverPanel.CoverScreen(KZ_SaveMenuManager.FadeTime);
         Log.Info($"KZ_Static.inGameDay {KZ_Static.inGameDay} MaxDayReached {KZ_Static.profileData.MaxDayReached}");
+        if (StoryEntry.QuickSaveStatus == QuickSaveDataStatus.VALID) Log.Info("normal load!!");
 
         // A paused day must let time run again, or the scene change would never end.
         KZ_GameManager.Instance?.ChangeGameState(GameState.QUITGAME);

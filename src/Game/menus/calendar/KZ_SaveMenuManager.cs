@@ -99,13 +99,12 @@ public sealed partial class KZ_SaveMenuManager : Component
     {
         Controls.State = CONFIRMATION_LOAD_GAME;
         calendarUIManager.SetSelectedData(day);
-        var panel = calendarUIManager.selectedDataUI;
         KZ_PopUpManager.Instance?.SetPopUpLoad(
             () => SaveLoadData(day),
             calendarUIManager.NoButtonEvent,
             calendarUIManager.GetSelectedDataPictures(day),
             Terms.Translate(KZ_Localizer.LOADGAME_TITLE_POPUP),
-            $"{panel.dayNumberText.Text}\n{panel.dayNameText.Text}\n{panel.dateText.Text}",
+            calendarUIManager.dateTitleText.Text,
             showPopUp: true,
             KZ_PopUpManager.ConfirmationButton.YES);
     }

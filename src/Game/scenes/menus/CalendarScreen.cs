@@ -73,7 +73,7 @@ public static class CalendarScreen
                 .Text("", Theme.SmallSize, Theme.Indigo, align: Anchor.Left),
             moonImage = sky.Child("Moon").Fill(-10).Art(null),
             lockIcon = padlock.Node,
-            currentDayCursor = node.Child("Here").At(Anchor.Left, 14, -8).Sized(44, 44).Hidden().Art("menu/cup"),
+            currentDayCursor = node.Child("Here").At(Anchor.Left, 14, -10).Sized(38, 38).Hidden().Art("menu/cup"),
         });
     }
 

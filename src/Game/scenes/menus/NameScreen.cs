@@ -8,6 +8,7 @@ public static class NameScreen
     private const int Columns = 13;
     private const float KeySize = 80;
     private const float Pitch = KeySize + 10;
+    private const float FieldY = 300;
 
     private static readonly string[] KeyRows = ["ABCDEFGHIJKLM", "NOPQRSTUVWXYZ", "ÁÉÍÓÚÜÑÇÀÈËÖÄ", "1234567890"];
 
@@ -16,10 +17,10 @@ public static class NameScreen
         var page = MenuParts.Page(scene.Canvas("NameEntry", CanvasOrder.Page), "wall", dimming: 0.15f);
         page.Child("Things").At(Anchor.BottomRight).Art("menu/wall-things");
         MenuParts.Heading(page, "inputNameUI/title");
-        var field = Field(page.Child("Field").At(0, 270));
-        var flash = page.Child("EmptyName").At(0, 270).Sized(720, 124).Hidden().Flat(Theme.Red, Theme.PanelRadius);
+        var field = Field(page.Child("Field").At(0, FieldY));
+        var flash = page.Child("EmptyName").At(0, FieldY).Sized(720, 124).Hidden().Flat(Theme.Red, Theme.PanelRadius);
 
-        var board = page.Child("Keys").At(0, -90).Sized(Columns * Pitch + 70, 5 * Pitch + 70).Board().Node;
+        var board = page.Child("Keys").At(0, -50).Sized(Columns * Pitch + 70, 5 * Pitch + 70).Board().Node;
         board.Get<Panel>()!.Colour = Theme.Ink;
         List<Button> characters =
         [

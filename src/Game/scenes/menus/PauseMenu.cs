@@ -43,7 +43,7 @@ public static class PauseMenu
 
     private static KZ_InGamePausePanel Layout(Node node, bool withSaving)
     {
-        var board = node.Hidden().Child("Board").At(0, 30).Sized(Width, 0).Board().Node;
+        var board = node.Hidden().Child("Board").At(0, 80).Sized(Width, 0).Board().Node;
         board.Add(new Stack { Spacing = 10, Padding = new(0, 34), Fits = true });
         MenuRows.Title(board, "pauseUI/title", RowWidth);
         List<KZ_OptionButtonContent> rows = [];
@@ -69,7 +69,7 @@ public static class PauseMenu
 
     private static Node Notice(Node node, string term, Colour colour, string icon, float width)
     {
-        node.Hidden().At(0, -330).Sized(width, 100).Card().Colour = colour;
+        node.Hidden().At(0, -260).Sized(width, 96).Card().Colour = colour;
         node.Child("Icon").At(Anchor.Left, 28).Art($"ui/{icon}");
         node.Child("Label").Fill(100, 8, 100, 8).Term(term, Theme.BodySize, Theme.Cream, Font.Bold);
         return node;

@@ -1,12 +1,12 @@
 namespace Slackwater.Game;
 
-/// <summary>The wall behind the main menu, with four portholes in which views of the quay and the Lift drift by.</summary>
+/// <summary>The wall behind the main menu, with four portholes in which views of the café and its harbour drift by.</summary>
 public static class Portholes
 {
-    /// <summary>Half of what a porthole sees. The views lie side by side in the world, a unit to a pixel of their art.</summary>
-    private const float ViewSize = 320;
+    /// <summary>The views lie side by side in the world, each scaled so that a porthole sees one unit to either side.</summary>
+    private const float ViewSize = 1;
 
-    private const float ViewPitch = 4000;
+    private const float ViewPitch = 10;
 
     /// <summary>The outside of the brass rim over the glass in it.</summary>
     private const float RimRatio = 1.25f;
@@ -15,19 +15,22 @@ public static class Portholes
     private static readonly (float X, float Y, float Diameter)[] Holes =
         [(176, 250, 420), (672, 236, 340), (490, -150, 316), (44, -178, 284)];
 
-    private static readonly string[] Views = ["quay", "lift"];
+    /// <summary>The pixels of each view that a porthole sees to either side of its middle.</summary>
+    private static readonly (string Name, float Reach)[] Views =
+        [("regulars-1", 330), ("regulars-2", 330), ("quay", 380), ("lift", 360), ("counter", 330), ("window", 340)];
 
-    /// <summary>In the view's own pixels, y down.</summary>
+    /// <summary>
+    /// In the view's own pixels, y down. No two cameras go the same way at once, so giving each direction subjects of its own
+    /// keeps the portholes from showing the same thing: the regulars, the café, the Lift, and the cat's window.
+    /// </summary>
     private static readonly (string View, Vector2 From, Vector2 To)[] Drifts =
     [
-        ("quay", new(1000, 980), new(2060, 980)),
-        ("lift", new(960, 1030), new(2060, 1030)),
-        ("quay", new(2060, 480), new(900, 480)),
-        ("lift", new(2060, 400), new(1000, 400)),
-        ("lift", new(1560, 1030), new(1560, 330)),
-        ("quay", new(1010, 1030), new(1010, 330)),
-        ("quay", new(1720, 330), new(1720, 1030)),
-        ("lift", new(1200, 330), new(1200, 1030)),
+        ("regulars-1", new(330, 540), new(1590, 540)),
+        ("regulars-2", new(330, 540), new(1590, 540)),
+        ("quay", new(2020, 900), new(1080, 900)),
+        ("counter", new(2050, 960), new(1080, 960)),
+        ("lift", new(1460, 990), new(1460, 360)),
+        ("window", new(1740, 440), new(1740, 990)),
     ];
 
     public static (KZ_MainMenuCameraRender[] Cameras, List<KZ_MainMenuCameraTween> Moves) Build(Node scene)
@@ -36,28 +39,34 @@ public static class Portholes
 
         // It sees nothing, but the views are readied at the scale of the screen's camera.
         world.Child("Screen").Add(new Camera { Layers = 0, Size = ViewSize * Screen.Height / Holes[0].Diameter });
-        foreach (var (index, view) in Views.Index())
-            world.Child(view).At(index * ViewPitch, 0).Ordered(0)
-                .Add(new Sprite(Picture.Named($"menu/{view}"), 1) { Origin = Vector2.Zero });
+        List<KZ_MainMenuCameraTween> moves = [];
+        foreach (var (index, (name, reach)) in Views.Index())
+        {
+            var view = world.Child(name).At(index * ViewPitch, 0).Ordered(0);
+            view.Add(new Sprite(Picture.Named($"menu/{name}"), reach) { Origin = Vector2.Zero });
+            foreach (var (_, from, to) in Drifts.Where(drift => drift.View == name))
+                moves.Add(Move(view, from / reach, to / reach));
+        }
 
         var wall = scene.Canvas("Wall", CanvasOrder.Scene);
         wall.Art("menu/wall");
-        var cameras = Array.ConvertAll(Holes, hole => Porthole(wall.Child("Porthole").At(hole.X, hole.Y), hole.Diameter, world));
+        var cameras = Holes.Select((hole, index) =>
+            Porthole(wall.Child("Porthole").At(hole.X, hole.Y), hole.Diameter, $"menu/still-{index + 1}", world)).ToArray();
         wall.Child("Things").At(Anchor.BottomRight).Art("menu/wall-things");
         MenuParts.Steam(wall.Child("Steam").At(282, -330), 40);
-        return (cameras, [.. Drifts.Select(drift => Move(world.Find(drift.View)!, drift.From, drift.To))]);
+        return (cameras, moves);
     }
 
-    private static KZ_MainMenuCameraRender Porthole(Node node, float diameter, Node world)
+    private static KZ_MainMenuCameraRender Porthole(Node node, float diameter, string still, Node world)
     {
         var camera = world.Child("Camera").Add(new Camera { Viewport = null, Size = ViewSize });
         var glass = node.Child("Glass").Sized(diameter, diameter);
         glass.Add(new Mask { Radius = diameter / 2 });
         glass.Add(new CameraView { Camera = camera });
-        var night = glass.Child("Night").Fill().Art("menu/porthole-night");
+        var between = glass.Child("Still").Fill().Art(still);
         MenuParts.Rain(glass, glass.Size, drops: 14);
         node.Child("Rim").Sized(diameter * RimRatio, diameter * RimRatio).Art("menu/porthole");
-        return node.Add(new KZ_MainMenuCameraRender { cameraRender = camera, overlayImage = night });
+        return node.Add(new KZ_MainMenuCameraRender { cameraRender = camera, overlayImage = between });
     }
 
     private static KZ_MainMenuCameraTween Move(Node view, Vector2 from, Vector2 to) => new()
