@@ -7,6 +7,7 @@ var workbench = new RootCommand("What Slackwater's authors and testers run.")
     CommonOptions.DataDir,
     CheckCommand.Command(),
     PlayCommand.Command(),
+    MonkeyCommand.Command(),
     ShotsCommand.Command(),
     BenchCommand.Command(),
     Cups.Command(),

@@ -7,13 +7,13 @@ public sealed partial class TestGame : IDisposable
 
     private TestGame(GameSetup setup)
     {
-        Setup = setup;
+        (Setup, Device) = (setup, setup.Device);
         Host = new HeadlessHost(setup.Seed, setup.DataFolder, setup.AssetFolder) { WindowSize = setup.Size };
     }
 
     public GameSetup Setup { get; }
     public HeadlessHost Host { get; }
-    public Device Device => Setup.Device;
+    public Device Device { get; set; }
 
     /// <summary>Starts the program as a player does, and runs no frame yet.</summary>
     public static TestGame Launch(GameSetup? setup = null, string? firstScene = null)

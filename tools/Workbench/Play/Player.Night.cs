@@ -6,13 +6,13 @@ public sealed partial class Player
     private double progressedAt;
 
     /// <summary>The command that the story stands on.</summary>
-    private static Command? Current => KZ_GameManager.Instance?.saveLoadInGameManager is { } story
+    public static Command? Current => KZ_GameManager.Instance?.saveLoadInGameManager is { } story
         && (story.runningFlowchart ?? story.badEndingFlowchart).ExecutingBlocks is [var block, ..]
             ? block.ActiveCommand
             : null;
 
     /// <summary>Whether the story waits for the player, as against for a camera move or a fade.</summary>
-    private static bool IsAtStop => Current switch
+    public static bool IsAtStop => Current switch
     {
         Say or Choice => Controls.State == InputState.IN_DIALOGUE,
         KZ_BrewingCommand => Controls.State == InputState.BREWING,
