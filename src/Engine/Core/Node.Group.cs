@@ -32,7 +32,10 @@ public sealed partial class Node
     /// <summary>Makes every widget in the subtree unusable.</summary>
     public bool Locked { get; set; }
 
-    public bool IsUnderLock => Locked || (Parent?.IsUnderLock ?? false);
+    /// <summary>When set, the widgets in the subtree are usable only while it holds. It is asked at each press.</summary>
+    public Func<bool>? UsableWhile { get; set; }
+
+    public bool IsUnderLock => Locked || UsableWhile?.Invoke() == false || (Parent?.IsUnderLock ?? false);
 
     public bool IsOnCanvas => IsCanvas || (Parent?.IsOnCanvas ?? false);
 

@@ -14,9 +14,13 @@ public static class Pointing
     /// <summary>The frontmost node under the pointer that catches it.</summary>
     public static Node? Over { get; private set; }
 
-    public static Node? HitTest(Vector2 screenPoint) =>
-        HitTest(DrawOrder.Screen, screenPoint)
-        ?? (Camera.Main is { } camera ? HitTest(DrawOrder.World, camera.ScreenToWorld(screenPoint)) : null);
+    /// <summary>The bars beside the picture hit nothing: panels are parked under them, unseen and beyond every cover.</summary>
+    public static Node? HitTest(Vector2 screenPoint)
+    {
+        if (!Screen.Bounds.Contains(screenPoint)) return null;
+        return HitTest(DrawOrder.Screen, screenPoint)
+            ?? (Camera.Main is { } camera ? HitTest(DrawOrder.World, camera.ScreenToWorld(screenPoint)) : null);
+    }
 
     /// <summary>The pointer's position in a node's own units.</summary>
     public static Vector2 PositionIn(Node node) => PointIn(node, Input.Pointer.Position);

@@ -56,7 +56,7 @@ public sealed class Keeper(TestGame game, Random whim, Action<string> note)
         {
             case INIT_SCREEN: Click("Select", PadControl.South); break;
             case SELECT_PROFILE: PickProfile(); break;
-            case INPUT_NAME: game.Click("Keys/Space").Click(game.Shown("Keys/A") ?? game.Find("Keys/a")).Click("Keys/Done", PadControl.Start).Answer(yes: true); break;
+            case INPUT_NAME: GiveName(); break;
             case POP_UP_CONFIRMATION or POP_UP_LOAD: game.Answer(yes: false).Wait(Glance); break;
             case MAIN_MENU: EnterStory(); break;
             case GALLERY_BIG_IMAGE or READCOMIC: game.CloseViewer().Wait(Glance); break;
@@ -88,13 +88,17 @@ public sealed class Keeper(TestGame game, Random whim, Action<string> note)
         game.Wait(1);
     }
 
+    private void GiveName() =>
+        game.Click(game.Shown("Keys/A") ?? game.Find("Keys/a")).Click("Keys/Done", PadControl.Start).Answer(yes: true);
+
     private void EnterStory() => game.Click(
         game.Shown("Buttons/Continue") ?? game.Shown("Buttons/Play") ?? game.Find($"PlayButton{game.Setup.Language}ExpoPanel")).Wait(Glance);
 
     private void FillCup()
     {
+        var jar = game.Station.ingredientsButtons.FindLast(jar => jar.Interactable)?.Node;
         if (game.Station.glass_value == KZ_DrinkManager.MAX_INGREDIENTS_ADD) game.Click("Worktop/Brew");
-        else game.Click(game.Station.ingredientsButtons.FindLast(jar => jar.Interactable)?.Node ?? throw game.Stuck("Every jar is locked"));
+        else game.Click(jar ?? throw game.Stuck("Every jar is locked"));
         game.Wait(Glance);
     }
 
@@ -110,7 +114,8 @@ public sealed class Keeper(TestGame game, Random whim, Action<string> note)
     {
         if (stop != lastStop && lastStop is not null) headway++;
         lastStop = stop;
-        if (Leftover() is { } leftover) throw new InvalidOperationException(game.Stuck($"'{leftover}' is left over the dialogue").Message);
+        if (Leftover() is { } leftover) throw new InvalidOperationException($"'{leftover}' is left over the dialogue.");
+        if (headway > 1 && stop.Flowchart.ExecutingBlocks.Count > 1) throw new InvalidOperationException("Two blocks run at once.");
         if (stop is Choice) game.Step(2).Click(game.Find("Choices").Children[0]);
         else game.Advance();
     }
@@ -123,7 +128,8 @@ public sealed class Keeper(TestGame game, Random whim, Action<string> note)
         Node?[] screens =
         [
             menu.gamePausedCanvasPanel, menu.optionsCanvasPanel, menu.pauseOverlayPanel, menu.saveDataUICanvasPanel,
-            popUps.popUpConfirmationUI.popUpCanvasGroup, popUps.popUpLoadUI.popUpCanvasGroup, night.chatLogManager.chatLogUI.backChatLogButton.Node,
+            popUps.popUpConfirmationUI.popUpCanvasGroup, popUps.popUpLoadUI.popUpCanvasGroup,
+            night.chatLogManager.chatLogUI.chatLogUIPanel, night.smartPhoneManager.Node, night.drinkManager.ingredientsCanvas,
         ];
         return screens.FirstOrDefault(screen => screen is { IsShown: true });
     }

@@ -6,7 +6,8 @@ public sealed class Monkey(TestGame game, Random whim, Action<string> note)
     private const int Second = 60;
 
     private static readonly Paws[] Grips = [Paws.Mouse, Paws.Touch, Paws.Pad, Paws.Mouse | Paws.Keys, Paws.All, Paws.All];
-    private static readonly Key[] Hotkeys = [Key.Return, Key.Escape, Key.Space, Key.Tab, Key.Up, Key.Down, Key.Q, Key.E, Key.Control];
+    private static readonly Key[] Hotkeys =
+        [Key.Return, Key.Escape, Key.Space, Key.Tab, Key.Up, Key.Down, Key.Q, Key.E, Key.Control];
     private static readonly string[] Typings = ["a", " ", "Ñandú", "{w=9}", "<b>", "{$", "../", "\"", "月", "🌙", new('W', 40)];
     private static readonly Resolution[] Windows = [new(1, 1), new(200, 900), new(640, 360), new(1440, 1080), new(2560, 1080)];
 
@@ -21,6 +22,11 @@ public sealed class Monkey(TestGame game, Random whim, Action<string> note)
 
     /// <summary>In frames: the longest of its ordinary pauses.</summary>
     private readonly int calm = 4 << whim.Next(4);
+
+    /// <summary>Each monkey shuns some of the moves. One that never pauses, say, gets further with a drink.</summary>
+    private readonly Dictionary<string, bool> likes = [];
+
+    private readonly double fussiness = whim.NextDouble() / 2;
 
     private Action? lastMove;
     private long restsUntil;
@@ -96,29 +102,35 @@ public sealed class Monkey(TestGame game, Random whim, Action<string> note)
         var (point, target) = Aim();
         var button = OneIn(20) ? AnyOf(Enum.GetValues<MouseButton>()) : MouseButton.Left;
         var (notches, end) = (whim.Next(-5, 6), OneIn(10) ? AnyPoint() : point);
-        if (OneIn(15)) return Move($"point at {target} and turn the wheel", () => { Host.MoveMouse(point); Host.TurnWheel(notches); });
-        return Press($"click {target}", () => { Host.MoveMouse(point); Host.Hold(button); }, () => { Host.MoveMouse(end); Host.Release(button); });
+        return OneIn(15)
+            ? Move($"turn the wheel over {target}", At(point, () => Host.TurnWheel(notches)))
+            : Press($"click {target}", At(point, () => Host.Hold(button)), At(end, () => Host.Release(button)));
+
+        Action At(Vector2 place, Action act) => (() => Host.MoveMouse(place)) + act;
     }
 
     private Action FingerMove()
     {
         var (point, target) = Aim();
         var (finger, end) = (OneIn(6) ? 1 : 0, OneIn(10) ? AnyPoint() : point);
-        return Press($"tap {target}", () => Host.Touch(point, finger), () => { Host.Touch(end, finger); Host.Lift(end, finger); });
+        return Press($"tap {target}", () => Host.Touch(point, finger), () => Host.Lift(end, finger));
     }
 
     private Action KeyMove()
     {
         var (key, text) = (AnyOf(OneIn(5) ? Enum.GetValues<Key>() : Hotkeys), AnyOf(Typings));
-        return OneIn(8) ? Move($"type {text}", () => Host.Type(text)) : Press($"key {key}", () => Host.Hold(key), () => Host.Release(key));
+        return OneIn(8)
+            ? Move($"type {text}", () => Host.Type(text))
+            : Press($"key {key}", () => Host.Hold(key), () => Host.Release(key));
     }
 
     private Action PadMove()
     {
         var control = AnyOf(OneIn(3) ? Enum.GetValues<PadControl>() : MainButtons);
-        var (axis, lean) = (AnyOf(Enum.GetValues<PadAxis>()), whim.NextSingle() * 2 - 1);
+        var axis = AnyOf(Enum.GetValues<PadAxis>());
+        var lean = axis < PadAxis.LeftTrigger ? whim.NextSingle() * 2 - 1 : whim.NextSingle();
         return OneIn(20)
-            ? Press($"lean {axis}", () => Host.SetAxis(axis, axis < PadAxis.LeftTrigger ? lean : Math.Abs(lean)), () => Host.SetAxis(axis, 0))
+            ? Press($"lean {axis}", () => Host.SetAxis(axis, lean), () => Host.SetAxis(axis, 0))
             : Press($"pad {control}", () => Host.Hold(control), () => Host.Release(control));
     }
 
@@ -142,6 +154,8 @@ public sealed class Monkey(TestGame game, Random whim, Action<string> note)
 
     private Action Move(string name, Action act) => () =>
     {
+        if (!likes.TryGetValue(name, out var isLiked)) likes[name] = isLiked = whim.NextDouble() >= fussiness;
+        if (!isLiked) return;
         note(name);
         act();
     };

@@ -59,7 +59,7 @@ public sealed class MonkeyRun
             if (game.Host.Errors.FirstOrDefault() is { } error) throw new InvalidOperationException(error);
             if (!game.Host.HasQuit) continue;
             game.Dispose();
-            game = TestGame.Launch(game.Setup);
+            game = TestGame.Launch(game.Setup with { BeforeStartUp = null });
         }
     }
 

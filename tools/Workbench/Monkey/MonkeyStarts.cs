@@ -21,6 +21,8 @@ public static class MonkeyStarts
         InScene(SCENE_ENDLESSMODE),
         new("free brewing", setup => TestGame.InEndlessMode(setup).StartFreeBrew()),
         new("the challenge", setup => TestGame.InEndlessMode(setup).StartChallenge()),
+        new("the mods", setup => TestGame.AtMainMenu(TestGame.WithSampleMods(setup)).OpenMods()),
+        new("an order", setup => TestGame.AtOrder("Brew4-1-1", setup)),
         new("latte art", TestGame.AtLatteArt),
         new("a demo's menu", setup => TestGame.AtMenuOfBuild("demo", setup)),
         new("a demo's night", setup => TestGame.AtMenuOfBuild("demo", setup).StartDemoNight()),

@@ -23,6 +23,13 @@ public static class Controls
     public static bool IsPhonePage(this InputState state) =>
         state is >= InputState.PHONE_HOME and <= InputState.PHONE_NEWSPAPER_DETAIL;
 
+    /// <summary>Keeps the pointer and the focus off a screen's widgets whenever the buttons are another screen's.</summary>
+    public static Node OnlyIn(this Node screen, params InputState[] states)
+    {
+        screen.UsableWhile = () => Array.IndexOf(states, State) >= 0;
+        return screen;
+    }
+
     /// <summary>Gives a widget the focus if the player is using a pad.</summary>
     public static void FocusForPad(this Widget widget)
     {

@@ -83,11 +83,13 @@ public sealed class KZ_PopUpManager : KZ_GenericSingelton<KZ_PopUpManager>
     }
 
     // Waiting for the end of the frame also keeps the press that opened the pop-up from answering it.
+    // Until then nobody has the buttons, or a second one pressed with it would act on the screen below.
     private IEnumerable<Wait> DoSetActiveDelay(
         KZ_PopUpUI popUpUI, bool setActive, string type, ConfirmationButton confirmationButton)
     {
         var panel = popUpUI.popUpCanvasGroup;
         (panel.Opacity, panel.Visible) = (0, setActive);
+        if (setActive) Controls.State = InputState.TWEENING;
         yield return Wait.EndOfFrame;
         panel.Opacity = 1;
         if (!panel.Visible) yield break;

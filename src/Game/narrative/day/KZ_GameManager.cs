@@ -90,7 +90,7 @@ public sealed partial class KZ_GameManager : CafeManager<KZ_GameManager>
 
         yield return Wait.For(saveLoadInGameManager.GameStart());
         cameraManager.PrepareFigures(saveLoadInGameManager.runningFlowchart?.Commands.OfType<PortraitSpine>() ?? []);
-        yield return blackScreenImage.FadeTo(0, RevealTime);
+        yield return blackScreenImage.FadeTo(0, RevealTime).Unscaled();
         (blackScreenImage.Visible, blackScreenImage.Opacity) = (false, 1);
         backgroundAnimationManager.Init();
     }

@@ -43,7 +43,7 @@ public static class PauseMenu
 
     private static KZ_InGamePausePanel Layout(Node node, bool withSaving)
     {
-        var board = node.Hidden().Child("Board").At(0, 80).Sized(Width, 0).Board().Node;
+        var board = node.Hidden().OnlyIn(InputState.MENU_IN_GAME).Child("Board").At(0, 80).Sized(Width, 0).Board().Node;
         board.Add(new Stack { Spacing = 10, Padding = new(0, 34), Fits = true });
         MenuRows.Title(board, "pauseUI/title", RowWidth);
         List<KZ_OptionButtonContent> rows = [];
