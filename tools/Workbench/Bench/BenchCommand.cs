@@ -60,6 +60,7 @@ public static class BenchCommand
         window.Load(KZ_Static.SCENE_MAIN_MENU, () => Controls.State == InputState.MAIN_MENU);
         window.Wait(2);
         screens.Add(window.Time("main menu"));
+        Fortnight.Visit(window);
 
         return
         [
