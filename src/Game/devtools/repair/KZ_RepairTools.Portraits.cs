@@ -25,16 +25,13 @@ public sealed partial class KZ_RepairTools
     public int ChangeAnimationNameSetportraitSpineCharacter() => RenamePoses(["show"], (key, name) =>
     {
         var animations = animationsOf(key);
-        string written = PoseCue.Read(name).AnimationOf(key);
-        string[] parts = written.Split(['-', '_'], StringSplitOptions.RemoveEmptyEntries);
+        var written = PoseCue.Read(name).AnimationOf(key);
+        var parts = written.Split(['-', '_'], StringSplitOptions.RemoveEmptyEntries);
 
         // Matching by the last part alone would turn every sound "left_smile" to the front.
-        if (parts.Length == 0 || animations.Contains(written))
-        {
-            return name;
-        }
+        if (parts.Length == 0 || animations.Contains(written)) return name;
 
-        string found = CheckAnimationContain(animations, OldPoseNames.GetValueOrDefault(parts[^1], parts[^1]));
+        var found = CheckAnimationContain(animations, OldPoseNames.GetValueOrDefault(parts[^1], parts[^1]));
         if (found.Length == 0)
         {
             Log.Info($"{new string(' ', LogIndent)}{key}{written}");
@@ -53,14 +50,11 @@ public sealed partial class KZ_RepairTools
         var words = new Arguments(line.Rest);
         var (key, picture, replaced) = (words.Word("the character"), words.Word("the picture"), words.Option("replacing"));
         Log.Info($"{Portrait.Read(new Arguments(line.Rest)).display}");
-        if (animationsOf(key).Count == 0)
-        {
-            return;
-        }
+        if (animationsOf(key).Count == 0) return;
 
-        string name = picture.Split('/')[^1];
-        string pose = Sigh().IsMatch(name) ? name + ":once" : PoseCue.Read(name).Loop ? name : name + ":loop";
-        string command = picture is "hide" or "front" ? $"{picture} {key}"
+        var name = picture.Split('/')[^1];
+        var pose = Sigh().IsMatch(name) ? name + ":once" : PoseCue.Read(name).Loop ? name : name + ":loop";
+        var command = picture is "hide" or "front" ? $"{picture} {key}"
             : replaced is not null && animationsOf(replaced).Count > 0 ? $"replace {replaced} with {key} {pose}"
             : $"show {key} {pose}";
         line.Rewrite(string.Join(' ', [command, .. words.Rest()]));
@@ -75,19 +69,17 @@ public sealed partial class KZ_RepairTools
     private int RenamePoses(string[] verbs, Func<string, string, string> rename) =>
         Edit(Commands([ScriptLine.SayVerb, .. verbs]), line =>
         {
-            bool spoken = line.Verb == ScriptLine.SayVerb;
+            var spoken = line.Verb == ScriptLine.SayVerb;
             var words = new Arguments(spoken ? string.Join(' ', DirectionsIn(line.Cue)) : line.Rest);
-            string key = spoken ? line.Speaker : words.Word("the character");
+            var key = spoken ? line.Speaker : words.Word("the character");
             key = words.Option("with") ?? key;
 
             // Only what follows the key may change, and nothing that is spoken.
-            int start = line.Body.IndexOf(key, spoken ? 0 : line.Verb.Length, StringComparison.Ordinal) + key.Length;
-            int end = spoken && line.Cue.Length > 0 ? line.Body.IndexOf(')') : line.Body.Length;
-            string directions = line.Body[start..end];
+            var start = line.Body.IndexOf(key, spoken ? 0 : line.Verb.Length, StringComparison.Ordinal) + key.Length;
+            var end = spoken && line.Cue.Length > 0 ? line.Body.IndexOf(')') : line.Body.Length;
+            var directions = line.Body[start..end];
             foreach (var pose in FigureDirections.Read(words).Poses)
-            {
                 directions = ReplaceWord(directions, pose.Name, rename(key, pose.Name));
-            }
 
             line.Rewrite(line.Body[..start] + directions + line.Body[end..]);
         });

@@ -38,7 +38,7 @@ public sealed partial class KZ_RepairTools(ScriptDocument script, Func<string, I
     /// </summary>
     public int SetlocalizerSecondTermHighPixel() => Edit(script.Lines, line =>
     {
-        string mended = line.Body.Replace("\"high_pixel-7\"", "\"high_pixel7\"", StringComparison.Ordinal);
+        var mended = line.Body.Replace("\"high_pixel-7\"", "\"high_pixel7\"", StringComparison.Ordinal);
         if (mended != line.Body)
         {
             line.Rewrite(mended);
@@ -52,7 +52,7 @@ public sealed partial class KZ_RepairTools(ScriptDocument script, Func<string, I
 
     public int ChangeDrinkToAudio()
     {
-        int replaced = Edit(DrinkLines(), line =>
+        var replaced = Edit(DrinkLines(), line =>
         {
             KeepCue(line);
             line.Rewrite($"sfx {slurpClip1} wait");
@@ -81,7 +81,7 @@ public sealed partial class KZ_RepairTools(ScriptDocument script, Func<string, I
 
     private static int Edit(IEnumerable<ScriptLine> lines, Action<ScriptLine> edit) => lines.ToList().Count(line =>
     {
-        string before = line.ToString();
+        var before = line.ToString();
         try
         {
             edit(line);

@@ -10,11 +10,12 @@ public static class ClosingScreens
         words.Child("Title").At(0, -60).Sized(1400, 120).Term("generalUI/toBeContinued", 84, Theme.Cream, Font.Bold);
         game.ToBeContinuedButton = words.Child("Continue").At(0, -210).TextButton("generalUI/next", 320).WithSounds();
 
-        var thanks = game.thankYouScreen = Page(scene, "ThankYou", "menu/counter", order: 1);
-        var column = thanks.Child("Column").Sized(1400, 900).Column(40).Node;
+        var thanks = game.thankYouScreen = Page(scene, "ThankYou", "menu/wall", order: 1);
+        thanks.Child("Things").At(Anchor.BottomRight).Art("menu/wall-things");
+        var column = thanks.Child("Column").At(0, 80).Sized(1400, 900).Column(40).Node;
         column.Child("Logo").Sized(750, 270).Art("ui/logo");
         column.Child("Title").Sized(1400, 80).Term("generalUI/thankYou", Theme.TitleSize, Theme.Cream, Font.Bold);
-        var desktop = game.dekstopThanksPanel = column.Child("Desktop").Sized(1200, 190);
+        var desktop = game.dekstopThanksPanel = column.Child("Desktop").Sized(1200, 220);
         desktop.Child("Invitation").Across(Anchor.Top, 96).Term("generalUI/thankYouDesktop", Theme.LineSize, Theme.Glow);
         game.wishListUsButton = desktop.Child("Wishlist").At(Anchor.Bottom).TextButton("generalUI/wishlist", 460).WithSounds();
         game.anotherThanksPanel = column.Child("Other").Sized(1200, 96)

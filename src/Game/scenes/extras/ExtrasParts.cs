@@ -18,7 +18,7 @@ public static class ExtrasParts
     {
         var page = scene.Canvas(name, CanvasOrder.Page).Hidden().Catching();
         page.Child("Wall").Fill().Art($"extras/{art}");
-        var title = page.Child("Title").At(Anchor.TopLeft, 72, -64).Sized(276, 84).Term(titleTerm, 48, Theme.Cream, Font.Bold);
+        var title = page.Child("Title").At(Anchor.TopLeft, 72, -64).Sized(276, 84).Term(titleTerm, 42, Theme.Cream, Font.Bold);
         return (page, title);
     }
 
