@@ -40,7 +40,7 @@ third_visit() {
 }
 
 # The title page, the middle slot, a key of the name entry and the pop-up's text all lie in the middle of the picture.
-name_the_middle_slot() { click 960 550 && press Return; }
+name_the_middle_slot() { click 960 570 && press Return; }
 
 turn_the_music_down() { click 300 711 && sleep 1.5 && click 1014 333 && press Escape; }
 
