@@ -42,11 +42,13 @@ block AfterCredits-Post
   show quorin at Right front_idle
   camera auto
   quorin (front_idle): 23.20. Have brought the apron. It is on the right way round. #13
+  show selka right_idle
   quorin (front_smile): You said that nobody came to relieve you. It was logged as outstanding. #14
   camera close Right
   quorin (front_idle): Am the relief. #15
   camera auto
   barista: ... #16
+  show quorin left_smile
   selka (front_sad): You don't have to come back. I want to say that. #17
   selka: If it's quiet now, and that's what you were waiting for. #18
   selka (front_worried): I'd hate it. But I'd see you across. #19

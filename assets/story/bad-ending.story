@@ -127,6 +127,7 @@ block Chapter11
   saving off
   ambience harbour loop
   music fog-signal loop
+  animate span raise nowait
   > The bridge goes up early. Nobody comes in to tell you why. #49
   sfx howl wait 3
   > Full moon. Something very large comes along the quay and stops at your door. #50

@@ -89,7 +89,7 @@ block Chapter1-2-1
   jump Chapter1-3
 
 block Chapter1-3
-  selka (right_idle): Here come tonight's stragglers. Two, by the look. Walking very carefully not together. #45
+  selka (left_idle): Here come tonight's stragglers. Two, by the look. Walking very carefully not together. #45
   sfx door-bell
   steps wenna in wait
   show wenna at Left front_idle
@@ -108,14 +108,18 @@ block Chapter1-3
   selka (left_sly): Friend of yours? #52
   wenna (front_idle): Brother. #53
   corvel (left_idle): Half. #54
+  show selka right_smile
   wenna: He rounds down. #55
   corvel (front_smile): Corvel Garrow, of Pinch and Tolliver, auctioneers. Furniture, marine and effects. #56
   introduce corvel
+  show wenna right_idle
   corvel (front_think): What a remarkable counter. Ship's elm? Nine hundred, with the stains. Six without. #57
   selka (right_think): Have I seen you somewhere? Out by the barrier, maybe. In the summer. #58
   corvel (left_surprised): No. I have a very usual face. #59
   selka (right_idle): ...My mistake. #60
+  show corvel left_idle
   barista: What can I get you, Wenna? #61
+  show selka left_idle
   wenna (front_idle): {hint}Cocoa{/hint}. #62
   barista: Anything in it? #63
   wenna: {hint}Start with chocolate{/hint}. After that I don't care. {hint}No coffee{/hint}. I've to sleep. #64
@@ -145,7 +149,9 @@ block WrongOrder1-2
 
 block Chapter1-4
   autosave
+  show selka right_idle
   corvel (front_smile): In the capital I take a {hint}coffee with milk{/hint}. Everyone does. One is seen with it. #72
+  show wenna right_idle
   corvel (front_think): And they {hint}draw on the top{/hint}. A fern, a swan. Decoration adds a third to any piece. #73
   selka (front_sly): Ooh, lesson two. Put {hint}milk in after the coffee{/hint} and you get an extra button. #74
   selka (front_idle): Brew it, then pick {hint}Latte Art{/hint} instead of Serve. Pour the milk, drag it about. #75
@@ -163,6 +169,7 @@ block SpecificOrder1-3
 block CorrectOrder1-3
   cutin
   show corvel front_drink cup wait
+  show selka right_smile
   corvel (front_think): Coffee, milk, sound throughout. But the canvas is blank. #80
   corvel (front_worried): Might I trouble you for another, with {hint}Latte Art{/hint}? I need something to look at. #81
   jump Chapter1-4-Again
@@ -177,6 +184,7 @@ block NotSoCorrectOrder1-3
 block WrongOrder1-3
   cutin
   show corvel front_drink cup wait
+  show selka right_smile
   corvel (front_bitter): Ghk. No milk. None. I felt that in my quills. #84
   corvel (front_sigh): Once more, I beg you. {hint}Coffee{/hint}, some {hint}milk{/hint} after it, and {hint}Latte Art{/hint} on top. #85
   jump Chapter1-4-Again
@@ -224,6 +232,7 @@ block Chapter1-5
   selka (left_sigh): Every single time. #98
   corvel (left_worried): It was left to us in equal halves. So were the debts, which are the better half. #99
   corvel (front_idle): The sensible course is to sell. I have merely said so. #100
+  show selka left_idle
   wenna (right_pissed): Since the station. #101
   comic comicPanleLayout3Default
   corvel (left_angry): Because you haven't answered! I've had more back from a sideboard! #102
@@ -253,10 +262,12 @@ block Chapter1-5
   corvel (left_surprised): I have taken coffee every morning for nineteen years! #121
   wenna: Pulls a face. Thinks it's inside his head, but it's on the outside. #122
   camera zoom Left
+  show corvel left_idle
   wenna (front_think): Give him {hint}green tea{/hint}. Drown it. {hint}Milk, and milk again{/hint}. #123
   wenna (front_idle): Pond, he called it. Had it in the stem of whatever we were building. Feet dangling. #124
   camera auto
   corvel (front_sigh nocup): I was {i}six{/i}. It's called a {hint}Green Tea Latte{/hint}, and I dare say it's in your phone. #125
+  show wenna right_idle
   corvel (front_worried): I don't want it. But since it's been mentioned: {hint}green tea, milk, milk{/hint}. #126
   brew Brew1-4
 
@@ -289,6 +300,7 @@ block Chapter1-6
   wenna (front_idle): Commercial's got bugs. #139
   corvel (front_worried): ...What sort of period? #140
   sfx barge-horn
+  show wenna right_idle
   selka (right_idle): That's the last barge. Look at the river, you two. It's about to do its trick. #141
   camera start
   > The current slows, and thinks about it, and stops. The lamps stand still in the water. #142

@@ -128,7 +128,7 @@ block Chapter2-3
   sfx door-bell
   camera auto
   tamber (front_sad): Six years and never a night off, and her dad forty before that, it's not right. #59
-  tamber (right_surprised): Ooh, ears up, here's Mrs Oduna from the choir, and himself two paces behind. #60
+  tamber (left_surprised): Ooh, ears up, here's Mrs Oduna from the choir, and himself two paces behind. #60
   tamber (front_sly): Tip for you, whatever she orders, {hint}remember it exactly{/hint}, you'll see why. Ta-ra! #61
   steps tamber out
   hide tamber fade 0.5 wait
@@ -152,6 +152,7 @@ block Chapter2-3
   vosk (front_idle): Customs and Excise, retired. I happened to be passing the church. #67
   introduce vosk
   oduna (front_sly): He happens to be passing it three evenings a week, with a second umbrella. #68
+  show vosk left_idle
   oduna (front_idle): I have not been in this room for thirty years. I have an odd question. #69
   oduna (front_think): Does the house keep its old tabs? #70
   barista: Every one. Which month? #71
@@ -223,6 +224,7 @@ block Chapter2-4
 block CorrectOrder2-4
   cutin
   show vosk front_drink cup wait
+  show oduna right_idle
   vosk (front_think): ... #112
   vosk (front_smile): The sample conforms to the original in every particular. #113
   vosk (front_sad): And no. That is not it. #114
@@ -233,6 +235,7 @@ block CorrectOrder2-4
 block WrongOrder2-4
   cutin
   show vosk front_drink cup wait
+  show oduna right_idle
   vosk (front_angry): This is not what she had. This is a substituted consignment. #117
   vosk (front_sigh): I have impounded ships for less. Now I shall never know what hers was like. #118
   oduna (right_think): You might ask me. #119
@@ -249,6 +252,7 @@ block Chapter2-5
   barista: To what? #125
   vosk (front_idle): The figure is not to hand. #126
   oduna (front_sly): It is a very round one. #127
+  show vosk left_idle
   barista: How did it start? #128
   oduna (front_smile): He came to the door that winter, about my dustbins, and noticed the board. #129
   oduna: I beat him in twelve moves. I said that he might call each evening until he had won. #130

@@ -75,6 +75,7 @@ block Chapter3-2
   nadja (front_worried): Sorry! Sorry. Are you open? Sorry, door. Is this stool anyone's? Sorry, stool. #40
   pellow (right_surprised): Breathe, girl. There's a hat on you. #41
   nadja (left_worried): It's not mine, it's work's. I'm Nadja. #42
+  show pellow right_idle
   nadja: I'm with Dastin the Unaccountable? At the Limpet? #43
   introduce nadja
   achievement ACH_NADJA_UNLOCKED
@@ -118,20 +119,23 @@ block Chapter3-3
   pellow (right_think): Hang about. The Limpet. You're the one in the paper! You did the chandelier! #57
   nadja (left_surprised): No! It's a trick! It's wires! #58
   nadja: Please don't point, everyone's looking, I wish I could j-{cut} #59
-  show nadja front_poof
+  show nadja front_poof front_worried
   wait 1.2
   camera close MiddleRight
+  show pellow right_surprised
   nadja (front_surprised): ... #60
+  show pellow right_idle
   barista: You were holding a spoon. #61
   nadja (front_sad): I was, wasn't I. #62
   camera auto
   pellow (right_laugh): HA! Do it again! #63
   nadja (front_sad): I can't do it {i}again{/i}, I can't do it the first time. It just goes off. #64
+  show pellow right_smile
   nadja (front_worried): It started in June. I thought it was hay fever. Then I lost a wardrobe. #65
   barista: Where do they go? #66
   nadja (front_sigh): I don't know. I think about them all the time. I hope they've got each other. #67
   nadja (front_think): Wait, I'll get it back. Spoon. Spoon, spoon, spoon. Come on, there's a good spoon. #68
-  show nadja front_poof
+  show nadja front_poof front_worried
   wait 1.2
   pellow (right_angry): That was my left boot. #69
   nadja (left_worried): I'm making a list! I'll put you on the list! #70
@@ -261,6 +265,7 @@ block Chapter3-5
   tamber: and guess his trade. #135
   selka (right_surprised): He's never a welder. #136
   tamber (left_sad): No, he tunes pianos, it's ever so disappointing, I've looked into it from every side. #137
+  show selka right_idle
   tamber (left_idle): They're not even crooked, my love, they just think an hour's a thing you can save. #138
   pellow (right_think): Save it for what? #139
   tamber (left_think): They don't say. #140
@@ -271,6 +276,7 @@ block Chapter3-5
   tamber (front_idle): And you want to read your phone, {$barista_name}, the {i}Tide{/i} does a piece every day, #145
   tamber (front_smile): it's all who drinks what and who's died, I get half my material there. #146
   selka (front_think): "We, the undersigned, would rather wait." Is that enough? It's all that fits across. #147
+  show tamber left_smile
   pellow (right_grin): Give it here. PELLOW. There, that's used a foot of it. #148
   selka (front_smile): Three names. Only nine thousand or so to go. #149
   nadja (left_worried): Is that how many you need? #150
@@ -284,6 +290,7 @@ block Chapter3-5
   sfx door-bell
   camera auto
   nadja (front_worried): I should go and tell him to come down off the ladder. Sorry about your spoon. #156
+  show pellow right_idle
   barista: It'll turn up. #157
   nadja (front_smile): Do you think so? Nobody's said that yet. They mostly say "my wardrobe". #158
   steps nadja out

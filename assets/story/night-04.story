@@ -221,6 +221,8 @@ block Chapter4-4
   show vosk left_worried
   show wenna front_idle
   oduna: I could hear you from the barrier. #102
+  show selka left_worried
+  show wenna left_idle
   oduna: I was told that a gargoyle was shouting, and I said no. #103
   vosk (left_sad): Madam, I... #104
   oduna (right_frown): I said, it cannot be mine. #105
@@ -234,6 +236,7 @@ block Chapter4-4
   vosk (right_idle): I did not. It is the finest thing that I ever failed to seize. #113
   wenna (front_smile): ...Hm. #114
   oduna (right_smile): There. That was very nearly a chord. #115
+  show wenna left_smile
   selka (left_idle): Inspector, straight answer. If I get nine thousand names, what happens? #116
   vosk (right_idle): The petition is received. #117
   selka (left_think): And then? #118
@@ -242,6 +245,7 @@ block Chapter4-4
   vosk (right_idle): I take no pleasure in it. I have been through the Act three times, looking for a hole. #121
   selka (left_surprised): You have? #122
   vosk (front_angry): Recreationally. There is none. It overrides everything but the Ferry Charter. #123
+  show selka left_idle
   wenna (left_think): What's that say? #124
   vosk (right_idle): Nobody knows. It was kept aboard the ferry, in a tin. #125
   vosk: The ferry has been lost since 1910. #126

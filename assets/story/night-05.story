@@ -100,9 +100,12 @@ block Chapter5-2
   quorin (right_idle): {i}Second Opinion{/i}. Tug. Passes too close to the Sisters. Sings. #67
   pellow (left_surprised): I never sing. #68
   quorin (right_idle): 1,904 occasions. #69
+  show pellow left_idle
   selka (right_laugh): What does she sing? #70
   quorin (left_idle): Chiefly one about a little lost lamb. Does the voice of the lamb. #71
+  show selka right_smile
   pellow (left_angry): That was eleven miles out and it was PRIVATE. Hang on. I know that head. #72
+  show quorin right_idle
   pellow (left_grin): It's the Light! Come here, you beautiful object! #73
   pellow: You've got me home more often than my legs! #74
   read-affection pellow
@@ -144,6 +147,7 @@ block Chapter5-3
   > The door opens by about a foot, so gently that the bell hardly mentions it. #88
   show merrin at Left front_worried
   camera start
+  show pellow left_idle
   merrin (front_worried): Hello, I wonder if... #89
   merrin: I usually get the earlier... only there was a street lamp, and I... #90
   barista: Lost track of time? #91
@@ -187,15 +191,16 @@ block Chapter5-4
   pellow (left_idle): What's he say? Speak up, little fellow! What line are you in? #109
   merrin (right_worried): Oh, just... reading. Out. Things. #110
   pellow (left_grin): Meters? Good steady job. Pellow! Tug {i}Second Opinion{/i}! #111
-  camera close Left
+  camera close Left offset 0.15 0
   merrin (front_surprised): The... #112
   merrin (front_panic): Sixty-one feet. Red funnel. Call sign Mike Two Oscar... #113
   camera start
   pellow (left_surprised): That's her! You a boat spotter? #114
   merrin (right_worried): ...Yes. #115
-  selka (right_sly): Careful, Merrin. She's spoken for. She's in love with the radio. #116
+  selka (left_sly): Careful, Merrin. She's spoken for. She's in love with the radio. #116
   pellow (left_angry): It's not LOVE. It's navigation. #117
   quorin (right_idle): 00.40. Night forecast. Also listened. He has never been wrong about Gannet. #118
+  show selka right_smile
   pellow (left_grin): THANK you! Tell them about the way he says "Gannet". #119
   quorin (right_think): With respect for the gannet. #120
   pellow (front_smile): That's it. That's it exactly. #121
@@ -211,7 +216,7 @@ block Chapter5-4
   pellow (front_idle): Then it's twenty to one. And he does the whole lot, and gets to the small craft. #131
   pellow (front_think): And he left a gap before it. Just that night. Like he was looking round for me. #132
   pellow (front_smile): So I thought, well, I can't have him saying it to nobody. And I put the wheel over. #133
-  camera zoom Left
+  camera close Left offset 0.15 0
   merrin (front_sad): ...The ninth of February. #134
   camera start
   pellow (left_idle): What's that? #135

@@ -124,6 +124,7 @@ block Chapter6-3
   selka (left_sigh): And he's gone. #55
   barista: What's the difference, Merrin? #56
   merrin (front_sad): The forecast's true whether I say it or not. I'm only passing it on. #57
+  show selka left_idle
   merrin (front_idle): My first week, I was so frightened I whispered. I'd written out my notice. #58
   sfx paper
   merrin: And this came. It's the only post I've ever had. #59
@@ -146,6 +147,7 @@ block Chapter6-3
   show dastin at Right front_sly
   camera start
   dastin (front_sly): LADIES and gentlemen! And moth! For ONE NIGHT ONLY, owing to a bridge! #73
+  show selka right_idle
   dastin (front_laugh): Baffler of magistrates! Despair of professors! DASTIN, the UNACCOUNTABLE! #74
   introduce dastin
   > He holds for applause. The fridge hums. #75
@@ -240,6 +242,7 @@ block Chapter6-4
   sfx paper
   selka (right_surprised): They're gone. It's not even cut. How did you... #133
   dastin (left_smile): Thirty-one years, and a small pair of scissors. #134
+  show selka right_smile
   merrin (right_smile): That was wonderful. #135
   dastin (front_surprised): ...Was it? It is only work. #136
   merrin (right_worried): Mr Dastin, how do you... when they're all looking, and you have to open your... #137
@@ -261,12 +264,14 @@ block Chapter6-4
 
 block Chapter6-5a
   barista: Tremendous. I'll tell her. #152
+  show selka right_smile
   dastin (front_smile): Capital! #153
   dastin (front_worried): You might let slip about the chips. As if I had begged you not to. #154
   jump Chapter6-6
 
 block Chapter6-5b
   barista: I'll say you bought two lots of chips. #155
+  show selka right_smile
   dastin (front_sad): ...Yes. That might be the better notice. #156
   dastin (front_idle): Hers had the scraps on. She will understand the significance. #157
   jump Chapter6-6

@@ -106,6 +106,7 @@ block Chapter7-3
   show selka at MiddleRight front_sigh
   camera auto
   selka (front_sigh): Sorry to barge in. #55
+  show oduna right_idle
   selka: There's a crow out there with a porter's trolley, and he won't come in. #56
   read-affection selka
   if affection >= 10
@@ -133,6 +134,7 @@ block Chapter7-3
   corvel: Any dealer will tell you. #66
   selka (left_surprised): You never opened your {i}birthday presents{/i}? #67
   corvel (right_angry): I knew what they would say! She could be scathing on a luggage label. #68
+  show selka left_idle
   corvel: These were a yard long! #69
   read-affection corvel
   if affection >= 6
@@ -178,6 +180,7 @@ block Chapter7-4
   > He unrolls one across the counter and weights it with the honey pot. #82
   selka (left_surprised): That's a boat. #83
   corvel (right_idle): That's {i}the{/i} boat. One sheet a year. Keel, stem, frames. #84
+  show selka left_idle
   corvel: She never drew a plan in her life. #85
   corvel (front_think): She must have taught herself. Number one is dreadful. By twelve she's rather good. #86
   barista: Wenna said the seats were odd. #87
@@ -227,6 +230,7 @@ block Chapter7-4
   selka (front_idle): I had a night off once. #128
   camera close MiddleRight
   selka (front_smile): Six years ago. I asked Dad to do the ten o'clock. He said go on, you're getting dry. #129
+  show corvel right_sad
   selka: So I put my coat on properly and went off the end of the steps. #130
   selka: I went right out past Candle. #131
   selka (front_smile): There were mackerel. The water was all lit up green. I stayed out an extra tide. #132

@@ -31,6 +31,7 @@ block Chapter8-1
 block Chapter8-OdunaSuc2
   oduna (front_smile): I dreamed last night, {$barista_name}. I was running along the tide line, on all fours. #10
   oduna (front_think): I have never had one of her dreams before. I think that your cup has left a door ajar. #11
+  show vosk left_idle
   oduna (front_idle): But once may be luck. In my choir, a thing is not learnt until it is right twice. #12
   oduna (front_idle): {hint}Exactly as last night{/hint}, if you please. {hint}Tea, the soft thing, and the bite{/hint}. #13
   brew Brew8-1
@@ -257,12 +258,14 @@ block Chapter8-4-MilkyWay
   quorin (front_smile): Milk. Honey. Mint. It is all in here. It has been folded up very small. #138
   quorin (front_worried): Caution. Something is turning. Selka, look away from the face. #139
   sfx camera-flash
+  flash
   show quorin front_laugh
   wait 1
   > The great lamp strikes. For one second the café is the brightest thing on the coast. #140
   selka (right_surprised): I can see my own skull. #141
   quorin (front_laugh): One. Two. Three. Four. Five. Six. Seven. Eight. Nine. #142
   sfx camera-flash
+  flash
   selka (right_laugh): There it goes again! Quorin, you're ON! #143
   quorin (front_think): Had believed the reason was ships. #144
   quorin: It appears that any sufficiently good thing will do. #145
@@ -294,6 +297,7 @@ block Chapter8-4-2
 
 block Chapter8-5
   sfx barge-horn
+  show quorin left_smile
   selka (front_sigh): That's me. Four hundred and twelve. Or is it twenty-one? It's one of those. #165
   barista: Go to bed after, Selka. #166
   selka (front_chill): I'll certainly go near it. #167

@@ -10,6 +10,7 @@ block Chapter9-1
   ambience wind loop
   music fog-signal
   sfx foghorn wait 3
+  sfx bridge-bell
   > The window has been painted out. You hear the bridge go up, and take it on trust. #1
   sfx door-bell
   steps merrin in wait
@@ -209,11 +210,13 @@ block Chapter9-4
   dastin (front_sly): Out of the IMPENETRABLE MURK! Having walked into a horse! #96
   read-affection dastin
   if affection >= 2
+    show nadja right_worried
     dastin (front_smile): Proprietor! The one other artist in this town who knows when to bring on the mint! #97
   else
     dastin (front_idle): Proprietor. I have said nothing about our last engagement. #98
     dastin: I have said it to a number of people. #99
   end
+  show nadja right_worried
   dastin (left_smile): Nadja. You are looking very... present. #100
   dastin: I have prepared a few words, to save you the trouble. #101
   dastin (front_idle): "You are ready for a larger hall, and I shall be happy to hold the hoop." #102
@@ -231,7 +234,7 @@ block Chapter9-4
   dastin (left_sly): The fist is closed. The young lady is a full yard off. #113
   dastin: Her sleeves are, frankly, hopeless. #114
   nadja (right_worried): I just want you to see. I just want you to look at me and see it. #115
-  show nadja right_poof
+  show nadja right_poof right_worried
   wait 1.4
   dastin (left_smile): Very pretty. Good noise. And now I open my hand, and naturally it is still... #116
   dastin (left_surprised): ... #117

@@ -115,15 +115,19 @@ block Chapter10-2
   pellow: Who's that mumbling? #70
   selka (left_surprised): Merrin. Do you {i}know{/i} where that is? #71
   merrin (right_panic): I've got a chart at home, I move a button about on it, #72
+  show selka left_worried
   merrin: where she's... every night, I just... #73
   merrin (right_panic): I know all of it. But I can't, she won't hear me, it's only {i}me{/i}, it doesn't come out... #74
   pellow: Five per cent. I don't want to rush anyone. #75
   selka (left_idle): You said it's easy when it's true whether you say it or not. #76
+  show merrin right_worried
   selka (left_angry): Well, the rocks are true, Merrin. Pass it on. #77
   quorin (left_idle): Will provide the studio light. #78
+  show quorin left_angry
   > Quorin turns its pilot flame to red. Merrin looks at it. He puts his headphones on. #79
-  camera close Left
+  camera close Left offset 0.15 0
   wait 1
+  show selka left_worried
   merrin (front_recite): {i}Second Opinion{/i}, good evening. Here is the situation at twenty-two thirty. #80
   pellow: ... #81
   pellow: Oh, it's {i}you{/i}. #82
@@ -143,6 +147,7 @@ block Chapter10-2
   merrin (front_recite): That is the channel. Come round to the right until the noise is behind you. #95
   merrin: You are doing fine. #96
   camera auto
+  show quorin left_smile
   selka (left_sad): Oh, you marvel. #97
   fade through 2 sfx foghorn
   > It takes forty minutes. He gives her every bend by the taste of the bottom. #98
@@ -158,14 +163,18 @@ block Chapter10-2
     quorin (front_idle): There is a lamp for that. It is on counter duty. #105
     quorin: Selka, open the door and get behind the cake. #106
     sfx camera-flash
+    flash
     show quorin front_laugh
+    show merrin front_worried
     > The beam goes out over the water like a thrown rope. Nine seconds. Again. #107
   else
     quorin (front_sad): A lamp is needed. Trying. Trying. It will not strike. #108
     quorin (front_idle): Very well. Was also a fog bell. Selka, open the door and hand over the ladle. #109
     sfx bridge-bell
+    show merrin front_worried
     > It beats on its own chest, once in every ten seconds, until the ladle is flat. #110
   end
+  show quorin front_smile
   selka (front_surprised): There's something else out there. Low down, ahead of her. Is that a lantern? #111
   sfx barge-horn wait 2
   selka (front_laugh): That's her horn! That's her horrible, horrible horn! #112
@@ -230,14 +239,17 @@ block Chapter10-3
   sfx door-bell
   camera auto
   selka (left_sly): Pellow... #146
+  show pellow right_smoke
   > With nobody here to say no, Pellow has lit her pipe. #170
   pellow (right_smoke): Not a word, pup. I'm enjoying it. #147
+  show selka left_smile
   pellow (front_think): Who was that in the little flat boat, though? #148
   pellow: Went ahead of me right through the piers. #149
   selka (left_think): Nobody's got a flat boat. #150
   pellow (front_idle): That's what I said to the mate. He's gone to lie down. #151
   sfx door-bell
   barista: Sorry I was so long. Did I miss anything? #152
+  show pellow right_idle
   selka (front_surprised): You're {i}soaked{/i}. You've got weed in your cuff. Where have you been? #153
   barista: That bank Pellow hit. It dries out, on a tide like this. I thought I'd have a look. #154
   sfx cup-down

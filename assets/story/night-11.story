@@ -83,6 +83,7 @@ block Chapter11-2
   show selka at MiddleRight front_laugh
   camera auto
   selka (front_laugh): Evening! Evening, both of you! Evening, other Corvel! I feel {i}fantastic{/i}. #35
+  show corvel left_worried
   barista: You lifted early, Selka. #36
   selka (front_chill): Did I? The clock had a lot of hands. Doesn't matter. #37
   selka: Six barges under, can't drop her now. #38
@@ -275,7 +276,10 @@ block Chapter11-3-1b-MaxOne
   corvel (left_smile): Thank you. They're the rarer. #150
   corvel (front_worried): The catalogue wants a picture of the vendors. #151
   corvel: Would you mind, {$barista_name}? We needn't smile. #152
+  show wenna front_idle
+  show corvel front_idle
   sfx camera-flash
+  flash
   comic comicPanleLayoutWennaCorvel
   > They stand a plank's width apart. She has moved in a little, and he has not noticed. #153
   comic close
@@ -308,6 +312,7 @@ block Chapter11-4
   camera start
   wenna (front_surprised): That's this side of the river. #168
   corvel (front_worried): Oh. There was a tall lady at the barrier, when it went up early. #169
+  show wenna front_worried
   corvel: In a shawl. She said, "I see." #170
   corvel (front_surprised): And then she gave me her gloves to hold and walked off very fast. #171
   barista: The bonded store's in Overwater. Both of you, get behind something. #172
@@ -320,8 +325,9 @@ block Chapter11-4
   phone-block ombrith Chapter11-Phone
   comic comicPanelLayoutOdunaAngry
   sfx growl-1
+  show corvel left_worried
   ombrith (front_angry): RRRAAH-rrr, RRRAAH-rrr, RRRAAH-rrr, RRAAAH. #173
-  ombrith (front_slam): HRRN-ga, HRRN-ga, HROO. #174
+  ombrith (front_slam front_angry): HRRN-ga, HRRN-ga, HROO. #174
   comic close
   saving on
   corvel (front_worried): That's common metre. She's growling a {i}hymn{/i}. #175
@@ -331,6 +337,7 @@ block Chapter11-4
   ombrith (right_angry): Grrrn. GRRRN. Shhhrrrp. #178
   corvel (front_surprised): I believe she's telling me that I'm sharp. #179
   wenna (right_idle): Door's off. She could go anywhere. What's she come here for? #180
+  show corvel left_worried
   barista: It's where she came last time. #181
   sfx wolf-idle
   ombrith (front_sad): Hrrrm? Hrrrm-hrrm? #182
@@ -338,16 +345,17 @@ block Chapter11-4
   > looking for a foot to put her chin on. #184
   barista: He isn't here, Ombrith. He's on the other side, with the key. It's only me. #185
   sfx growl-2
-  ombrith (front_slam): RRRAAAAGH! #186
+  ombrith (front_slam front_angry): RRRAAAAGH! #186
   corvel (front_worried): Nine hundred with the stains. With the claw marks I really couldn't say. #187
   wenna (right_angry): Whatever you're going to do. #188
   > Thirty years ago, in the dark: #189
   > {hint}the bass line, then "there, there", then "how dare you"{/hint}. #190
+  show wenna right_pissed
   ombrith (front_angry): {hint}Trrreee{/hint}. {hint}Mrrrlk{/hint}. {hint}Jrrrn-jrrr{/hint}. #191
   brew Brew11-4
 
 block Chapter11-Phone
-  ombrith (front_slam): RRRAH! RRRAH-RRRAH! #192
+  ombrith (front_slam front_angry): RRRAH! RRRAH-RRRAH! #192
   resume-pose
 
 block SpecificOrder11-4
@@ -355,7 +363,7 @@ block SpecificOrder11-4
   show ombrith front_drink cup wait
   phone-free
   sfx wolf-calm
-  camera close MiddleLeft
+  camera close MiddleLeft offset 0.25 0.2
   ombrith (front_surprised): ...Hhhow. Darrre. You. #193
   ombrith (front_calm): Oh. Herrre I am. #194
   achievement ACH_SERVE_ODUNAHAD_WEREWOLF
@@ -366,6 +374,7 @@ block SpecificOrder11-4
   ombrith (front_calm): Good evening. I apologise for the doorrr. Ms Garrow, your left boot is letting in. #196
   wenna (right_surprised): It is. #197
   ombrith (front_smile): I can hearrr it. I can hear the eels. I can hear the bridge cooling. #198
+  show wenna right_idle
   ombrith (front_think): And somebody on the far bank is rrreading aloud. Very fast. "Currants. Figs. Prunes." #199
   ombrith (front_sad): To an empty rrroom. He thinks that I am late. His voice is shaking. #200
   ombrith (front_calm): He told me that he went home. #201
@@ -382,7 +391,7 @@ block WrongOrder11-4
   show ombrith front_drink cup wait
   phone-free
   sfx growl-3
-  ombrith (front_slam): PTHAAH! NRRRO! NRRRO, NRRRO, NRRRO! #204
+  ombrith (front_slam front_angry): PTHAAH! NRRRO! NRRRO, NRRRO, NRRRO! #204
   autosave
   > For an instant somebody looks out of those eyes, like a face at a tram window. #205
   > Then it's gone by. #206
@@ -408,12 +417,13 @@ block Chapter11-5
   branch CustomBranch11-Selka
 
 block Chapter11-3a-Espresso
-  animate span lower speed 0.6 nowait
+  animate span drop speed 0.6 nowait
   sfx bridge-bell wait 2
   corvel (front_worried): There she goes. Is it meant to come down as fast as that? #215
   wenna (front_surprised): No. She's lost count. Brake, girl. {i}Brake{/i}. #216
   sfx slam
   animate span shudder loop nowait
+  wait 1
   fade through 0.5 sfx slam
   > Four hundred tons drop the last yard. #217
   > Every cup on the shelf jumps and lands somewhere new. #218

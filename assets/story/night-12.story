@@ -91,6 +91,7 @@ block Chapter12-1a-Odunahad
   oduna (right_idle): He was by then halfway, and did not like to alter a declared route. #42
   selka (left_surprised): What did he say? #43
   oduna (right_idle): He said, "Madam, you are not in your designated premises." #44
+  show selka left_idle
   oduna (right_smile): And I said, "Good evening, Inspector." #45
   oduna (right_sad): He sat down in the mud and made a noise like a drain. #46
   oduna (front_think): I put my chin on his foot. It seemed to be the place for it. #47
@@ -182,6 +183,7 @@ block Chapter12-5
   nekodastin (front_surprised): {i}(You UNDERSTAND me?){/i} #95
   nadja (left_surprised): Can you understand him? #96
   barista: You pick things up, behind a counter. #97
+  show nadja left_idle
   nekodastin (front_worried): {i}(Then not a word to the child unless I say so. Professional confidence.){/i} #98
   read-affection dastin
   if affection >= 4
@@ -201,6 +203,7 @@ block Chapter12-5
   nekodastin (front_sly): {i}(And they ROARED. Thirty-one years of sleight, and all they ever wanted was gravity.){/i} #110
   nadja (left_sad): The manager's offered him a season. #111
   nadja (front_sigh): I've been up all night with a library book. #112
+  show nekodastin right_idle
   nadja: Could I have a grown-up coffee? A gentle one? #113
   nadja (front_idle): The one with {hint}one coffee and two milks{/hint}. Not two coffees, I'd lose the roof. #114
   brew Brew12-3
@@ -258,8 +261,9 @@ block Chapter12-7
   music-app
   > He walks across your phone, sits down on it, #132
   > and does something to the music with his back foot. #133
+  show nekodastin right_idle
   nadja (front_think): The book says you have to really want it undone. So I've been wanting and wanting. #134
-  show nadja left_poof
+  show nadja left_poof left_worried
   wait 1.2
   nadja (left_sad): And all I get is that. That was your cake fork. #135
   nadja (front_worried): It says try something that takes you back to how you were. The two of you. #136
@@ -298,6 +302,7 @@ block Chapter12-8
   nadja (front_idle): Now him. He can't drink it, he's only to have a sniff. #150
   nadja: His {hint}own one{/hint}, that he always has. #151
   nekodastin (front_sly): {i}(Black Magic! You recall the billing?){/i} #152
+  show nadja left_idle
   nekodastin (front_laugh): {i}(The {hint}black that wakes{/hint}! The {hint}cold green leaf{/hint}! And from NOWHERE, {hint}the bees{/hint}!){/i} #153
   brew Brew12-6
 
@@ -318,6 +323,7 @@ block WrongOrder12-6
 block Chapter12-9
   autosave
   nadja (left_sad): Nothing. Oh, Mr Dastin, I'm so sorry. #158
+  show nekodastin right_sad
   nadja: I'll just rest my eyes and then I'll want it some more. #159
   show nadja left_sigh
   > She puts her head down on the hat. In a few seconds she is asleep. #160

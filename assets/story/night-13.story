@@ -80,8 +80,10 @@ block Chapter13-2
   end
   read-affection corvel
   if affection >= 5
+    show selka left_idle
     tamber (right_smile): and he's been asking what one wears to turn a handle. #32
   else
+    show selka left_idle
     tamber (right_sad): and he's been asking about trains. #33
   end
   sfx ticket-punch
@@ -127,6 +129,7 @@ block Chapter13-2
   tamber (right_huh): It says "A Meeting Is Occurring". #54
   selka (front_sad): I got six thousand strangers to sign a till roll. #55
   selka: That was easy. It was for the bridge. #56
+  show tamber right_sad
   selka (front_idle): This is, "Please come and do my job, so I can have the night off." #57
   camera zoom MiddleRight
   selka (front_sad): I've asked that before. I remember how it goes. #58
@@ -186,6 +189,7 @@ block Chapter13-OdunaSafe
   oduna: Good evening, Mr Dastin. You are moulting. #90
   nekodastin (left_surprised): {i}(Madam, you smell of WOLF.){/i} #91
   oduna (right_sly): And you of sardine. I have had a little of the language since the other night. #92
+  show nekodastin left_worried
   oduna (right_idle): He is still in there, child. But it is very comfortable, being an animal. #93
   oduna: One needs a reason. #94
   nadja (left_worried): I've tried being nice. I've tried his drink, and stroking, and saying I'm sorry. #95
@@ -261,15 +265,18 @@ block Chapter13-4
   nadja (left_angry): And I've been in that programme seven years as "and Assistant", and my name is NADJA, #135
   nadja (left_sad): and I want it at the top. And I want you there being cross about it. I want you {i}back{/i}. #136
   nekodastin (right_angry): {i}(The flags are a CLASSIC, you impertinent, ungrateful, astonishing...){/i} #137
-  show nadja left_poof
-  sfx poof
-  fade through 0.5
-  replace nekodastin with dastin right_angry
+  show nadja left_poof left_surprised
+  wait 0.6
+  flash
+  wait 0.15
+  replace nekodastin with dastin right_angry fade 0
   dastin (right_angry): ...CHILD! #138
+  show nadja left_smile
   dastin (front_surprised): Thumbs. #139
   sfx cup-down
   > Something drops out of the air and rings on the counter. It is a penny, worn smooth. #140
   sfx slam
+  show dastin right_idle
   > Then a boot, a cake fork and a tram ticket. Far off, a wardrobe lands in the river. #141
   nadja (front_surprised): I did {i}back{/i}! #142
   barista: No spoon? #143
@@ -288,6 +295,7 @@ block Chapter13-4
   jump Chapter13-5-Together
 
 block Chapter13-5-Together
+  show nadja left_worried
   > He draws breath for the back of the gallery. #146
   > Then he lets it out again, and uses a smaller one. #147
   camera close MiddleRight
@@ -325,6 +333,7 @@ block Chapter13-5-Together
   endday
 
 block Chapter13-5-Apart
+  show nadja left_worried
   > He draws breath, and looks at her, #168
   > and you see him reach for the bigger voice like a coat. #169
   dastin (right_sly): It ran: the Hippodrome is in want of a NOVELTY! #170

@@ -28,6 +28,7 @@ block Chapter14-1
   vosk (front_think): I was about to concede that. #8
   vosk: Then the clerk looked it up, and went pale, and said that it has been. #9
   barista: That's lucky. #10
+  show vosk left_think
   oduna (front_idle): Then we filed past the hat, with our hands closed. I do not know who put anything in. #11
   barista: Many there? #12
   oduna (front_smile): They had to open the gallery. #13
@@ -51,6 +52,7 @@ block Chapter14-1
 block Chapter14-OdunaHad
   show oduna front_drink cup wait
   show oduna front_idle
+  show vosk left_idle
   oduna (front_smile): I sang this morning, in the bath. #26
   oduna: The F sharp was there, looking as though it had never been away. #27
   oduna (right_idle): I have been remembering a good deal, Inspector, #28
@@ -67,6 +69,7 @@ block Chapter14-OdunaVosk
   oduna (right_idle): I knew by Christmas. You called about my dustbins, smelling of wet wall. #36
   vosk (left_surprised): You have known since... And you permitted me to drink all that {i}milk{/i}? #37
   oduna (right_sad): I thought that you would tell me when you could. #38
+  show vosk left_sad
   oduna: I did not know that you were doing penance. #39
   oduna (right_frown): You absurd man. Everyone else in that street ran. You went and looked for a cup. #40
   oduna (right_smile): You did not lose me thirty years. You gave me one night, and I have been living on it. #41
@@ -104,6 +107,7 @@ block Chapter14-OdunaVosk
   jump Chapter14-2
 
 block Chapter14-1-1
+  show vosk left_idle
   oduna (right_idle): I have told the Inspector that I shall be using the bonded store next month, as usual. #61
   oduna (front_sad): I have been loose in the town once. #62
   oduna: I do not care to stake my neighbours on a cup of tea. #63
@@ -167,7 +171,10 @@ block Chapter14-SheDid
   corvel (left_sad): She knew I'd come. She knew that she wouldn't be there, and she cut a {i}stencil{/i}. #97
   wenna (right_sad): Come here. You're dripping on the elm. #98
   corvel (front_smile): {$barista_name}, would you? There isn't one of the two of us. It would be unique. #99
+  show wenna right_smile
+  show corvel front_laugh
   sfx camera-flash
+  flash
   comic comicPanleLayoutWennaCorvelMaxAll
   > He has his eyes shut, and she is looking at him. #100
   > Neither will ever allow that it's a good likeness. #101
@@ -354,6 +361,7 @@ block Chapter14-5
   show selka at MiddleRight front_worried
   camera auto
   selka (front_worried): I couldn't stay in that corridor. Tamber's got her ear to the door. #173
+  show quorin left_smile
   selka: She's going to ring. #174
   barista: Did you speak? #175
   selka (front_idle): I had eight pages. Tonnage, mostly. I stood up and they'd all gone sideways. #176
@@ -365,6 +373,7 @@ block Chapter14-5
   selka (front_think): It is only a fortnight, isn't it? Half of them I only knew by their hats, from above. #182
   selka (front_smile): Now I know who's frightened of what. I can't walk down a street. #183
   barista: That's the drawback. #184
+  show selka right_smile
   quorin (left_idle): Have brought something. Was going to wait for the result, but it is true either way. #185
   sfx paper
   quorin (left_idle): Page from the log. Six years ago, September. #186
@@ -434,9 +443,10 @@ block Chapter14-SelkaGood2
   camera auto
   camera zoom MiddleRight
   animate span raise speed 1.4 nowait
+  show selka left_surprised
   > The span goes up, too fast and a bit lopsided, #225
   > to the sound of somebody bellowing a song about a lamb. #226
-  selka (front_sad): I've never seen it from here. It's quite big, isn't it? #227
+  selka (left_sad): I've never seen it from here. It's quite big, isn't it? #227
   selka (front_worried): What if it's as good as I remember? #228
   barista: Then you'll have had two. #229
   selka (front_smile): ...Mind my boots for me. #230
@@ -486,10 +496,13 @@ block Chapter14-SelkaBad
   branch CustomBranch-BaristaArc4
 
 block Chapter14-Secret
-  fade through 2
+  fade black
   music outer-light
+  animate span down nowait
   show selka at MiddleRight front_idle cup
   camera zoom MiddleRight time 0
+  wait 2
+  fade clear
   > Four in the morning. #255
   > Everyone else has gone home, and she has come back for a last word. #256
   selka (front_idle): The clerk showed me the book. "Attended nightly by one of the ferry's people." #257
@@ -526,6 +539,7 @@ block Chapter14-End
   > Later they all come in at once, far more than there are stools, #280
   > and nobody orders anything simple. #281
   > You hear the whole hearing nine different ways. Somebody's elbow is in the cake. #282
+  animate span lower nowait
   > Then, a few at a time, they go across. #283
   arc BaristaSecretArcNormal4
   jump Chapter14-Close

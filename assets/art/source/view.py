@@ -20,6 +20,21 @@ def sky():
                                                                (2010, 320, 420))]]
 
 
+def four_stars():
+    """All that the street lamps leave of a clear night."""
+    return [[haze(x, y, 22, 22, CREAM, .35), fill(sparkle(x, y, size), CREAM)]
+            for x, y, size in ((716, 196, 9), (902, 132, 12), (1040, 150, 8), (1222, 204, 10))]
+
+
+def fog():
+    """A wall that hides the far bank, with only a blur where the bridge has its lamps."""
+    chance = random.Random(8)
+    wall = downwards((0, "#24425f", .93), (.4, "#436b80", .95), (.75, "#5a8490", .98), (1, "#3a6076", .97))
+    wreaths = [(x + chance.randint(0, 160), chance.randint(170, 660), chance.randint(420, 700)) for x in range(LEFT, RIGHT, 170)]
+    return [fill(rect(LEFT, SKY_TOP, WIDTH, SILL - SKY_TOP), wall),
+            [cloud(*wreath, "#a9d4cf", .13) for wreath in wreaths], [haze(x, 186, 80, 64, GLOW, .3) for x in TOWERS]]
+
+
 def city():
     return [town(LEFT, RIGHT, SHORE, (90, 170), 4, "#276083", light=.45), at(-20, SHORE - 30, crane("#1f5078")),
             at(250, SHORE - 20, crane("#1f5078"), flip=True, scale=.85), at(1372, SHORE + 10, clock_tower("#1d4a74")),
@@ -49,6 +64,8 @@ def layers():
 
 def pictures():
     yield Picture("cafe/sky", (LEFT, SKY_TOP, WIDTH, SHORE - SKY_TOP + 8), sky())
+    yield Picture("cafe/stars", (690, 106, 560, 124), four_stars())
+    yield Picture("cafe/fog", (LEFT, SKY_TOP, WIDTH, SILL - SKY_TOP), fog())
     yield Picture("cafe/city", (LEFT, 280, WIDTH, SHORE - 280), city())
     yield Picture("cafe/harbour", (LEFT, 90, WIDTH, SILL - 90), channel())
     yield Picture("cafe/span", (820, 176, 292, 100), raised_span())

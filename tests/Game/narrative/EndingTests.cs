@@ -22,7 +22,7 @@ public sealed class EndingTests
         game.ReadLine().RunUntilScene(KZ_Static.SCENE_ENDING_SCENE);
 
         HurryThroughCards(game).Wait(1).Advance().Advance().RunUntilScene(KZ_Static.SCENE_INGAME);
-        game.RunUntil(() => Credits.creditIdx == Credits.listCount, "the cast's photographs");
+        game.RunUntil(() => Credits.creditIdx == Credits.listCount, "the cast's photographs", patience: 60);
         Assert.False(game.SavedProfile().GameCleared);
         PressUntil(game, () => TestGame.IsChangingScene, "the day to end");
 

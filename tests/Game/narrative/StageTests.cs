@@ -47,6 +47,20 @@ public sealed class StageTests
         Assert.Equal("selka-look_front_smile", figure.skeletonAnimation.Playing()?.Animation.Name);
     }
 
+    [Theory]
+    [InlineData(2, 0, false, null)]
+    [InlineData(10, 0, true, null)]
+    [InlineData(11, 0, false, "moons/full_moon")]
+    [InlineData(9, KZ_Static.BAD_ENDING_BARISTA_POINT - 1, true, null)]
+    public void The_window_shows_the_weather_of_the_night_even_in_an_empty_cafe(int night, int standing, bool fog, string? moon)
+    {
+        using var game = TestGame.InScene(KZ_Static.SCENE_INGAME, arrange: () =>
+            (KZ_Static.inGameDay, KZ_Static.profileData.BaristaPoint) = (night - 1, standing)).Wait(2);
+
+        Assert.Equal(fog, Night.rainParticleManager.outlook!.fogBank.IsShown);
+        Assert.Equal(moon, game.Shown("ClearSky/Moon")?.Get<Sprite>()!.Picture?.Name);
+    }
+
     [Fact]
     public void A_single_raindrop_look_does_not_hang_and_traffic_leaves_nothing_behind()
     {

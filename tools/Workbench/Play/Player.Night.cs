@@ -47,6 +47,7 @@ public sealed partial class Player
         played.Stops.Add(Situation.At(stop, game));
         progressedAt = Clock.RealTime;
         if (stop is Say) played.Lines++;
+        played.Faults.AddRange(StageRules.Faults(stop).Select(fault => $"At {Situation.PlaceOf(stop)}, {fault}."));
     }
 
     private void Choose(Plan plan)

@@ -94,19 +94,21 @@ public partial class KZ_CameraManager : Component
     }
 
     /// <summary>
-    /// Moves aside for the brewing station, or back. On the way back the story goes on with the served order's block.
+    /// Moves aside for the brewing station, or back to the framing from before it, so that the whole company is seen again.
+    /// On the way back the story goes on with the served order's block.
     /// </summary>
     public void MoveCameraBrewMode(bool isBrewMode, string? positionName, Action? onComplete)
     {
-        var from = new Vector2(string.IsNullOrEmpty(positionName) ? Eye.X : GetCameraPosition(positionName).X, Eye.Y);
-        Glide(from + (isBrewMode ? offsetBrewingCamera : -offsetBrewingCamera), cameraDefaultTweenTime);
         if (isBrewMode)
         {
+            var customer = string.IsNullOrEmpty(positionName) ? Eye.X : GetCameraPosition(positionName).X;
+            Glide(new Vector2(customer, Eye.Y) + offsetBrewingCamera, cameraDefaultTweenTime);
             startZoomBeforeBrewing = gameCamera.Size;
             Resize(zoomBrewingCamera, cameraDefaultTweenTime, onComplete);
         }
         else
         {
+            Glide(new(cameraVectorPostion.X, cameraVectorPostion.Y), cameraDefaultTweenTime);
             Restart(ref moveCameraBrewModeCorutine, ReturnFromBrewing(onComplete));
         }
     }

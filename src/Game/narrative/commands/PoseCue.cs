@@ -41,6 +41,6 @@ public sealed partial record PoseCue(string Name, bool Loop, int Track)
     [GeneratedRegex("^(front|left|right)_")]
     private static partial Regex Facing();
 
-    [GeneratedRegex("_(drink|ring)$")]
+    [GeneratedRegex("_(drink|ring|poof|slam)$")]
     private static partial Regex PlaysOnce();
 }

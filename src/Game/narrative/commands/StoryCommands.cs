@@ -27,6 +27,7 @@ public static class StoryCommands
     {
         table.Add("camera auto|start|zoom POSITION|close POSITION [time TIME] [offset X Y] [nowait]", KZ_CameraZoomCommand.Read);
         table.Add("fade black|clear|through [TIME] [sfx NAME]", ReadFade);
+        table.Add("flash", _ => new FlashCommand());
         table.Add("cutin", _ => new KZ_CutInDrinkCommand());
         table.Add("comic LAYOUTID|close", KZ_ComicPanelCommand.Read);
         table.Add("comic-focus TIME [EASING]", KZ_ComicPanelAnimationCommand.Read);

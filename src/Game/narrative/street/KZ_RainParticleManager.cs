@@ -9,6 +9,7 @@ public sealed class KZ_RainParticleManager : Component
     public RainEffect? bigRainScript;
     public required RainEffect smallRainScript;
     public List<KZ_WeatherDataScriptableObject> rainDataList = [];
+    public Outlook? outlook;
 
     private Between<Vector2> restingVelocity;
 
@@ -27,6 +28,7 @@ public sealed class KZ_RainParticleManager : Component
         var weather = KZ_Static.dailyDataList[day].weatherData ?? new();
         SetSmallRainEmission(weather.smallRainEmission);
         SetMist(weather.activeMist, weather.mistEmission);
+        outlook?.Show(weather);
     }
 
     public void SetMist(bool activeMist, int intensity) =>

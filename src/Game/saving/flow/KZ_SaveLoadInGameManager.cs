@@ -101,6 +101,7 @@ public sealed partial class KZ_SaveLoadInGameManager : Component
     {
         SetDay(day);
         CheckUnlockDayReached();
+        Game.rainParticleManager.ApplyCurrentRainData();
     }
 
     private Flowchart Use(Flowchart flowchart)
@@ -129,7 +130,6 @@ public sealed partial class KZ_SaveLoadInGameManager : Component
             Log.Error("Newspaper Block Missing");
             night.TryExecuteBlock(FirstChapter);
         }
-        Game.rainParticleManager.ApplyCurrentRainData();
     }
 
     private void StartAfterCredits()

@@ -8,21 +8,34 @@ public static class StreetSet
     private const float UsualRain = 0.6f;
     private const int DropsOnGlass = 44;
 
+    /// <summary>Between the towers and under the raised span, where no customer sits in front of it.</summary>
+    private static readonly Vector2 MoonAt = new(966, 356);
+
+    /// <summary>Untinted, thick mist adds up to daylight.</summary>
+    private static readonly Colour NightMist = new(0.62f, 0.7f, 0.78f);
+
+    private static readonly int[] WalkersWithUmbrellas = [0, 5];
+
     private static readonly (float Left, float Right)[] Windows = [(-80, 272), (500, 960), (960, 1420), (1648, 2000)];
 
     public static (KZ_BackgroundAnimationManager Street, KZ_RainParticleManager Weather) Build(Node parent, Node view)
     {
-        Far(view, "cafe/sky", 0.3f);
+        var clearSky = Far(view, "cafe/sky", 0.3f).Child("ClearSky").Hidden();
+        CafeSet.Backdrop(clearSky, "cafe/stars");
+        var moon = CafeSet.Place(clearSky.Child("Moon"), MoonAt.X, MoonAt.Y)
+            .Add(new Sprite(null, Theme.PixelsPerUnit) { Origin = Vector2.Zero });
         Far(view, "cafe/city", 0.2f);
         var harbour = Far(view, "cafe/harbour", 0.12f);
         harbour.Child("span").Add(new SkeletonView { ArtPixelsPerUnit = Theme.PixelsPerUnit, Rig = Rig.Named("cafe/span") });
         Barge(harbour, "street/barge-1", from: 300, to: RightEnd);
         Barge(harbour, "street/barge-2", from: RightEnd, to: LeftEnd);
+        var fog = Far(view, "cafe/fog", 0.12f).Hidden();
         CafeSet.Backdrop(view, "cafe/street");
 
         var sky = new Box(CafeSet.ToWorld(-700, Pavement), new Vector2(2800, 760) / Theme.PixelsPerUnit);
         var weather = Rainfall.Build(parent.Child("Weather").Ordered(-40), sky);
         weather.SetSmallRainEmission(UsualRain);
+        weather.bigRainMistPS.Colour = NightMist;
         var glass = CafeSet.Backdrop(parent, "cafe/glass").Ordered(-30);
         var drops = glass.Child("Drops");
         weather.smallRainScript.wetThings.Add(drops);
@@ -46,6 +59,15 @@ public static class StreetSet
             rainDropSprite = Pictures("street/drop-", 1, 4),
         });
         traffic.Add(new Preloader([.. street.walkingAC.SelectMany(frames => frames), .. vehicles.Select(name => Picture.Named($"street/{name}"))]));
+        weather.outlook = new()
+        {
+            fogBank = fog,
+            clearSky = clearSky,
+            moon = moon,
+            street = street,
+            walkersInRain = street.walkingAC,
+            walkersInTheDry = [.. street.walkingAC.Where((_, kind) => !WalkersWithUmbrellas.Contains(kind))],
+        };
         return (street, weather);
     }
 

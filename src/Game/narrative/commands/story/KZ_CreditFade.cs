@@ -28,7 +28,7 @@ public sealed class KZ_CreditFade : TimedCommand
     {
         if (duration > 0) yield return Wait.Seconds(duration);
 
-        // A credit's own fades can outlast the usual wait by a frame or two; the next command would then show it again.
+        // A credit's own fades and hold outlast the usual wait; the next command would otherwise show it again.
         if (!useCustomtweenTime) yield return Wait.Until(() => Credits is not { creditsScreenNew.Visible: true });
         yield return Wait.For(base.WaitUntilFinished(0, onComplete));
     }
