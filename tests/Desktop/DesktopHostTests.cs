@@ -50,24 +50,16 @@ public sealed unsafe class DesktopHostTests : IDisposable
     public void A_pad_is_plugged_in_read_and_unplugged()
     {
         using var host = Open(audioDriver: "dummy");
-        var description = new SDL_VirtualJoystickDesc
-        {
-            version = (uint)Marshal.SizeOf<SDL_VirtualJoystickDesc>(),
-            type = (ushort)SDL_JoystickType.SDL_JOYSTICK_TYPE_GAMEPAD,
-            naxes = 6,
-            nbuttons = 15,
-        };
-        var id = SDL_AttachVirtualJoystick(&description);
-        var joystick = SDL_OpenJoystick(id);
+        var pad = new VirtualPad();
         host.RunFrame();
 
-        SDL_SetJoystickVirtualButton(joystick, (int)SDL_GamepadButton.SDL_GAMEPAD_BUTTON_SOUTH, true);
-        SDL_SetJoystickVirtualAxis(joystick, (int)SDL_GamepadAxis.SDL_GAMEPAD_AXIS_LEFTY, short.MinValue);
+        pad.SetSouth(held: true);
+        pad.PushUp();
         RunUntil(host, () => Input.Menu.Submit.IsHeld && Input.Menu.Up.IsHeld);
 
-        SDL_DetachVirtualJoystick(id);
-        var pad = Input.ActivePad;
-        RunUntil(host, () => !Input.Pads.Contains(pad) && !Input.Menu.Submit.IsHeld);
+        pad.Unplug();
+        var known = Input.ActivePad;
+        RunUntil(host, () => !Input.Pads.Contains(known) && !Input.Menu.Submit.IsHeld);
     }
 
     private static void RunUntil(DesktopHost host, Func<bool> condition)
@@ -81,7 +73,6 @@ public sealed unsafe class DesktopHostTests : IDisposable
         SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "dummy", SDL_HintPriority.SDL_HINT_OVERRIDE);
         SDL_SetHintWithPriority(SDL_HINT_AUDIO_DRIVER, audioDriver, SDL_HintPriority.SDL_HINT_OVERRIDE);
         SDL_SetHint(SDL_HINT_AUDIO_DISK_OUTPUT_FILE, AudioFile);
-        SDL_SetHint(SDL_HINT_JOYSTICK_ALLOW_BACKGROUND_EVENTS, "1");
         return new(folder);
     }
 }

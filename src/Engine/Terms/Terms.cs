@@ -1,7 +1,7 @@
 namespace Slackwater.Engine;
 
 /// <summary>What an import does with the terms that are there already.</summary>
-public enum TermImport { Replace, Merge }
+public enum TermImport { Replace, Merge, Keep }
 
 /// <summary>The interface texts of every language, looked up by slash paths such as "generalUI/page".</summary>
 public static class Terms
@@ -57,7 +57,7 @@ public static class Terms
 
         if (mode == TermImport.Replace)
             texts.Clear();
-        foreach (string[] row in rows.Skip(1))
+        foreach (string[] row in rows.Skip(1).Where(row => mode != TermImport.Keep || !Has(row[0].Trim())))
             ImportRow(row, columns);
         Changed?.Invoke();
         return true;

@@ -21,6 +21,8 @@ public class StoryLocalization : Component
     {
         Texts.Clear();
         var table = GetAllLocalization();
+        if (localizeableObjects.Keys.Except(table.Select(row => row[0])).ToList() is [var first, ..] missing)
+            Log.Warning($"The story table lacks {missing.Count} lines, from {first} on; the scripts' own texts are used.");
         if (table.Count < 2 || table[0].Length < StoryTable.FirstLanguageColumn) return;
 
         var column = Array.IndexOf(table[0], language, StoryTable.FirstLanguageColumn);

@@ -91,6 +91,17 @@ public sealed class PackagedFileTests : IDisposable
     }
 
     [Fact]
+    public void WhatAShortenedCopyLacksComesFromThePackagedTable()
+    {
+        Package(Texts, "Key,English\nplay,Play\nquit,Quit");
+        SafeFile.Write(Folders.Data + Texts, "Key,English\nplay,Begin");
+
+        loader.LoadUILocalization();
+
+        Assert.Equal(("Begin", "Quit"), (Terms.Translate("play"), Terms.Translate("quit")));
+    }
+
+    [Fact]
     public void ARefusedTableNeverLeavesTheGameWithoutTexts()
     {
         Package(Texts, "Key,English\nplay,Play");

@@ -90,6 +90,7 @@ public class KioskTests
     [InlineData("Mode=0\n[ExpoSetting]\nIdleTime=90.5\nNotifTime=7,5", 0, 90.5f, 7.5f, 0)]
     [InlineData("[Other]\nMode=7\nIdleTime=5\nNotifTime=2", 7, 60, 10, 2)]
     [InlineData("Mode=kiosk\n[ExpoSetting]\nIdleTime=NaN\nNotifTime=-4", 1, 60, 10, 3)]
+    [InlineData("Mode=1\n[ExpoSetting]\nIdleTime=0\nNotifTime=0", 1, 60, 0, 1)]
     [InlineData("", 1, 60, 10, 3)]
     public void UnusableSettingsTakeTheirDefaultsWithAWarning(string text, int mode, float idle, float notice, int warnings)
     {

@@ -161,6 +161,7 @@ public class SaveFileTests : ProfileFixture
         Assert.True(KZ_Static.isFirstPlay);
         Assert.True(KZ_Static.userSettingsData is { CurrentLanguage: "English", ResolutionString: "1920 X 1080" });
         Assert.Equal(logged, Host.Errors.Contains("Load Setting Data Error"));
+        Assert.Equal(logged, File.Exists($"{FOLDER_PATH}SettingsData{UnreadableSuffix}1"));
     }
 
     [Fact]

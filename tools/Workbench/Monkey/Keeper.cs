@@ -16,8 +16,17 @@ public sealed class Keeper(TestGame game, Random whim, Action<string> note)
     /// <summary>Where no menu has a button.</summary>
     private static readonly Vector2 EmptySpot = new(0, 520);
 
+    /// <summary>Those that it has yet to see working, with the screens that they open.</summary>
+    private readonly Queue<(string Path, PadControl OnPad, InputState Opens)> cornerButtons =
+        new([("ButtonBar/Pause", PadControl.Start, MENU_IN_GAME), ("OpenPhone", PadControl.West, PHONE_HOME)]);
+
     private Command? lastStop;
     private int headway;
+
+    private static bool AreCornerButtonsDue => Controls.State == BREWING
+        || (Player.Current is Say line && SayDialog.ActiveSayDialog is { writer.IsWaitingForInput: true }
+            && KZ_ComicPanelManager.Instance is not { comicPanelActive: true }
+            && line.Flowchart != KZ_GameManager.Instance!.saveLoadInGameManager.afterCreditsFlowchart);
 
     /// <summary>Throws when it cannot make so many steps of headway: lines, choices and drinks.</summary>
     public void PlayOn(int steps)
@@ -67,6 +76,7 @@ public sealed class Keeper(TestGame game, Random whim, Action<string> note)
             case CHAT_LOG: Click("CloseHistory", PadControl.East); break;
             case >= PHONE_HOME and <= PHONE_NEWSPAPER_DETAIL: Click("PhoneClose", PadControl.East); break;
             case READING_NEWSPAPER: Click("StartDay", PadControl.South); break;
+            case BREWING or IN_DIALOGUE when cornerButtons.Count > 0 && AreCornerButtonsDue: TryCornerButton(); break;
             case BREWING: FillCup(); break;
             case VIEWING_GLASS: Serve(() => game.Click("Serve")); break;
             case LATTE_ART: Serve(() => game.Click("ServeLatteArt", PadControl.South)); break;
@@ -78,6 +88,13 @@ public sealed class Keeper(TestGame game, Random whim, Action<string> note)
     }
 
     private void Click(string path, PadControl onPad) => game.Click(path, onPad).Wait(Glance);
+
+    private void TryCornerButton()
+    {
+        var (path, onPad, opens) = cornerButtons.Peek();
+        game.Click(path, onPad).RunUntil(() => Controls.State == opens, $"{path} to open", patience: 1);
+        cornerButtons.Dequeue();
+    }
 
     private void PickProfile()
     {

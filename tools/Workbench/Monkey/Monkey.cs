@@ -21,7 +21,7 @@ public sealed class Monkey(TestGame game, Random whim, Action<string> note)
     private readonly Paws grip = Grips[whim.Next(Grips.Length)];
 
     /// <summary>In frames: the longest of its ordinary pauses.</summary>
-    private readonly int calm = 4 << whim.Next(4);
+    private readonly int calm = 1 << whim.Next(6);
 
     /// <summary>Each monkey shuns some of the moves. One that never pauses, say, gets further with a drink.</summary>
     private readonly Dictionary<string, bool> likes = [];
@@ -30,12 +30,21 @@ public sealed class Monkey(TestGame game, Random whim, Action<string> note)
 
     private Action? lastMove;
     private long restsUntil;
+    private InputState stateSeen;
 
     private HeadlessHost Host => game.Host;
 
     /// <summary>Puts in whatever it does before the next frame.</summary>
     public void Fidget()
     {
+        // Screens are at their weakest in the frames in which one hands over to another.
+        if (stateSeen != Controls.State && OneIn(3))
+        {
+            LetGo();
+            restsUntil = Clock.Frame;
+        }
+        stateSeen = Controls.State;
+
         foreach (var (_, act) in planned.FindAll(plan => plan.Frame <= Clock.Frame)) act();
         planned.RemoveAll(plan => plan.Frame <= Clock.Frame);
         while (Clock.Frame >= restsUntil)
@@ -60,7 +69,7 @@ public sealed class Monkey(TestGame game, Random whim, Action<string> note)
     {
         if (KZ_ExpoBuildManager.Instance is { buildModeType: KZ_ExpoBuildManager.BuildMode.Expo } kiosk && OneIn(400))
             return (int)(Second * (kiosk.idleTime + whim.NextSingle() * kiosk.notifTime * 1.2f));
-        return OneIn(8) ? 0 : OneIn(40) ? whim.Next(3 * Second) : 1 + whim.Next(calm);
+        return OneIn(4) ? 0 : OneIn(60) ? whim.Next(3 * Second) : 1 + whim.Next(calm);
     }
 
     private Action ChooseMove()

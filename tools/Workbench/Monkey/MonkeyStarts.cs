@@ -21,6 +21,12 @@ public static class MonkeyStarts
         InScene(SCENE_ENDLESSMODE),
         new("free brewing", setup => TestGame.InEndlessMode(setup).StartFreeBrew()),
         new("the challenge", setup => TestGame.InEndlessMode(setup).StartChallenge()),
+        new("the challenge's last seconds", setup =>
+        {
+            var game = TestGame.InEndlessMode(setup).StartChallenge();
+            KZ_EndlessModeManager.Instance!.gameCounterTimer = 2;
+            return game;
+        }),
         new("the mods", setup => TestGame.AtMainMenu(TestGame.WithSampleMods(setup)).OpenMods()),
         new("an order", setup => TestGame.AtOrder("Brew4-1-1", setup)),
         new("latte art", TestGame.AtLatteArt),
@@ -28,6 +34,12 @@ public static class MonkeyStarts
         new("a demo's night", setup => TestGame.AtMenuOfBuild("demo", setup).StartDemoNight()),
         new("a kiosk's menu", setup => TestGame.AtMenuOfBuild("kiosk", setup)),
         new("a kiosk's night", setup => TestGame.AtMenuOfBuild("kiosk", setup).StartDemoNight()),
+        new("an impatient kiosk", setup =>
+        {
+            var game = TestGame.AtMenuOfBuild("kiosk", setup);
+            (KZ_ExpoBuildManager.Instance!.idleTime, KZ_ExpoBuildManager.Instance.notifTime) = (1.5f, 1);
+            return game;
+        }),
         new("a kiosk's video", setup => TestGame.AtMenuOfBuild("kiosk", setup).Load(SCENE_EXPO_VIDEO)),
         InScene(SCENE_INGAME, () =>
         {

@@ -54,9 +54,11 @@ public class KZ_LocalizationExternalFileLoader : Component
     {
         LoadUILocalizationCSV(CopyOf(uiLocalizationFileName), TermImport.Replace);
 
-        // At start-up there are no earlier texts to keep, so a spoilt copy gives way to the packaged table.
-        if (Terms.Keys.Count == 0)
-            LoadUILocalizationCSV(Path.Join(Folders.Packaged, BaseFolderPath, uiLocalizationFileName), TermImport.Replace);
+        // The screens cannot do without their texts, so what a spoilt or shortened copy lacks comes from the packaged table.
+        var inCopy = Terms.Keys.Count;
+        LoadUILocalizationCSV(Path.Join(Folders.Packaged, BaseFolderPath, uiLocalizationFileName), TermImport.Keep);
+        if (Terms.Keys.Count > inCopy)
+            Log.Warning($"{CopyOf(uiLocalizationFileName)} lacks {Terms.Keys.Count - inCopy} texts; the game's own are used.");
     }
 
     /// <summary>Offers a language, with its flag from the given folder or else the usual one.</summary>

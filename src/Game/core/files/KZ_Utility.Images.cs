@@ -6,8 +6,15 @@ namespace Slackwater.Game;
 public static partial class KZ_Utility
 {
     /// <summary>Null for a file that is missing or is not a PNG or JPEG.</summary>
-    public static PixelImage? LoadTexture(string filePath, PixelFilter filter) =>
-        File.Exists(filePath) && SKImage.FromEncodedData(filePath) is { } pixels ? new(pixels, filter) : null;
+    public static PixelImage? LoadTexture(string filePath, PixelFilter filter)
+    {
+        if (!File.Exists(filePath))
+            return null;
+        if (SKImage.FromEncodedData(filePath) is { } pixels)
+            return new(pixels, filter);
+        Log.Warning($"{filePath} is not a picture that can be shown.");
+        return null;
+    }
 
     public static ScaledPicture? LoadSprite(string filePath, PixelFilter filter, float pixelsPerUnit) =>
         ConvertTextureToSprite(LoadTexture(filePath, filter), filter, pixelsPerUnit);

@@ -28,12 +28,18 @@ public partial class KZ_DrinkManager
     {
         var localizer = KZ_Static.localizer;
         var formulas = localizer.GetDrinkNameFormulaLocalization();
-        GENERAL_DRINKNAMEFORMULA = formulas[GENERAL_DRINKNAMEFORMULA_TAGKEY];
-        LATTE_DRINKNAMEFORMULA = formulas[LATTE_DRINKNAMEFORMULA_TAGKEY];
-        SAMEINGREDIET_DRINKFORMULA = formulas[SAMEINGREDIENT_DRINKFORMULA_TAGKEY];
+        GENERAL_DRINKNAMEFORMULA = Formula(GENERAL_DRINKNAMEFORMULA_TAGKEY);
+        LATTE_DRINKNAMEFORMULA = Formula(LATTE_DRINKNAMEFORMULA_TAGKEY);
+        SAMEINGREDIET_DRINKFORMULA = Formula(SAMEINGREDIENT_DRINKFORMULA_TAGKEY);
         ingredientsLocList = localizer.IngredientsNameLocalization();
         predifiendDrinkLocList = localizer.PredifiendDrinkNameLocalization();
         KZ_Static.statsLocalization = localizer.GetStatsDrinkLocalization();
+
+        string Formula(string key)
+        {
+            if (!formulas.ContainsKey(key)) Log.Warning($"The interface texts have no '{key}' formula for naming drinks.");
+            return formulas.GetValueOrDefault(key, "");
+        }
     }
 
     public static string NameOf(KZ_ScriptableIngredient ingredient) =>

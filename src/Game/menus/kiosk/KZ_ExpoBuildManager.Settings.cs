@@ -11,6 +11,9 @@ public sealed partial class KZ_ExpoBuildManager
     private const string NoticeKey = "NotifTime";
     private const string LanguageKey = "Language";
 
+    /// <summary>With less, the menu would be gone before anyone could press a button on it.</summary>
+    private const float ShortestIdleTime = 1;
+
     public bool loadSettingFromFile;
     public string expoIniFileName = nameof(IniFiles.exposetting);
     public string settingsFolder = Folders.Packaged;
@@ -37,16 +40,16 @@ public sealed partial class KZ_ExpoBuildManager
         else WriteDefaultFile();
 
         buildModeType = (BuildMode)NumberOrDefault<int>(ModeKey, ini.Get(ModeKey));
-        idleTime = NumberOrDefault<float>(IdleKey, ini.Get(KioskSection, IdleKey));
+        idleTime = NumberOrDefault<float>(IdleKey, ini.Get(KioskSection, IdleKey), ShortestIdleTime);
         notifTime = NumberOrDefault<float>(NoticeKey, ini.Get(KioskSection, NoticeKey));
         languageListFromIniFile = ParserLanguage(ini.Get(KioskSection, LanguageKey));
     }
 
     /// <summary>The file is typed on the kiosk itself, so a decimal comma is as good as a point.</summary>
-    private T NumberOrDefault<T>(string key, string text) where T : INumber<T>
+    private T NumberOrDefault<T>(string key, string text, T least = default) where T : struct, INumber<T>
     {
         var culture = CultureInfo.InvariantCulture;
-        if (T.TryParse(text.Replace(',', '.'), culture, out var number) && T.IsFinite(number) && !T.IsNegative(number))
+        if (T.TryParse(text.Replace(',', '.'), culture, out var number) && T.IsFinite(number) && number >= least)
             return number;
         var usual = CreateDefaultIniFile().Get(key);
         Log.Warning($"{expoIniFileName}.ini: {key} is '{text}', which is not a usable number; using {usual}.");

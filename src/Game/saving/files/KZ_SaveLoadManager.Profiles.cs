@@ -8,7 +8,7 @@ public static partial class KZ_SaveLoadManager
     public const string PROFILE_DATA_FILENAME = "ProfileData";
     public const int MAX_PROFILE_DATA = 3;
 
-    /// <summary>Added, with a number, to the name of a profile file that a new profile would otherwise destroy.</summary>
+    /// <summary>Added, with a number, to the name of an unreadable file that a new one would otherwise destroy.</summary>
     public const string UnreadableSuffix = ".unreadable";
 
     /// <summary>Makes a profile for a slot or, with a negative index, for none, and makes it active.</summary>
@@ -66,6 +66,8 @@ public static partial class KZ_SaveLoadManager
         if (!IsSavingOn || ReadText(PROFILE_DATA_FILENAME + SlotId(index)) is not { } text)
             return null;
         var profile = Parse<KZ_ProfileData>(DecryptString(text, KEY));
+        if (profile is null)
+            Log.Warning($"{FOLDER_PATH}{PROFILE_DATA_FILENAME}{SlotId(index)} is damaged, so its slot shows as empty.");
 
         // Whatever id the file holds: a profile copied to another slot must not save over the one it was copied from.
         profile?.IdProfileData = SlotId(index);
@@ -112,13 +114,10 @@ public static partial class KZ_SaveLoadManager
 
     private static string SlotId(int index) => index.ToString(CultureInfo.InvariantCulture);
 
-    /// <summary>An unreadable profile shows as an empty slot, but someone may yet recover it.</summary>
     private static void MoveAsideIfUnreadable(int index)
     {
         string path = FOLDER_PATH + PROFILE_DATA_FILENAME + SlotId(index);
-        if (!IsSavingOn || new FileInfo(path) is not { Exists: true, Length: > 0 } || LoadProfileData(index) is not null)
-            return;
-        TryOnDisk("move an unreadable profile aside", () =>
-            Log.Warning($"An unreadable profile is kept as {SafeFile.MoveAside(path, UnreadableSuffix)}"));
+        if (IsSavingOn && new FileInfo(path) is { Exists: true, Length: > 0 } && LoadProfileData(index) is null)
+            KeepUnreadable(path);
     }
 }

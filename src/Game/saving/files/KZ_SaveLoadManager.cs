@@ -36,9 +36,11 @@ public static partial class KZ_SaveLoadManager
         if (ReadText(fileName) is not { } text)
             return null;
         var settings = Parse<T>(text);
-        if (settings is null)
-            Log.Error("Load Setting Data Error");
-        return settings;
+        if (settings is not null)
+            return settings;
+        Log.Error("Load Setting Data Error");
+        KeepUnreadable(FOLDER_PATH + fileName);
+        return null;
     }
 
     public static KZ_SettingData CreateDefaultSettingData() => new()
@@ -90,6 +92,10 @@ public static partial class KZ_SaveLoadManager
 
     internal static bool WriteText(string fileName, string text) =>
         PathOf(fileName) is { } path && TryOnDisk($"write {fileName}", () => SafeFile.Write(path, text));
+
+    /// <summary>A new file is about to take its place, but someone may yet recover it.</summary>
+    private static void KeepUnreadable(string path) => TryOnDisk("move an unreadable file aside", () =>
+        Log.Warning($"An unreadable file is kept as {SafeFile.MoveAside(path, UnreadableSuffix)}"));
 
     private static T? Parse<T>(string? text) where T : class
     {
