@@ -54,6 +54,17 @@ public sealed class MonkeyTests
     }
 
     [Fact]
+    public void A_question_left_open_on_a_kiosk_does_not_follow_it_into_the_next_scene()
+    {
+        using var game = TestGame.AtMenuOfBuild("kiosk");
+        game.Click("PlayButtonEnglishExpoPanel").RunUntilMenu(InputState.INPUT_NAME).Click("Keys/A").Click("Keys/Done");
+
+        game.RunUntilState(InputState.POP_UP_CONFIRMATION).Wait(KZ_ExpoBuildManager.Instance!.idleTime);
+
+        Assert.Null(game.RunUntilScene(KZ_Static.SCENE_EXPO_VIDEO).Shown("Answers"));
+    }
+
+    [Fact]
     public void A_pause_in_the_nights_first_moment_is_not_left_in_the_dark()
     {
         using var game = TestGame.InScene(KZ_Static.SCENE_INGAME).RunUntilState(InputState.IN_DIALOGUE);

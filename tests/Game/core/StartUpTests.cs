@@ -22,6 +22,25 @@ public sealed class StartUpTests
         Assert.Equal(KZ_Languages.SPANISH, Terms.Language);
     }
 
+    [Theory]
+    [InlineData(KZ_Static.SCENE_SPLASH_SCENE)]
+    [InlineData(KZ_Static.SCENE_MAIN_MENU)]
+    [InlineData(KZ_Static.SCENE_OPENING_SCENE)]
+    [InlineData(KZ_Static.SCENE_DAILYCUTSCENE_SCENE)]
+    [InlineData(KZ_Static.SCENE_INGAME)]
+    [InlineData(KZ_Static.SCENE_INGAME_DEMO)]
+    [InlineData(KZ_Static.SCENE_ENDLESSMODE)]
+    [InlineData(KZ_Static.SCENE_ENDING_SCENE)]
+    [InlineData(KZ_Static.SCENE_EXPO_VIDEO)]
+    public void Any_scene_can_be_the_first(string scene)
+    {
+        using var game = TestGame.Launch(firstScene: scene);
+
+        game.RunUntilState(InputState.INIT_SCREEN).Click("Select").RunUntilScene(scene).Wait(1);
+
+        Assert.Empty(game.Host.Errors);
+    }
+
     [Fact]
     public void A_change_to_an_unknown_scene_is_an_error_that_leaves_the_screen_usable()
     {

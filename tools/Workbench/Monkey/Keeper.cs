@@ -23,7 +23,7 @@ public sealed class Keeper(TestGame game, Random whim, Action<string> note)
     private Command? lastStop;
     private int headway;
 
-    private static bool AreCornerButtonsDue => Controls.State == BREWING
+    private static bool AreCornerButtonsDue => (Controls.State == BREWING && Cafe.Phone is { Node.IsShown: false })
         || (Player.Current is Say line && SayDialog.ActiveSayDialog is { writer.IsWaitingForInput: true }
             && KZ_ComicPanelManager.Instance is not { comicPanelActive: true }
             && line.Flowchart != KZ_GameManager.Instance!.saveLoadInGameManager.afterCreditsFlowchart);

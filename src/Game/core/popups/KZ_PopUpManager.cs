@@ -53,8 +53,12 @@ public sealed class KZ_PopUpManager : KZ_GenericSingelton<KZ_PopUpManager>
     public void SetActiveDelay(KZ_PopUpUI popUpUI, bool setActive, string type, ConfirmationButton confirmationButton) =>
         Restart(ref activeDelayCorutine, DoSetActiveDelay(popUpUI, setActive, type, confirmationButton));
 
-    /// <summary>Takes the confirmation away unanswered, when events have overtaken the question.</summary>
-    public void Withdraw() => SetActiveDelay(popUpConfirmationUI, false, CONFIRMATION_TYPE, lastConfirmationButtonSelected);
+    /// <summary>Takes either pop-up away unanswered, when events have overtaken the question.</summary>
+    public void Withdraw()
+    {
+        activeDelayCorutine?.Stop();
+        popUpConfirmationUI.popUpCanvasGroup.Visible = popUpLoadUI.popUpCanvasGroup.Visible = false;
+    }
 
     public void SelectButtonPopUpConfirmation(ConfirmationButton button) => Select(popUpConfirmationUI, button);
 

@@ -51,6 +51,7 @@ public sealed class KZ_ChangeScreen : KZ_GenericSingelton<KZ_ChangeScreen>
     private void LeaveScene(bool showProgress, bool showInformation, bool stopAllAudio)
     {
         KZ_ControllerInputManager.Instance?.DisableInput();
+        KZ_PopUpManager.Instance?.Withdraw();
         KZ_Static.DisableAllUpdater();
         Focus.Clear();
 
