@@ -21,6 +21,7 @@ public static class PlayCommand
             var options = new PlayOptions(line.GetValue(plan), line.GetValue(days), line.GetValue(restarts));
             var setup = CommonOptions.Setup(line) with { Device = line.GetValue(input) };
             var played = Playthrough.Run(setup, options, Console.Error.WriteLine);
+            foreach (var arc in played.Profile.StoryArcList.Values) Console.Error.WriteLine($"{arc.ArcKey}: {arc.EndingStatus}");
             played.Faults.ForEach(fault => Console.Error.WriteLine($"fault: {fault}"));
             Figures.Print(
                 ("days", played.Days), ("orders", played.Orders), ("lines", played.Lines),

@@ -81,7 +81,7 @@ public sealed partial class Player
     private void CloseUp(KZ_GameManager night)
     {
         played.Days++;
-        tell($"Night {played.Days}: {played.Orders} orders, standing {KZ_Static.profileData.BaristaPoint}");
+        tell($"Night {played.Days}: {played.Orders} orders, {played.Lines} lines, standing {KZ_Static.profileData.BaristaPoint}");
         if (night.ToBeContinuedText.IsShown)
         {
             game.Step().Click("ToBeContinued/Continue").RunUntil(() => night.thankYouScreen.IsShown, "the thanks");
