@@ -119,9 +119,9 @@ block Chapter2-3
   selka (front_idle): You see what it means for you. No lift, no wait. They'll go by at thirty. #52
   barista: Some might stop. #53
   selka (front_sad): Nobody {i}stops{/i}, {$barista_name}. They get stopped. It's different. #54
-  barista: I've been closed down by progress before. It took less well than they hoped. #55
+  barista: I've been closed down by progress before. It didn't take as well as they'd hoped. #55
   selka (front_sigh): I'm glad one of us is calm. It's really annoying. #56
-  tamber (left_worried): I'd be on time. Every night. I'd get home and have to find out what my husband's like. #57
+  tamber (left_worried): I'd be on time, every night, I'd get home and have to find out what my husband's like. #57
   selka (right_idle): Give me that. I'm going to go and read it at the gears. #58
   steps selka out
   hide selka fade 0.5 wait
@@ -129,7 +129,7 @@ block Chapter2-3
   camera auto
   tamber (front_sad): Six years and never a night off, and her dad forty before that, it's not right. #59
   tamber (left_surprised): Ooh, ears up, here's Mrs Oduna from the choir, and himself two paces behind. #60
-  tamber (front_sly): Tip for you, whatever she orders, {hint}remember it exactly{/hint}, you'll see why. Ta-ra! #61
+  tamber (front_sly): Tip for you, whatever she orders, {hint}remember it exactly{/hint}, you'll see why, ta-ra! #61
   steps tamber out
   hide tamber fade 0.5 wait
   sfx door-bell

@@ -76,7 +76,7 @@ block CorrectOrder7-1
   cutin
   show oduna front_drink cup wait
   oduna (front_smile): Tea and milk, yes. There is the "there, there". #38
-  oduna (front_think): But I was not bitten when I expected it. It came last, and it was a {hint}root{/hint}, I think. #39
+  oduna (front_think): But nothing bit me where it should. The bite comes last, and I think now that it was a {hint}root{/hint}. #39
   jump Chapter7-3
 
 block WrongOrder7-1

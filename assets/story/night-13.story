@@ -70,7 +70,7 @@ block Chapter13-2
   selka (front_worried): There's a welder's van outside. He's eating a sandwich at my bridge. #26
   tamber (right_idle): Sit down, my love, I'm going to go through the runners, I've a ticket for each. #27
   selka (left_sigh): It's a secret ballot, Tamber. They put their names in a hat. #28
-  tamber (right_sly): Yes, and I've seen their faces going over the points. Now. Garrows. #29
+  tamber (right_sly): Yes, and I've seen their faces going over the points, now then, Garrows. #29
   sfx ticket-punch
   read-affection wenna
   if affection >= 5
