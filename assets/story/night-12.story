@@ -339,7 +339,7 @@ block Chapter12-9
   nekodastin (front_sigh): {i}(I used tissue paper. I thought it was implied.){/i} #168
   nekodastin (front_think): {i}(Shall I tell you the dreadful thing?){/i} #169
   nekodastin: {i}(When the penny went, before the envy got its boots on, there was one second.){/i} #170
-  nekodastin (front_smile): {i}(Forty years I have been selling people that second. I had never had one.){/i} #171
+  nekodastin (front_smile): {i}(All my life I have been selling people that second. I had never had one.){/i} #171
   nekodastin: {i}(I simply did not know how it was done.){/i} #172
   nekodastin (front_sad): {i}(It was WONDERFUL. And I looked up to tell her, and out came all that.){/i} #173
   nekodastin (front_idle): {i}(You might pass it on, when she wakes. Tidy it. Leave out the second half.){/i} #174

@@ -83,7 +83,7 @@ block Chapter14-OdunaVosk
   vosk: It has taken everything that I have. #48
   vosk (left_sad): If I take that piece, I have no grounds to be in your kitchen. #49
   camera auto
-  oduna (right_sad): And I have been hanging her out like washing since 1994, #50
+  oduna (right_sad): And I have been hanging her out like washing since 1990, #50
   oduna: so that you would have to think of some. #51
   oduna (right_smile): Have you anything to declare, Inspector? #52
   vosk (left_idle): Yes. #53
