@@ -47,9 +47,9 @@ block Chapter12-1b-NoCoffee
 block Chapter12-2
   selka (front_think): I'm not having coffee. Don't make a face. I'd like to try going to sleep on purpose. #22
   selka (front_idle): Dad used to do me one when I'd been in the sea too long. I never asked what was in it. #23
-  selka (front_smile): It was {hint}white{/hint}. Then he'd grate {hint}something brown{/hint} on, and it smelled like Christmas. #24
+  selka (front_smile): It was {hint}white{/hint}. Then he'd grate {hint}a bit of bark{/hint} on, and it smelled like Christmas. #24
   selka (front_sad): Then he'd do the {hint}sticky spoon{/hint} last, and let me have the spoon. #25
-  selka (front_idle): {hint}White{/hint}, {hint}Christmas{/hint}, {hint}sticky{/hint}. That's all I've got of it. #26
+  selka (front_idle): {hint}White{/hint}, {hint}Christmas bark{/hint}, {hint}sticky{/hint}. That's all I've got of it. #26
   brew Brew12-1
 
 block SpecificOrder12-1
