@@ -54,6 +54,16 @@ public sealed class VoicedNightTests
         Assert.Equal(LengthOf(PacksOtherClip), clip.Length);
     }
 
+    [Fact]
+    public void After_the_ending_the_packs_are_asked_for_the_after_credits_and_not_for_a_night()
+    {
+        var setup = WithPacks("'selka-hums', 'understudy'", understudysNight: "AfterCredits");
+        using var game = TestGame.InScene(KZ_Static.SCENE_INGAME, setup, () => KZ_Static.showEnding = 1).Wait(2);
+
+        var clip = Assert.Single(KZ_GameManager.Instance!.voAudioLoader!.audioClipDictionary).Value;
+        Assert.Equal(LengthOf(PacksOtherClip), clip.Length);
+    }
+
     private static float LengthOf(string clip) => Sound.FromFile(PathOf(clip)).Length;
 
     /// <summary>The sample pack, and one that gives the second line of a night the sample's other clip.</summary>

@@ -67,6 +67,13 @@ public class KioskTests
         game.RunUntilScene(Menu);
     }
 
+    [Fact]
+    public void APausedNightIsNeverCountedAsLeftAlone()
+    {
+        using var game = InKiosk(Night, Device.Mouse).RunUntilLineIsTyped().Pause().Wait(600);
+        Assert.Equal((Night, MENU_IN_GAME, null), (Scenes.Current.Name, Controls.State, game.Shown("IdleNotice")));
+    }
+
     [Theory]
     [InlineData(Device.Touch)]
     [InlineData(Device.Pad)]

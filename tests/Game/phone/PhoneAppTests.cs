@@ -83,15 +83,21 @@ public sealed class PhoneAppTests
         game.ClosePhone();
     }
 
-    [Fact]
-    public void The_demo_s_one_page_player_changes_the_song()
+    [Theory]
+    [InlineData(Device.Mouse)]
+    [InlineData(Device.Touch)]
+    [InlineData(Device.Pad)]
+    public void The_demo_s_one_page_player_changes_the_song(Device device)
     {
-        using var game = TestGame.InScene(KZ_Static.SCENE_INGAME_DEMO, OnPad).RunUntilLineIsTyped();
+        using var game = TestGame.InScene(KZ_Static.SCENE_INGAME_DEMO, new() { Device = device }).RunUntilLineIsTyped();
 
         game.OpenPhone().OpenApp(AppLook.Music).Click("Music/Fog Signal");
 
         Assert.Equal(("Fog Signal", "fog-signal"), (game.TextOf("Current/Song"), Music.Clip!.Name));
-        game.ClosePhone();
+        game.PhoneBack();
+        Assert.NotNull(game.Shown("HomeScreen"));
+        game.PhoneBack().RunUntilState(InputState.IN_DIALOGUE).Step();
+        Assert.Null(game.Shown("Phone"));
     }
 
     [Theory]

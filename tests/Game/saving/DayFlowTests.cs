@@ -102,6 +102,16 @@ public sealed class DayFlowTests
     }
 
     [Fact]
+    public void At_the_newspaper_no_block_runs_so_a_save_is_refused_and_the_last_one_kept()
+    {
+        using var game = Begin(() => KZ_Static.inGameDay = 1).RunUntilState(InputState.READING_NEWSPAPER);
+        var kept = game.SavedProfile().QuickSaveData?.SaveTime;
+
+        Assert.False(Flow.SaveGameState(autosave: false));
+        Assert.Equal(kept, game.SavedProfile().QuickSaveData?.SaveTime);
+    }
+
+    [Fact]
     public void The_game_can_be_cleared_without_a_quick_save()
     {
         using var game = Begin();
