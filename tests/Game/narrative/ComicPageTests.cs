@@ -49,5 +49,22 @@ public sealed class ComicPageTests
         Assert.Equal("Still here.", game.TextOf("SayDialogWorldMiddleRight/Line"));
     }
 
-    private static TestGame InCafe() => TestGame.InScene(KZ_Static.SCENE_INGAME).RunUntilState(InputState.IN_DIALOGUE).Wait(1);
+    [Fact]
+    public void An_open_page_keeps_the_history_the_phone_and_the_pause_menu_shut()
+    {
+        using var game = InCafe(Device.Pad);
+        game.Stage($"{Seated}\ncomic comicPanleLayout3Default\nvosk: Look at me.\ncomic close\nselka: Now.").Wait(3);
+
+        foreach (var control in (PadControl[])[PadControl.North, PadControl.West, PadControl.Start])
+        {
+            game.Press(control).Wait(1);
+            Assert.Equal(InputState.IN_DIALOGUE, Controls.State);
+        }
+        game.Press(Key.Escape).Wait(1);
+        Assert.Equal(InputState.IN_DIALOGUE, Controls.State);
+
+        game.Advance().Wait(3).Press(PadControl.Start).RunUntilState(InputState.MENU_IN_GAME);
+    }
+
+    private static TestGame InCafe(Device device = Device.Mouse) => TestGame.InScene(KZ_Static.SCENE_INGAME, new() { Device = device }).RunUntilState(InputState.IN_DIALOGUE).Wait(1);
 }
