@@ -25,6 +25,24 @@ public sealed class ComicPageTests
         }
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void A_layout_without_a_design_of_its_own_takes_the_usual_page_for_its_number_of_panels(int panels)
+    {
+        using var game = InCafe();
+        var layout = GameData.ComicLayouts["comicPanleLayout4Default"];
+        (layout.comicPanelLayoutUIPrefab, layout.postionLayout) = ("", layout.postionLayout[..panels]);
+
+        game.Stage($"{Seated}\ncomic comicPanleLayout4Default\nvosk: Inside.").Wait(3);
+
+        var shown = Comics.currentComicLayout!.comicPanelUIs;
+        Assert.Equal(layout.postionLayout, shown.Select(panel => panel.position));
+        Assert.Equal(layout.postionLayout.Select(seat => seat == "MiddleLeft"), shown.Select(panel => panel.fadinglayerImage.Alpha == 0));
+    }
+
     [Fact]
     public void In_the_quarrel_each_retort_swells_its_panel_and_squeezes_the_middle()
     {
