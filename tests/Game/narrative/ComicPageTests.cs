@@ -25,6 +25,24 @@ public sealed class ComicPageTests
         }
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void A_layout_without_a_design_of_its_own_takes_the_usual_page_for_its_number_of_panels(int panels)
+    {
+        using var game = InCafe();
+        var layout = GameData.ComicLayouts["comicPanleLayout4Default"];
+        (layout.comicPanelLayoutUIPrefab, layout.postionLayout) = ("", layout.postionLayout[..panels]);
+
+        game.Stage($"{Seated}\ncomic comicPanleLayout4Default\nvosk: Inside.").Wait(3);
+
+        var shown = Comics.currentComicLayout!.comicPanelUIs;
+        Assert.Equal(layout.postionLayout, shown.Select(panel => panel.position));
+        Assert.Equal(layout.postionLayout.Select(seat => seat == "MiddleLeft"), shown.Select(panel => panel.fadinglayerImage.Alpha == 0));
+    }
+
     [Fact]
     public void In_the_quarrel_each_retort_swells_its_panel_and_squeezes_the_middle()
     {
@@ -49,5 +67,22 @@ public sealed class ComicPageTests
         Assert.Equal("Still here.", game.TextOf("SayDialogWorldMiddleRight/Line"));
     }
 
-    private static TestGame InCafe() => TestGame.InScene(KZ_Static.SCENE_INGAME).RunUntilState(InputState.IN_DIALOGUE).Wait(1);
+    [Fact]
+    public void An_open_page_keeps_the_history_the_phone_and_the_pause_menu_shut()
+    {
+        using var game = InCafe(Device.Pad);
+        game.Stage($"{Seated}\ncomic comicPanleLayout3Default\nvosk: Look at me.\ncomic close\nselka: Now.").Wait(3);
+
+        foreach (var control in (PadControl[])[PadControl.North, PadControl.West, PadControl.Start])
+        {
+            game.Press(control).Wait(1);
+            Assert.Equal(InputState.IN_DIALOGUE, Controls.State);
+        }
+        game.Press(Key.Escape).Wait(1);
+        Assert.Equal(InputState.IN_DIALOGUE, Controls.State);
+
+        game.Advance().Wait(3).Press(PadControl.Start).RunUntilState(InputState.MENU_IN_GAME);
+    }
+
+    private static TestGame InCafe(Device device = Device.Mouse) => TestGame.InScene(KZ_Static.SCENE_INGAME, new() { Device = device }).RunUntilState(InputState.IN_DIALOGUE).Wait(1);
 }

@@ -18,7 +18,10 @@ public sealed class EndingTests
     [InlineData(Device.Pad)]
     public void The_last_night_leads_through_cards_credits_and_the_day_after_to_the_menu_with_the_game_cleared(Device device)
     {
-        using var game = TestGame.Staging("arc SelkaArcGoodEnding\n barista: Last orders.\n endgame", new() { Device = device });
+        using var game = TestGame.InScene(
+            KZ_Static.SCENE_INGAME, new() { Device = device }, () => KZ_Static.inGameDay = KZ_Static.MAX_DAY - 1);
+        game.RunUntilState(InputState.READING_NEWSPAPER).Wait(3).Click("StartDay", onPad: PadControl.South).RunUntilLineIsTyped();
+        game.Stage("arc SelkaArcGoodEnding\n barista: Last orders.\n endgame").RunUntil(() => game.Line == "Last orders.", "the last line");
         game.ReadLine().RunUntilScene(KZ_Static.SCENE_ENDING_SCENE);
 
         HurryThroughCards(game).Wait(1).Advance().Advance().RunUntilScene(KZ_Static.SCENE_INGAME);

@@ -2,6 +2,9 @@ namespace Slackwater.Workbench;
 
 public static partial class Shots
 {
+    /// <summary>Long enough for every page's opening; the figures blink together at ten seconds.</summary>
+    private const float PageTime = 10.5f;
+
     private static void ComicPages(Photographer shots)
     {
         (string Layout, string[] Seated)[] pages =
@@ -22,7 +25,13 @@ public static partial class Shots
             using var game = TestGame.InScene(KZ_Static.SCENE_INGAME, shots.Setup).RunUntilState(InputState.IN_DIALOGUE);
             var entrances = string.Join('\n', seated.Select(who => $"show {who} front_idle fade 0"));
             game.Stage($"{entrances}\nwait 0.1\ncomic {layout}\n{seated[0].Split(' ')[0]}: Everybody hold still.");
-            shots.Take(game.Wait(10), $"page-{layout}");
+            shots.Take(game.Wait(PageTime), $"page-{layout}");
         }
+
+        // No layout of the story uses the plain page for one panel, which a layout without a design of its own gets.
+        using var single = TestGame.InScene(KZ_Static.SCENE_INGAME, shots.Setup).RunUntilState(InputState.IN_DIALOGUE);
+        GameData.ComicLayouts["comicPanelLayoutNekoDastin"].comicPanelLayoutUIPrefab = "";
+        single.Stage("show selka at MiddleRight front_idle fade 0\nwait 0.1\ncomic comicPanelLayoutNekoDastin\nselka: Just me.");
+        shots.Take(single.Wait(PageTime), "page-one-panel");
     }
 }

@@ -37,6 +37,8 @@ public static partial class Shots
         game.ReadLine().ReadLine().ReadLine().RunUntilLineIsTyped().Pause();
         shots.Take(game.Click("Save").Step(3), "pause-save");
         shots.Take(game.Answer(yes: true).Hover("Resume").Wait(0.4f), "pause");
+        shots.Take(game.Click("Load").RunUntilMenu(CALENDAR_LOAD_GAME).Wait(0.4f), "pause-calendar");
+        game.Press(Key.Escape).RunUntilMenu(MENU_IN_GAME);
         shots.Take(game.Click("Settings").RunUntilMenu(OPTION_IN_GAME).Hover("Music").Wait(0.4f), "pause-settings");
     }
 
