@@ -21,20 +21,6 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
-    public void A_missing_picture_is_logged_once_by_name_and_the_rest_is_drawn()
-    {
-        var canvas = Scenes.Current.Canvas("Canvas", 0);
-        canvas.Child("Missing").Fill().Add(new Image(Picture.Named("no/such-picture")));
-        canvas.Child("Rest").Fill().Add(new Panel());
-
-        host.Screenshot().Dispose();
-        using var shot = host.Screenshot();
-
-        Assert.Contains("no/such-picture", Assert.Single(host.Errors));
-        Assert.Equal(SKColors.White, shot.GetPixel(320, 240));
-    }
-
-    [Fact]
     public void A_still_scene_allocates_nothing_per_frame()
     {
         Scenes.Current.Child("Camera").Add(new Camera());

@@ -14,6 +14,15 @@ public sealed class PlayTests
     }
 
     [Fact]
+    public void The_best_service_ends_every_story_well_and_wins_every_contact_over()
+    {
+        var played = Playthrough.Run(new() { Device = Device.Touch }, new(Plan.Best));
+
+        Assert.Empty(played.Faults);
+        Assert.Equal((14, true), (played.Days, played.Profile.CheckAllFriendUnlockedMaxAffection()));
+    }
+
+    [Fact]
     public void Quitting_and_continuing_at_any_moment_changes_nothing()
     {
         var played = Playthrough.Run(new(), new(Plan.Random, Restarts: 60));

@@ -101,7 +101,11 @@ public sealed partial class Player
         if (plan != Plan.Best || !isFromTheStart) return;
         foreach (var card in GameData.EndingCards.Where(card => !card.EndedWell))
             played.Faults.Add($"The best service does not bring {card.storyArcData.arcKey} to its good ending.");
+        foreach (var key in allSosmedCharacterDataList.Keys.Where(key => !IsWonOver(profileData.GetCharacterDataById(key))))
+            played.Faults.Add($"The best service does not win {key} over entirely.");
     }
+
+    private static bool IsWonOver(KZ_CharacterUnlockedData? contact) => contact is { IntroducedSelf: true } && contact.GetIsMaxAffection();
 
     private void TakeTurn(Plan plan)
     {
