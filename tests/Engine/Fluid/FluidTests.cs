@@ -55,17 +55,22 @@ public class FluidTests
     {
         var random = new Random(5);
         Vector2 Anywhere() => new(random.NextSingle() * 2.6f - 1.3f, random.NextSingle() * 2.6f - 1.3f);
-        Pour(Vector2.Zero, frames: 1);
-        var allocated = GC.GetAllocatedBytesForCurrentThread();
-
-        for (var time = 0f; time < 60;)
+        void Stir(float minutes)
         {
-            var seconds = 0.001f + random.NextSingle() * 0.06f;
-            var size = random.NextSingle() * 0.3f;
-            var stamp = new FluidStamp(Anywhere(), Anywhere()) { Shade = 1, Opacity = size, DyeRadius = size, Inflow = 9 * size };
-            fluid.Step(seconds, [stamp with { ObstacleRadius = size, Push = Anywhere() * 40, PushRadius = 2 * size }]);
-            time += seconds;
+            for (var time = 0f; time < 60 * minutes;)
+            {
+                var seconds = 0.001f + random.NextSingle() * 0.06f;
+                var size = random.NextSingle() * 0.3f;
+                var stamp = new FluidStamp(Anywhere(), Anywhere()) { Shade = 1, Opacity = size, DyeRadius = size, Inflow = 9 * size };
+                fluid.Step(seconds, [stamp with { ObstacleRadius = size, Push = Anywhere() * 40, PushRadius = 2 * size }]);
+                time += seconds;
+            }
         }
+
+        // The first seconds compile the solver's paths, and compiling allocates; that is not the solver's doing.
+        Stir(minutes: 0.1f);
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        Stir(minutes: 1);
 
         Assert.Equal(allocated, GC.GetAllocatedBytesForCurrentThread());
         var shades = fluid.Dye.Shades.ToArray();
