@@ -45,7 +45,9 @@ public class EndlessModeTests
 
         game.Wait(89.5f);
         Assert.Equal(InputState.BREWING, Controls.State);
-        game.Wait(1).RunUntilResult();
+        game.Wait(1);
+        Assert.Equal(("00:00:00", GameState.ENDLESS_MODE_ENDINGDIALOGUE), (game.TextOf("Clock"), Endless.GetCurrentGameState()));
+        game.RunUntilResult();
         Assert.Equal(("= 00", "= 00"), (game.TextOf("Result/Correct"), game.TextOf("Result/Wrong")));
 
         game.Click("Again").RunUntilState(InputState.BREWING);
@@ -103,6 +105,19 @@ public class EndlessModeTests
         game.Click("Again").RunUntilStationIsReady().Press(PadControl.West).RunUntilState(InputState.PHONE_HOME);
         game.Step().Press(PadControl.East).ServeWhatIsOrdered();
         Assert.Equal(1, Endless.correctOrder);
+    }
+
+    [Fact]
+    public void Only_a_run_that_the_clock_ends_adds_its_right_drinks_to_the_tally()
+    {
+        using var game = TestGame.InEndlessMode().StartChallenge();
+        var survived = KZ_Static.profileData.GameStatisticSaveDataDictionary["SERVE_DRINK_Survival"] = new();
+
+        game.ServeWhatIsOrdered().RunUntilStationIsReady().Click("EndRun").Step(3).Click("Yes").StartChallenge();
+        Assert.Equal(0, survived.value);
+
+        game.ServeWhatIsOrdered().ServeWhatIsOrdered().RunUntilStationIsReady().Wait(120).RunUntilResult().Wait(5);
+        Assert.Equal(2, survived.value);
     }
 
     [Fact]
