@@ -55,10 +55,11 @@ close_window() {
 }
 
 # click X Y, in pixels of a 1920 x 1080 screenshot. The window must be 16:9.
+# After a chained sleep, xdotool's own click arrives twice; a press and a release arrive once.
 click() {
   local WINDOW X Y WIDTH HEIGHT SCREEN
   eval "$(xdotool getwindowgeometry --shell "$window")"
-  xdotool mousemove --window "$window" $(($1 * WIDTH / 1920)) $(($2 * HEIGHT / 1080)) sleep 0.1 click 1
+  xdotool mousemove --window "$window" $(($1 * WIDTH / 1920)) $(($2 * HEIGHT / 1080)) sleep 0.1 mousedown 1 sleep 0.05 mouseup 1
 }
 
 press() { xdotool key "$1"; }
