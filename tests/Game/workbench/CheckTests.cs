@@ -41,6 +41,8 @@ public sealed class CheckTests
             (Terms, "generalUI/thankYou,", "generalUI/thanks,", "no term 'generalUI/thankYou'"),
             (Terms, "generalUI/narrator,", "generalUI/teller,", "no term 'generalUI/narrator'"),
             ("data/brews.json", "[\"tea\", \"ginger\"", "[\"coffee\", \"ginger\"", "no cup reaches SpecificOrder1-1"),
+            ("data/characters.json", "\"wenna-look_front_pissed\"", "\"wenna-look_front_piqued\"",
+                "wenna has no animation 'wenna-look_front_piqued'"),
         ];
         using var assets = new ScratchFolder();
         assets.CopyFrom(Folders.FindAssets());

@@ -12,6 +12,9 @@ public static class MediaCheck
     /// <summary>The folder, at any depth, for what the files are baked from.</summary>
     private const string Sources = "source";
 
+    /// <summary>Where the figures' cut-in animations are named.</summary>
+    private const string CharacterList = "data/characters.json";
+
     /// <summary>Where the packaged videos lie; players name them with their extension.</summary>
     private const string VideoFolder = "Video";
 
@@ -26,12 +29,23 @@ public static class MediaCheck
         var flags = Path.Combine(texts, "FlagImage");
         return
         [
+            .. GameData.Characters.SelectMany(CutInsMissing),
             .. Compare(art, Picture.NamesInUse, Baked(art, Picture.FileOf), name => Picture.Named(name).Bounds.IsEmpty),
             .. Compare(audio, Sound.KeysInUse, Baked(audio, Sound.FileOf), key => Sound.Named(key).Length == 0),
             .. Compare(film, videos, Files(film).ToList(), name => !VideoPlayer.CanPlay(Path.Combine(film, name))),
             .. Compare(flags, FlagsOf(Path.Combine(texts, KZ_LocalizationExternalFileLoader.localizationSettingFileName)),
                 Files(flags).ToList(), name => Picture.FromFile(Path.Combine(flags, name)) is null),
         ];
+    }
+
+    /// <summary>A figure plays these when a drink is served; a name that its rig lacks would leave it standing still.</summary>
+    private static IEnumerable<string> CutInsMissing(KZ_ScriptableCharacterData character)
+    {
+        var rig = Rig.Named(character.skeletonDataCharacter);
+        return new[] { character.correctAnimation, character.wrongAnimation }
+            .Where(name => rig.FindAnimation(name) is null)
+            .Select(name => $"{CharacterList}: {character.characterNameKey} has no animation '{name}'"
+                + Spelling.Suggest(name, rig.Animations.Select(known => known.Name)));
     }
 
     private static IEnumerable<string> FlagsOf(string languageList)
