@@ -26,7 +26,8 @@ def sky():
     clouds = ((260, 250, 760), (1240, 130, 620), (1690, 520, 700), (620, 620, 640), (130, 800, 520), (1250, 800, 560))
     return [fill(rect(0, 0, WIDTH, FAR_GROUND), downwards((0, "#8f2f52"), (.35, "#d4506a"), (.62, "#f58468"), (.85, "#ffb088"))),
             stars((0, 0, WIDTH, 560), 90, 2),
-            [[cloud(x, y + 9, width, "#f58f7c", 1), cloud(x, y, width, "#c04c64", 1)] for x, y, width in clouds],
+            [[cloud(x, y + 9, width, "#f58f7c", 1, shape), cloud(x, y, width, "#c04c64", 1, shape)]
+             for shape, (x, y, width) in enumerate(clouds)],
             [at(x, y, gull("#7a2846"), scale=size, turn=x % 20 - 10)
              for x, y, size in ((820, 420, 1), (900, 380, .7), (750, 470, .6))]]
 

@@ -7,9 +7,17 @@ NIGHT_SKY = ((0, "#141f4a"), (.3, "#193c6a"), (.66, "#25688a"), (.92, "#58a6a6")
 TOWER_HEIGHT = 540
 
 
-def cloud(x, y, width, colour, opacity):
-    outline = ("M-240,20C-180,-20 -120,-4 -80,-22C-30,-60 50,-54 90,-26C140,-40 200,-18 240,8C120,26 -80,8 -240,20Z")
-    return at(x, y, fill(outline, colour, opacity), scale=width / 480, flip=int(x) % 3 == 0)
+# Flat-bottomed banks, 480 wide: one heaped in the middle, a long low one of three humps, and a tall one with a tail.
+CLOUDS = ("M-240,20C-180,-20 -120,-4 -80,-22C-30,-60 50,-54 90,-26C140,-40 200,-18 240,8C120,26 -80,8 -240,20Z",
+          "M-240,14C-204,-4 -166,-12 -132,-8C-104,-38 -48,-42 -16,-18C14,-48 84,-54 118,-22C158,-32 208,-16 240,10"
+          "C100,22 -90,8 -240,14Z",
+          "M-240,18C-176,12 -116,4 -70,-8C-58,-66 40,-84 82,-34C118,-52 172,-38 184,-10C206,-6 228,2 240,12"
+          "C110,26 -60,14 -240,18Z")
+
+
+def cloud(x, y, width, colour, opacity, shape=0):
+    """A bank of cloud; a sky of several takes more than one shape, or it looks stamped."""
+    return at(x, y, fill(CLOUDS[shape % len(CLOUDS)], colour, opacity), scale=width / 480, flip=int(x) % 3 == 0)
 
 
 def stars(box, count, seed):

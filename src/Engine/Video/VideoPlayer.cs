@@ -25,6 +25,16 @@ public sealed class VideoPlayer : Component
     /// <summary>In seconds.</summary>
     public float Length => video?.Length ?? 0;
 
+    /// <summary>Whether a file opens and its first frame decodes, for those who check files before they ship.</summary>
+    public static bool CanPlay(string file)
+    {
+        var player = new VideoPlayer { path = file };
+        player.Attempt(static self => self.Open());
+        var playable = player.IsPrepared && player.failure is null;
+        player.Stop();
+        return playable;
+    }
+
     /// <summary>Opens a file and decodes its first frame, in the next frame of the game.</summary>
     public void Prepare(string file)
     {

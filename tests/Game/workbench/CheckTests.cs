@@ -33,12 +33,16 @@ public sealed class CheckTests
             (Terms, "generalUI/raw,,,generalUI/raw,", ["generalUI/raw shows a raw key", "generalUI/raw has no Spanish"]),
             ("art/ui/spare.svg", "<svg/>", ["nothing uses 'ui/spare'"]),
             ("audio/sfx/spare.ogg", "", ["nothing uses 'sfx/spare'"]),
+            ("packaged/Video/spare.mp4", "", ["nothing uses 'spare.mp4'"]),
+            ("packaged/Localization/FlagImage/flag_XXX.png", "", ["nothing uses 'flag_XXX.png'"]),
         ];
         (string File, string Old, string New, string Found)[] edits =
         [
             (Terms, "generalUI/thankYou,", "generalUI/thanks,", "no term 'generalUI/thankYou'"),
             (Terms, "generalUI/narrator,", "generalUI/teller,", "no term 'generalUI/narrator'"),
             ("data/brews.json", "[\"tea\", \"ginger\"", "[\"coffee\", \"ginger\"", "no cup reaches SpecificOrder1-1"),
+            ("data/characters.json", "\"wenna-look_front_pissed\"", "\"wenna-look_front_piqued\"",
+                "wenna has no animation 'wenna-look_front_piqued'"),
         ];
         using var assets = new ScratchFolder();
         assets.CopyFrom(Folders.FindAssets());
@@ -48,11 +52,19 @@ public sealed class CheckTests
 
         // Only a template asks for this picture.
         File.Delete(PathOf("art/street/tram.svg"));
+        File.Delete(PathOf("packaged/Video/Attract.mp4"));
+        File.WriteAllText(PathOf("packaged/Video/MarrowlightIntro.mp4"), "Not a film.");
+        File.WriteAllText(PathOf("packaged/Localization/FlagImage/flag_ENG.png"), "Not a flag.");
+        File.Delete(PathOf("packaged/Localization/FlagImage/flag_ESP.png"));
 
         var mistakes = CheckCommand.Run(new() { AssetFolder = assets.Path }).Mistakes;
 
         Assert.All(
-            [.. slips.SelectMany(slip => slip.Found), .. edits.Select(edit => edit.Found), "'street/tram' is missing"],
+            [
+                .. slips.SelectMany(slip => slip.Found), .. edits.Select(edit => edit.Found), "'street/tram' is missing",
+                "'Attract.mp4' is missing", "'MarrowlightIntro.mp4' cannot be read", "'flag_ENG.png' cannot be read",
+                "'flag_ESP.png' is missing",
+            ],
             (string expected) => Assert.Contains(mistakes, mistake => mistake.Contains(expected)));
 
         string PathOf(string file) => Path.Combine(assets.Path, file);

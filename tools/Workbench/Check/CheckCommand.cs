@@ -35,7 +35,7 @@ public static class CheckCommand
     private static CheckReport Check(TestGame game)
     {
         GameData.LoadAll();
-        var terms = SceneSurvey.TermsOfEveryScene(game);
+        var survey = SceneSurvey.OfEveryScene(game);
 
         // Scripts name parts of the café, and their lines are measured in its boxes.
         game.Load(KZ_Static.SCENE_INGAME);
@@ -45,8 +45,8 @@ public static class CheckCommand
             .. ScriptCheck.Mistakes(scripts),
             .. OrderCheck.Mistakes(scripts),
             .. new LineCheck(game).Mistakes(scripts),
-            .. TermCheck.Mistakes(terms),
-            .. MediaCheck.Mistakes(),
+            .. TermCheck.Mistakes(survey.Terms),
+            .. MediaCheck.Mistakes(survey.Videos),
         ];
 
         var lines = scripts.SelectMany(script => script.Flowchart.Commands).OfType<ILocalizable>().ToList();

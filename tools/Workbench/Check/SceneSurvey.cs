@@ -13,9 +13,13 @@ public sealed class SceneSurvey
     private readonly HashSet<(MethodInfo, object?)> built = [];
     private readonly Queue<object> waiting = [];
     private readonly HashSet<string> terms = [];
+    private readonly HashSet<string> videos = [];
 
-    /// <summary>The terms that labels are bound to. Pictures and sounds keep their own tally of who was asked for.</summary>
-    public static HashSet<string> TermsOfEveryScene(TestGame game)
+    /// <summary>
+    /// The terms that labels are bound to, and the videos that players are given. Pictures and sounds keep their own
+    /// tally of who was asked for.
+    /// </summary>
+    public static SurveyReport OfEveryScene(TestGame game)
     {
         var survey = new SceneSurvey();
         foreach (var scene in Scenes.Names.Except([KZ_Static.SCENE_INIT]).ToList())
@@ -26,7 +30,7 @@ public sealed class SceneSurvey
 
         // What the start-up scene built is still there, and cannot be built twice.
         survey.Explore(Scenes.Kept);
-        return survey.terms;
+        return new(survey.terms, survey.videos);
     }
 
     private static IEnumerable<object?> FieldsOf(object holder)
@@ -48,6 +52,8 @@ public sealed class SceneSurvey
     private IEnumerable<object?> PartsOf(object thing)
     {
         if (thing is Translated label) terms.Add(label.Term);
+        if (thing is KZ_VideoPlayer player) videos.Add(player.videoFileName);
+        if (thing is PV_SplashScreen splash) videos.UnionWith(splash.videoFileNames);
         return thing switch
         {
             string or Flowchart or Block or Command => [],

@@ -10,7 +10,7 @@ public static class Figure
         return node.Add(new KZ_CharacterSpineData
         {
             skeletonAnimation = node.Add(new SkeletonView { ArtPixelsPerUnit = Theme.PixelsPerUnit }),
-            drinkSteamParticle = () => Wisps("street/steam", rate: 2.2f, size: 0.13f, rise: 0.13f),
+            drinkSteamParticle = () => Wisps("street/steam", rate: 1f, size: 0.13f, rise: 0.13f),
             smokeParticle = () => Wisps("street/smoke", rate: 2.5f, size: 0.14f, rise: 0.2f),
             cigaratteParticle = () => new()
             {
