@@ -55,8 +55,9 @@ public partial class SerializableDictionary<TKey, TValue>
         private readonly SerializableDictionary<TKey, TValue> _Dictionary = dictionary;
         private readonly int _Version = dictionary._Version;
         private int _Index;
+        private KeyValuePair<TKey, TValue> _Current;
 
-        public KeyValuePair<TKey, TValue> Current { get; private set; }
+        public readonly KeyValuePair<TKey, TValue> Current => _Current;
 
         readonly object IEnumerator.Current => Current;
 
@@ -68,10 +69,11 @@ public partial class SerializableDictionary<TKey, TValue>
                 int slot = _Index++;
                 if (_Dictionary._HashCodes[slot] < 0)
                     continue;
-                Current = new(_Dictionary._Keys[slot], _Dictionary._Values[slot]);
+                _Current = new(_Dictionary._Keys[slot], _Dictionary._Values[slot]);
                 return true;
             }
-            Current = default;
+            _Index = _Dictionary._Count + 1;
+            _Current = default;
             return false;
         }
 
@@ -79,7 +81,7 @@ public partial class SerializableDictionary<TKey, TValue>
         {
             CheckVersion();
             _Index = 0;
-            Current = default;
+            _Current = default;
         }
 
         public readonly void Dispose() { }

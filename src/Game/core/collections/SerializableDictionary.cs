@@ -142,7 +142,7 @@ public partial class SerializableDictionary<TKey, TValue> : IDictionary<TKey, TV
             return freed;
         }
         if (_Count == _Keys.Length)
-            Resize(PrimeHelper.ExpandPrime(_Count));
+            Resize();
         return _Count++;
     }
 
@@ -153,14 +153,19 @@ public partial class SerializableDictionary<TKey, TValue> : IDictionary<TKey, TV
         head = slot;
     }
 
+    private void Resize() => Resize(PrimeHelper.ExpandPrime(_Count), false);
+
     /// <summary>Runs only when no slot is free, so every slot it relinks is live.</summary>
-    private void Resize(int newSize)
+    private void Resize(int newSize, bool forceNewHashCodes)
     {
         _Buckets = EmptyBuckets(newSize);
         Array.Resize(ref _HashCodes, newSize);
         Array.Resize(ref _Next, newSize);
         Array.Resize(ref _Keys, newSize);
         Array.Resize(ref _Values, newSize);
+        if (forceNewHashCodes)
+            for (int slot = 0; slot < _Count; slot++)
+                if (_HashCodes[slot] != None) _HashCodes[slot] = HashOf(_Keys[slot]);
         for (int slot = 0; slot < _Count; slot++)
             Link(slot);
     }

@@ -9,7 +9,8 @@ public static partial class InputRoutes
     private static KZ_OptionsUIManager? Paused => Scenes.Find<KZ_OptionsUIManager>();
     private static KZ_SaveMenuManager? SaveMenu => Scenes.Find<KZ_SaveMenuManager>();
 
-    private static KZ_OptionButtonContent? SettingsRow => MainMenu is { } menu
+    /// <summary>The settings row under the cursor: the main menu's, else the pause menu's of the scene.</summary>
+    internal static KZ_OptionButtonContent? SettingsRow => MainMenu is { } menu
         ? menu.optionButtonList[menu.cursorMenuIdx]
         : Paused?.optionButtonList[Paused.cursorMenuIdx];
 
@@ -59,9 +60,9 @@ public static partial class InputRoutes
     private static void RouteSettingsRows()
     {
         InputState[] settings = [OPTION_MAIN_MENU, OPTION_IN_GAME];
-        On(LeftOrHeld, settings, () => SettingsRow?.minusButton?.Click());
-        On(RightOrHeld, settings, () => SettingsRow?.plusButton?.Click());
-        On(Cue.A, settings, () => ClickIfInteractable(SettingsRow?.buttonComponent));
+        On(LeftOrHeld, settings, () => KZ_ControllerInputManager.OptionPlusMinusButtonHandler(false));
+        On(RightOrHeld, settings, () => KZ_ControllerInputManager.OptionPlusMinusButtonHandler(true));
+        On(Cue.A, settings, KZ_ControllerInputManager.OptionButtonPressHandler);
     }
 
     private static void RoutePauseMenu()

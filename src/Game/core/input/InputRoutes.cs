@@ -54,7 +54,7 @@ public static partial class InputRoutes
         if (KZ_ComicPanelManager.Instance is not { comicPanelActive: true }) effect();
     });
 
-    private static void ClickIfInteractable(Button? button)
+    internal static void ClickIfInteractable(Button? button)
     {
         if (button is { Interactable: true }) button.Click();
     }

@@ -28,6 +28,12 @@ public partial class KZ_ControllerInputManager
     public static void LeftBumperPressed() => InputRoutes.Run(Cue.LB);
     public static void RightBumperPressed() => InputRoutes.Run(Cue.RB);
 
+    /// <summary>Right (true) or left steps the value of the settings row under the cursor.</summary>
+    public static void OptionPlusMinusButtonHandler(bool val) =>
+        (val ? InputRoutes.SettingsRow?.plusButton : InputRoutes.SettingsRow?.minusButton)?.Click();
+
+    public static void OptionButtonPressHandler() => InputRoutes.ClickIfInteractable(InputRoutes.SettingsRow?.buttonComponent);
+
     /// <summary>
     /// Whether a direction is pushed. One flag serves both ends of an axis, so rocking across gives only repeats.
     /// </summary>

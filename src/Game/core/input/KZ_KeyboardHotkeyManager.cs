@@ -5,6 +5,9 @@ public sealed class KZ_KeyboardHotkeyManager : Component
 {
     public KeyboardPlayerActions keyboardPlayerActions = null!;
 
+    /// <summary>The manager whose input state decides what each hotkey does.</summary>
+    public KZ_ControllerInputManager? controllerInputManager;
+
     public static void RotateCupHandler(int value) => InputRoutes.Run(value > 0 ? Cue.TurnRightKey : Cue.TurnLeftKey);
     public static void EscapeHandler() => InputRoutes.Run(Cue.EscapeKey);
     public static void EnterButtonHandler() => InputRoutes.Run(Cue.SubmitKey);
@@ -21,6 +24,8 @@ public sealed class KZ_KeyboardHotkeyManager : Component
         if (keys.Confirm.WasPressed) ConfirmButtonHandler();
         if (keys.SmartPhoneToggle.WasPressed) SmartPhoneToggle();
     }
+
+    protected override void OnStart() => controllerInputManager = KZ_ControllerInputManager.Instance;
 
     protected override void OnActivate() => keyboardPlayerActions = KeyboardPlayerActions.CreateWithDefaultBindings();
 

@@ -4,6 +4,10 @@ namespace Slackwater.Game;
 public sealed class LatteArtUIManager : Component
 {
     private const float SlideSeconds = 0.6f;
+    public const string PadButtonName = "PadButton";
+
+    public const string NORMALJOYSTICK_ANIMATIONNAME = "NormalJoystick";
+    public const string NORMAL_ANIMATIONNAME = "Normal";
 
     public required Node latteArtCanvasPanel;
     public required Node latteArtPanel;
@@ -11,9 +15,16 @@ public sealed class LatteArtUIManager : Component
     public required Button pourMilkButton;
     public required Button smudgeButton;
     public required Button invertFlowButton;
+
+    /// <summary>Two ways to lay out the serve and back pair; the first is the one in use.</summary>
+    public required Node normalServeNCancelPanel, switchServeNCancelPanel;
+
     public required Button resetButton;
-    public required Button serveLatteArtButton;
-    public required Button backButton;
+
+    /// <summary>The serve and the back button of each layout, the normal one first.</summary>
+    public required Button[] serveLatteArtButtons, backButtons;
+
+    public Button serveLatteArtButton = null!, backButton = null!;
     public required Image invertFlowImage;
     public required Picture normalFlowSprite;
     public required Picture invertFlowSprite;
@@ -23,8 +34,10 @@ public sealed class LatteArtUIManager : Component
     public required Node informationControllerPanel;
     public required ToogleLatteArtToolsManager toogleLatteArtToolsManager;
 
-    /// <summary>What the buttons show only while a pad is in use: the pad button that presses each.</summary>
+    /// <summary>The pad buttons that pick up each tool, shown only while a pad is in use.</summary>
     public required Node[] padLooks;
+
+    public KZ_CanvasUIManager? canvasUIManager;
 
     public enum TypeToolActive { POURMILK, ETCH }
 
@@ -34,9 +47,17 @@ public sealed class LatteArtUIManager : Component
 
     public void InitUI()
     {
+        SetButtonPositionForJoystick();
         KZ_ControllerInputManager.Instance?.InputChangedFunction += _ => ChangeUILatteArt();
         ChangeUILatteArt();
         toogleLatteArtToolsManager.InitToogleButton();
+        canvasUIManager = KZ_CanvasUIManager.Instance;
+    }
+
+    public void SetButtonPositionForJoystick()
+    {
+        (normalServeNCancelPanel.Visible, switchServeNCancelPanel.Visible) = (true, false);
+        (serveLatteArtButton, backButton) = (serveLatteArtButtons[0], backButtons[0]);
     }
 
     public IEnumerable<Wait> DoLatteArtOpenAnimation()
@@ -75,7 +96,17 @@ public sealed class LatteArtUIManager : Component
         if (x != 0 || y != 0) cursorLatteArt.WorldPosition = centre + offset;
     }
 
-    public void ChangeUILatteArt() => SetActiveUIController(Controls.UsingPad);
+    public void ChangeUILatteArt()
+    {
+        var look = Controls.UsingPad ? NORMALJOYSTICK_ANIMATIONNAME : NORMAL_ANIMATIONNAME;
+        foreach (var button in (Button[])[invertFlowButton, resetButton, serveLatteArtButton, backButton])
+            SetUILatteArtButton(button, look);
+        SetActiveUIController(Controls.UsingPad);
+    }
+
+    /// <summary>The pad's look of a button also shows the pad button that presses it.</summary>
+    public static void SetUILatteArtButton(Button button, string animationName) =>
+        button.Node.Find(PadButtonName)?.Visible = animationName == NORMALJOYSTICK_ANIMATIONNAME;
 
     public void SetActiveUIController(bool setActive)
     {

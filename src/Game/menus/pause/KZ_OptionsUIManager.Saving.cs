@@ -5,12 +5,19 @@ namespace Slackwater.Game;
 // The save and load rows.
 public sealed partial class KZ_OptionsUIManager
 {
+    public const float OPEN_SAVEUI_POSITION = 0;
     public const float CLOSE_SAVEUI_POSITION = -678;
+    public const float OPEN_LOADUI_POSITION = 0;
     public const float CLOSE_LOADUI_POSITION = -744;
     public const float TWEEN_DURATION_SAVE_LOAD = 0.9f;
 
     /// <summary>The calendar's canvas, and the page on it.</summary>
     public Node? saveDataUICanvasPanel, saveDataUIPanelRect;
+
+    /// <summary>What fades out before the calendar's page slides away: its content, and the label of its back button.</summary>
+    public Node? saveLoadUICanvasGroup;
+
+    public Label? closeSaveLoadButton;
 
     public Picture? spriteNoCharacterIconSave;
 
@@ -60,9 +67,14 @@ public sealed partial class KZ_OptionsUIManager
     {
         (Controls.State, overlayPanel.Visible) = (InputState.TWEENING, true);
         SetLastButtonHover();
+        saveLoadUICanvasGroup?.FadeTo(0, FADE_DURATION).Eased(Ease.Linear).Unscaled();
+        if (closeSaveLoadButton is { } text) yield return text.Node.FadeTo(0, FADE_DURATION).Eased(Ease.Linear).Unscaled();
         if (saveDataUIPanelRect is { } page)
             yield return page.Lower(isSave ? CLOSE_SAVEUI_POSITION : CLOSE_LOADUI_POSITION, TWEEN_DURATION_SAVE_LOAD);
         saveDataUICanvasPanel?.Visible = false;
+        // Hidden now, so the next time the calendar opens it opens whole.
+        saveLoadUICanvasGroup?.Opacity = 1;
+        closeSaveLoadButton?.Node.Opacity = 1;
         (gamePausedCanvasPanel.Visible, overlayPanel.Visible) = (true, false);
         ChangeGameState(GameState.CLOSE_SAVE_LOAD_IN_GAME);
 

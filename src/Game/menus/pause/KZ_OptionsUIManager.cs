@@ -7,6 +7,9 @@ public sealed partial class KZ_OptionsUIManager : KZ_OptionMainMenuManager
 {
     public const float FADE_DURATION = 0.3f;
 
+    /// <summary>A part of the menu that nothing acts on.</summary>
+    public Node? startGameBox;
+
     /// <summary>Dims the scene behind the menu.</summary>
     public required Node pauseOverlayPanel;
 

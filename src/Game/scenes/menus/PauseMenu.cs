@@ -12,6 +12,8 @@ public static class PauseMenu
         menu.inGamePausePanelNormal = Layout(menu.Node.Find("Paused")!.Child("Normal"), withSaving: true);
         (menu.saveDataUICanvasPanel, menu.saveDataUIPanelRect) = (calendar.calendarCanvasPanel, calendar.calendarUIManager.Node);
         menu.spriteNoCharacterIconSave = calendar.calendarUIManager.spriteNoCharacterIconSave;
+        menu.saveLoadUICanvasGroup = calendar.calendarUIManager.Node;
+        menu.closeSaveLoadButton = calendar.calendarUIManager.backMainMenuButton.Node.GetBelow<Label>();
         return menu;
     }
 
