@@ -5,12 +5,17 @@ namespace Slackwater.Game;
 // The save and load rows.
 public sealed partial class KZ_OptionsUIManager
 {
+    public const float OPEN_SAVEUI_POSITION = 0;
     public const float CLOSE_SAVEUI_POSITION = -678;
+    public const float OPEN_LOADUI_POSITION = 0;
     public const float CLOSE_LOADUI_POSITION = -744;
     public const float TWEEN_DURATION_SAVE_LOAD = 0.9f;
 
     /// <summary>The calendar's canvas, and the page on it.</summary>
     public Node? saveDataUICanvasPanel, saveDataUIPanelRect;
+
+    /// <summary>The calendar's content, and the caption of its way back, which fade out before the page slides away.</summary>
+    public Node? saveLoadUICanvasGroup, closeSaveLoadButton;
 
     public Picture? spriteNoCharacterIconSave;
 
@@ -41,6 +46,7 @@ public sealed partial class KZ_OptionsUIManager
     {
         PlayClick();
         HideSaveOutcome();
+        ReadyCalendar(OPEN_LOADUI_POSITION);
         KZ_GameManager.Instance?.saveMenuManager.OnClickSaveLoad(saveMode: false);
     }
 
@@ -56,12 +62,26 @@ public sealed partial class KZ_OptionsUIManager
         ShowSaveOutcome(KZ_GameManager.Instance?.saveLoadInGameManager.SaveGameState(false) ?? false);
     }
 
+    /// <summary>Closing faded and lowered the calendar; it has to stand where it opens, whole, before it is shown again.</summary>
+    private void ReadyCalendar(float openY)
+    {
+        saveDataUIPanelRect?.Y = openY;
+        saveLoadUICanvasGroup?.Opacity = 1;
+        closeSaveLoadButton?.Opacity = 1;
+    }
+
     private IEnumerable<Wait> LowerCalendar(bool isSave)
     {
         (Controls.State, overlayPanel.Visible) = (InputState.TWEENING, true);
+        saveLoadUICanvasGroup?.FadeTo(0, FADE_DURATION).Eased(Ease.Linear).Unscaled();
+        var caption = closeSaveLoadButton?.FadeTo(0, FADE_DURATION).Eased(Ease.Linear).Unscaled();
         SetLastButtonHover();
+        if (caption is not null) yield return caption;
         if (saveDataUIPanelRect is { } page)
-            yield return page.Lower(isSave ? CLOSE_SAVEUI_POSITION : CLOSE_LOADUI_POSITION, TWEEN_DURATION_SAVE_LOAD);
+        {
+            yield return page.Lower(isSave ? CLOSE_SAVEUI_POSITION : CLOSE_LOADUI_POSITION, TWEEN_DURATION_SAVE_LOAD)
+                .Eased(Ease.Linear);
+        }
         saveDataUICanvasPanel?.Visible = false;
         (gamePausedCanvasPanel.Visible, overlayPanel.Visible) = (true, false);
         ChangeGameState(GameState.CLOSE_SAVE_LOAD_IN_GAME);

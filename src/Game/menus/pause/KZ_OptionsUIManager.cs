@@ -20,6 +20,9 @@ public sealed partial class KZ_OptionsUIManager : KZ_OptionMainMenuManager
     public required KZ_InGamePausePanel inGamePausePanelExpo, inGamePausePanelDemo;
     public Button? pauseGameButton;
 
+    /// <summary>A box the scene may hang beside the menu; the menu does nothing with it.</summary>
+    public Node? startGameBox;
+
     private KZ_InGamePausePanel layout = null!;
     private bool normalBuildActivable;
 

@@ -10,7 +10,9 @@ public static class PauseMenu
     {
         var menu = Build(scene, buttonBar, SettingsBoard.ForStory);
         menu.inGamePausePanelNormal = Layout(menu.Node.Find("Paused")!.Child("Normal"), withSaving: true);
-        (menu.saveDataUICanvasPanel, menu.saveDataUIPanelRect) = (calendar.calendarCanvasPanel, calendar.calendarUIManager.Node);
+        var page = calendar.calendarUIManager;
+        (menu.saveDataUICanvasPanel, menu.saveDataUIPanelRect) = (calendar.calendarCanvasPanel, page.Node);
+        (menu.saveLoadUICanvasGroup, menu.closeSaveLoadButton) = (page.Node, page.backMainMenuButton.Node.Find("Label"));
         menu.spriteNoCharacterIconSave = calendar.calendarUIManager.spriteNoCharacterIconSave;
         return menu;
     }
