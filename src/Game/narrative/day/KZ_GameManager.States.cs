@@ -130,6 +130,7 @@ public sealed partial class KZ_GameManager
         optionsUIManager.pauseOverlayPanel.Visible = false;
         // An animation that the pause had frozen may have ended by now, and handed the input on.
         if (Controls.State == InputState.TWEENING) ReturnTo(optionsUIManager.lastActiveState, lastUpdateFunction);
+        KZ_ControllerInputManager.Instance?.ResetInputModule();
     }
 
     private void ReturnTo(InputState input, Func<float, bool>? update)
