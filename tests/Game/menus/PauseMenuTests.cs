@@ -56,6 +56,21 @@ public sealed class PauseMenuTests
     }
 
     [Fact]
+    public void A_calendar_closed_after_saving_opens_again_whole()
+    {
+        using var game = InFirstNight().RunUntilLineIsTyped().Pause();
+        // Only the story's own code opens the calendar to save; the player then chooses through it as usual.
+        KZ_GameManager.Instance!.saveMenuManager.OnClickSaveLoad(saveMode: true);
+        game.RunUntilMenu(CALENDAR_LOAD_GAME).Click(game.CellOf(0)).Answer(yes: true).RunUntilMenu(MENU_IN_GAME);
+        Assert.NotNull(game.Shown("Saved"));
+        Assert.Null(game.Shown("Calendar"));
+
+        game.Click("Load").RunUntilMenu(CALENDAR_LOAD_GAME);
+        Assert.Equal(1, game.Find("Calendar/Back/Label").Opacity);
+        Assert.Empty(game.Host.Errors);
+    }
+
+    [Fact]
     public void Pausing_again_in_the_moment_of_resuming_does_not_lock_the_controls()
     {
         using var game = InFirstNight().RunUntilLineIsTyped().Pause();

@@ -13,6 +13,9 @@ public sealed class KZ_CalendarUIManager : Component
     public required Picture spriteNoCharacterIconSave;
     public KZ_MainMenuButtonPanel? buttons;
 
+    /// <summary>The pictures of the chosen day's customers, as they were put up.</summary>
+    public List<Image> characterImageList = [];
+
     private Routine? noButtonCorutine;
 
     public KZ_SaveMenuManager saveMenuManager => Node.GetAbove<KZ_SaveMenuManager>()!;
@@ -25,7 +28,9 @@ public sealed class KZ_CalendarUIManager : Component
         lastPlayedDataUI.continueButton.Bind(OnClickContinueButton);
     }
 
-    public void SetLastPlayedData()
+    public void SetLastPlayedData() => InitLastPlayInformation();
+
+    public void InitLastPlayInformation()
     {
         var (panel, save) = (lastPlayedDataUI, new SaveSummary(KZ_Static.profileData));
         (panel.dayNumberText.Text, panel.dayText.Text, panel.clockText.Text) = KZ_Static.profileData.QuickSaveData is null
@@ -59,8 +64,13 @@ public sealed class KZ_CalendarUIManager : Component
     public void SetSelectedDataPictures(int day)
     {
         foreach (var old in characterPictureContainer.Children) old.Hidden().Destroy();
+        characterImageList.Clear();
         foreach (var face in GetSelectedDataPictures(day))
-            selectedDataUI.picturePrefab(characterPictureContainer.Child("Face")).Picture = face;
+        {
+            var picture = selectedDataUI.picturePrefab(characterPictureContainer.Child("Face"));
+            picture.Picture = face;
+            characterImageList.Add(picture);
+        }
     }
 
     /// <summary>One icon for each of a day's customers; those whom the profile did not meet that day stay strangers.</summary>

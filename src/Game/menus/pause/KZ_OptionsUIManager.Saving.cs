@@ -14,10 +14,8 @@ public sealed partial class KZ_OptionsUIManager
     /// <summary>The calendar's canvas, and the page on it.</summary>
     public Node? saveDataUICanvasPanel, saveDataUIPanelRect;
 
-    /// <summary>What fades out before the calendar's page slides away: its content, and the label of its back button.</summary>
-    public Node? saveLoadUICanvasGroup;
-
-    public Label? closeSaveLoadButton;
+    /// <summary>The calendar's content, and the caption of its way back, which fade out before the page slides away.</summary>
+    public Node? saveLoadUICanvasGroup, closeSaveLoadButton;
 
     public Picture? spriteNoCharacterIconSave;
 
@@ -48,6 +46,7 @@ public sealed partial class KZ_OptionsUIManager
     {
         PlayClick();
         HideSaveOutcome();
+        ReadyCalendar(OPEN_LOADUI_POSITION);
         KZ_GameManager.Instance?.saveMenuManager.OnClickSaveLoad(saveMode: false);
     }
 
@@ -63,18 +62,27 @@ public sealed partial class KZ_OptionsUIManager
         ShowSaveOutcome(KZ_GameManager.Instance?.saveLoadInGameManager.SaveGameState(false) ?? false);
     }
 
+    /// <summary>Closing faded and lowered the calendar; it has to stand where it opens, whole, before it is shown again.</summary>
+    private void ReadyCalendar(float openY)
+    {
+        saveDataUIPanelRect?.Y = openY;
+        saveLoadUICanvasGroup?.Opacity = 1;
+        closeSaveLoadButton?.Opacity = 1;
+    }
+
     private IEnumerable<Wait> LowerCalendar(bool isSave)
     {
         (Controls.State, overlayPanel.Visible) = (InputState.TWEENING, true);
-        SetLastButtonHover();
         saveLoadUICanvasGroup?.FadeTo(0, FADE_DURATION).Eased(Ease.Linear).Unscaled();
-        if (closeSaveLoadButton is { } text) yield return text.Node.FadeTo(0, FADE_DURATION).Eased(Ease.Linear).Unscaled();
+        var caption = closeSaveLoadButton?.FadeTo(0, FADE_DURATION).Eased(Ease.Linear).Unscaled();
+        SetLastButtonHover();
+        if (caption is not null) yield return caption;
         if (saveDataUIPanelRect is { } page)
-            yield return page.Lower(isSave ? CLOSE_SAVEUI_POSITION : CLOSE_LOADUI_POSITION, TWEEN_DURATION_SAVE_LOAD);
+        {
+            yield return page.Lower(isSave ? CLOSE_SAVEUI_POSITION : CLOSE_LOADUI_POSITION, TWEEN_DURATION_SAVE_LOAD)
+                .Eased(Ease.Linear);
+        }
         saveDataUICanvasPanel?.Visible = false;
-        // Hidden now, so the next time the calendar opens it opens whole.
-        saveLoadUICanvasGroup?.Opacity = 1;
-        closeSaveLoadButton?.Node.Opacity = 1;
         (gamePausedCanvasPanel.Visible, overlayPanel.Visible) = (true, false);
         ChangeGameState(GameState.CLOSE_SAVE_LOAD_IN_GAME);
 

@@ -6,14 +6,13 @@ public sealed partial class KZ_ProfileUIManager
     public const string TERM_POP_UP_PROFILE = "popUpUI/confirmationDeletePopUp";
     public const string TERM_LASTPLAYED_PROFILE = KZ_Localizer.LOAD_POPUP;
 
-    private static void Fill(KZ_ProfileSlotFlipUI card, KZ_ProfileData profile)
+    private void Fill(KZ_ProfileSlotFlipUI card, KZ_ProfileData profile)
     {
         var summary = new SaveSummary(profile);
         KZ_Static.CalculateInGameStoryDate(summary.DayIndex, setIngameValue: true);
         card.profileNameText.Text = profile.ProfileName;
         card.nightText.Text = summary.DayNumber;
-        card.informationText.Text = Terms.Translate(TERM_LASTPLAYED_PROFILE)
-            .Replace("[VALUE]", $"\n{summary.Date()} {summary.Time}");
+        card.informationText.Text = LASTPLAYED_LOC.Replace("[VALUE]", $"\n{summary.Date()} {summary.Time}");
         card.progressSlider.Value =
             profile.CalculateGameProgression() / Math.Max(1, KZ_AchievementManager.achievementDataList.Length);
         card.currentPlayingPanel.Visible = profile.IdProfileData == KZ_Static.profileData.IdProfileData;
@@ -29,6 +28,7 @@ public sealed partial class KZ_ProfileUIManager
     private void InitProfileList()
     {
         DestroyCards();
+        LASTPLAYED_LOC = Terms.Translate(TERM_LASTPLAYED_PROFILE);
         for (var slot = 0; slot < KZ_SaveLoadManager.MAX_PROFILE_DATA; slot++)
         {
             var card = profileSloatUIPrefab(profileListContainer.Child($"Slot{slot}"));

@@ -22,6 +22,9 @@ public sealed partial class KZ_ProfileUIManager : KZ_GenericSingelton<KZ_Profile
     public required Button backButton;
     public required Visual blackCoverPanel;
 
+    /// <summary>The last-played pattern, read in the current language each time the cards are built.</summary>
+    public string LASTPLAYED_LOC = "";
+
     private Routine? openCanvasPanelCoroutine;
 
     private KZ_ProfileSlotFlipUI? OpenCard => currentSelected.OrNull() is { isOpen: true, isAnimating: false } card ? card : null;

@@ -8,6 +8,18 @@ public sealed partial class KZ_GameManager
     private GameState gameState;
     private Func<float, bool>? lastUpdateFunction;
 
+    /// <summary>
+    /// The phone's pages that a resume hands back to the phone. The now-playing and article views are left out: there the
+    /// player keeps the input state as it was.
+    /// </summary>
+    public List<InputState> phoneStateList { get; private set; } = [];
+
+    public void InitPhoneStateList() => phoneStateList =
+    [
+        InputState.PHONE_DRINK, InputState.PHONE_HOME, InputState.PHONE_MUSIC, InputState.PHONE_NEWSPAPER,
+        InputState.PHONE_SOCMED, InputState.PHONE_SOCMED_ACCOUNT,
+    ];
+
     public GameState GetGameState() => gameState;
 
     public override void ChangeGameState(GameState state)
@@ -118,6 +130,7 @@ public sealed partial class KZ_GameManager
         optionsUIManager.pauseOverlayPanel.Visible = false;
         // An animation that the pause had frozen may have ended by now, and handed the input on.
         if (Controls.State == InputState.TWEENING) ReturnTo(optionsUIManager.lastActiveState, lastUpdateFunction);
+        KZ_ControllerInputManager.Instance?.ResetInputModule();
     }
 
     private void ReturnTo(InputState input, Func<float, bool>? update)
@@ -129,7 +142,7 @@ public sealed partial class KZ_GameManager
 
     private void CheckReturnToPhoneState()
     {
-        if (!Controls.State.IsPhonePage()) return;
+        if (!phoneStateList.Contains(Controls.State)) return;
         if (smartPhoneManager.Node.IsShown) smartPhoneManager.HandleResumeToSmartPhone();
         else CloseSmartPhone();
     }

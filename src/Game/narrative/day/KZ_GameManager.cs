@@ -98,6 +98,7 @@ public sealed partial class KZ_GameManager : CafeManager<KZ_GameManager>
     private void InitPositions()
     {
         cameraManager.CalculateBrewOffsetCamera();
+        InitPhoneStateList();
         newspaperManager.Initialize();
         chatLogManager.InitStart();
         smartPhoneManager.InitUIPostion();

@@ -10,10 +10,10 @@ public static class PauseMenu
     {
         var menu = Build(scene, buttonBar, SettingsBoard.ForStory);
         menu.inGamePausePanelNormal = Layout(menu.Node.Find("Paused")!.Child("Normal"), withSaving: true);
-        (menu.saveDataUICanvasPanel, menu.saveDataUIPanelRect) = (calendar.calendarCanvasPanel, calendar.calendarUIManager.Node);
+        var page = calendar.calendarUIManager;
+        (menu.saveDataUICanvasPanel, menu.saveDataUIPanelRect) = (calendar.calendarCanvasPanel, page.Node);
+        (menu.saveLoadUICanvasGroup, menu.closeSaveLoadButton) = (page.Node, page.backMainMenuButton.Node.Find("Label"));
         menu.spriteNoCharacterIconSave = calendar.calendarUIManager.spriteNoCharacterIconSave;
-        menu.saveLoadUICanvasGroup = calendar.calendarUIManager.Node;
-        menu.closeSaveLoadButton = calendar.calendarUIManager.backMainMenuButton.Node.GetBelow<Label>();
         return menu;
     }
 
