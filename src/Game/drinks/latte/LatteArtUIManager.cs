@@ -5,15 +5,29 @@ public sealed class LatteArtUIManager : Component
 {
     private const float SlideSeconds = 0.6f;
 
+    /// <summary>The child of a button that holds its pad button's glyph.</summary>
+    public const string PadLookName = "PadButton";
+
+    public const string NORMALJOYSTICK_ANIMATIONNAME = "NormalJoystick";
+    public const string NORMAL_ANIMATIONNAME = "Normal";
+
     public required Node latteArtCanvasPanel;
     public required Node latteArtPanel;
     public required Image foarmLatteArt;
     public required Button pourMilkButton;
     public required Button smudgeButton;
     public required Button invertFlowButton;
+
+    /// <summary>Two arrangements of serve and back; the first is the one in use.</summary>
+    public required Node normalServeNCancelPanel, switchServeNCancelPanel;
+
     public required Button resetButton;
-    public required Button serveLatteArtButton;
-    public required Button backButton;
+    public required Button[] serveLatteArtButtons;
+    public required Button[] backButtons;
+
+    /// <summary>The serve and back buttons of the arrangement in use, chosen at set-up.</summary>
+    public Button serveLatteArtButton = null!, backButton = null!;
+
     public required Image invertFlowImage;
     public required Picture normalFlowSprite;
     public required Picture invertFlowSprite;
@@ -22,21 +36,30 @@ public sealed class LatteArtUIManager : Component
     public required Label actionText;
     public required Node informationControllerPanel;
     public required ToogleLatteArtToolsManager toogleLatteArtToolsManager;
-
-    /// <summary>What the buttons show only while a pad is in use: the pad button that presses each.</summary>
-    public required Node[] padLooks;
+    public KZ_CanvasUIManager? canvasUIManager;
 
     public enum TypeToolActive { POURMILK, ETCH }
 
+    // Read when shown rather than at set-up, so that a language changed in the pause menu reaches the hint.
     public string pourMilkLocalize => KZ_Static.localizer.DirectLocalization("brewingUI/pourMilkInfo");
 
     public string etchLocalize => KZ_Static.localizer.DirectLocalization("brewingUI/etchInfo");
 
     public void InitUI()
     {
+        SetButtonPositionForJoystick();
         KZ_ControllerInputManager.Instance?.InputChangedFunction += _ => ChangeUILatteArt();
         ChangeUILatteArt();
         toogleLatteArtToolsManager.InitToogleButton();
+        canvasUIManager = KZ_CanvasUIManager.Instance;
+    }
+
+    public void SetButtonPositionForJoystick()
+    {
+        normalServeNCancelPanel.Visible = true;
+        switchServeNCancelPanel.Visible = false;
+        serveLatteArtButton = serveLatteArtButtons[0];
+        backButton = backButtons[0];
     }
 
     public IEnumerable<Wait> DoLatteArtOpenAnimation()
@@ -48,12 +71,12 @@ public sealed class LatteArtUIManager : Component
         toogleLatteArtToolsManager.SetActiveButton(pourMilkButton);
         yield return Slide(-latteArtPanel.Rect.Height, 0);
         latteArtPanel.Locked = false;
-        KZ_CanvasUIManager.Instance?.SetActiveAnotherCanvasLatteArtMode(false);
+        canvasUIManager?.SetActiveAnotherCanvasLatteArtMode(false);
     }
 
     public IEnumerable<Wait> DoLatteArtCloseAnimation()
     {
-        KZ_CanvasUIManager.Instance?.SetActiveAnotherCanvasLatteArtMode(true);
+        canvasUIManager?.SetActiveAnotherCanvasLatteArtMode(true);
         yield return Slide(0, -latteArtPanel.Rect.Height);
         DeactivateLatteArtUI();
     }
@@ -61,7 +84,7 @@ public sealed class LatteArtUIManager : Component
     public void DeactivateLatteArtUI()
     {
         latteArtCanvasPanel.Visible = false;
-        KZ_CanvasUIManager.Instance?.SetActiveAnotherCanvasLatteArtMode(true);
+        canvasUIManager?.SetActiveAnotherCanvasLatteArtMode(true);
     }
 
     public void UpdateReverseFlowUI(bool isInvert) => invertFlowImage.Picture = isInvert ? invertFlowSprite : normalFlowSprite;
@@ -75,13 +98,20 @@ public sealed class LatteArtUIManager : Component
         if (x != 0 || y != 0) cursorLatteArt.WorldPosition = centre + offset;
     }
 
-    public void ChangeUILatteArt() => SetActiveUIController(Controls.UsingPad);
-
-    public void SetActiveUIController(bool setActive)
+    public void ChangeUILatteArt()
     {
-        cursorLatteArt.Visible = informationControllerPanel.Visible = setActive;
-        foreach (var look in padLooks) look.Visible = setActive;
+        var animationName = Controls.UsingPad ? NORMALJOYSTICK_ANIMATIONNAME : NORMAL_ANIMATIONNAME;
+        // The tool buttons have pad buttons of their own too, so they show them alike.
+        Button[] buttons = [invertFlowButton, resetButton, serveLatteArtButton, backButton, pourMilkButton, smudgeButton];
+        foreach (var button in buttons) SetUILatteArtButton(button, animationName);
+        SetActiveUIController(Controls.UsingPad);
     }
+
+    public void SetActiveUIController(bool setActive) => cursorLatteArt.Visible = informationControllerPanel.Visible = setActive;
+
+    /// <summary>The pad's look adds to a button the pad button that presses it.</summary>
+    public void SetUILatteArtButton(Button button, string animationName) =>
+        button.Node.Find(PadLookName)?.Visible = animationName == NORMALJOYSTICK_ANIMATIONNAME;
 
     public void ChangeActionInfo(TypeToolActive typeToolActive) =>
         actionText.Text = typeToolActive == TypeToolActive.ETCH ? etchLocalize : pourMilkLocalize;
