@@ -67,6 +67,7 @@ public sealed class LatteArtUIManager : Component
         yield return Wait.ForPicturesOf(latteArtPanel);
         latteArtCanvasPanel.Visible = true;
         ChangeUILatteArt();
+        // Before the slide, or the tool of the last visit would be seen lit on the way up.
         ChangeActionInfo(TypeToolActive.POURMILK);
         toogleLatteArtToolsManager.SetActiveButton(pourMilkButton);
         yield return Slide(-latteArtPanel.Rect.Height, 0);
