@@ -82,6 +82,7 @@ public sealed class KZ_NewspaperApp : KZ_SmartPhoneApps
 
     protected override void OnWake()
     {
+        controllerInputManager = KZ_ControllerInputManager.Instance;
         leftButton.Clicked += LeftButtonClick;
         rightButton.Clicked += RightButtonClick;
     }
