@@ -6,6 +6,8 @@ public class KZ_SmartPhoneApps : Component
     private const float ScrollMargin = 10;
     private const float ScrollSharePerFrame = 0.4f;
 
+    /// <summary>Filled by the apps that read the pad.</summary>
+    public KZ_ControllerInputManager? controllerInputManager;
     public Picture? splashScreenLogo;
     public Colour splashScreenColor;
 

@@ -72,6 +72,8 @@ public sealed class LatteArtTests
         game.Host.Hold(PadControl.LeftStickRight);
         game.Wait(2).Host.Release(PadControl.LeftStickRight);
         Assert.Equal(LatteArtScreen.CupRadius, game.Find("LatteCursor").WorldPosition.X, 0.1f);
+        Assert.NotNull(game.Shown("NormalServeNCancel/ServeLatteArt/PadButton"));
+        Assert.Null(game.Shown("SwitchServeNCancel"));
 
         game.Step(2).Host.MoveMouse(new(300, 300));
         game.Step(3);

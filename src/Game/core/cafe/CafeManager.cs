@@ -49,10 +49,14 @@ public abstract class CafeManager<T> : KZ_BaseUpdateManager<T>, ICafeManager whe
         Station.SelectServeGlassButton();
     }
 
-    protected void LatteArtGameState()
+    protected void LatteArtGameState() => Run(DoLatteArtGameState());
+
+    /// <summary>Hands the input to latte art once the press that opened it is over.</summary>
+    protected IEnumerable<Wait> DoLatteArtGameState()
     {
         Focus.Clear();
-        HandOverAfterThisFrame(InputState.LATTE_ART);
+        yield return Wait.EndOfFrame;
+        Controls.State = InputState.LATTE_ART;
     }
 
     /// <summary>Waiting for the end of the frame keeps the press that left one screen from also acting on the next.</summary>

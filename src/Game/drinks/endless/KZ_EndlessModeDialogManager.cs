@@ -8,19 +8,22 @@ public sealed class KZ_EndlessModeDialogManager : Component
     private int currentIndex;
     private List<string> openingDialog = [];
     private List<string> closingDialog = [];
+    private int openigDialogueLength;
+    private int closingDialogueLength;
 
     public void Init()
     {
         openingDialog = KZ_Static.localizer.OpeningEndlessModeDialogueLocalization();
         closingDialog = KZ_Static.localizer.ClosingEndlessModeDialogueLocalization();
+        (openigDialogueLength, closingDialogueLength) = (openingDialog.Count, closingDialog.Count);
         currentIndex = 0;
     }
 
     /// <summary>Says the next line; true when there was none left.</summary>
-    public bool ShowDialogueOpening(Action? onFinishDialogue) => SayNext(openingDialog, onFinishDialogue);
+    public bool ShowDialogueOpening(Action? onFinishDialogue) => SayNext(openingDialog, openigDialogueLength, onFinishDialogue);
 
     /// <inheritdoc cref="ShowDialogueOpening"/>
-    public bool ShowDialogueClosing(Action? onFinishDialogue) => SayNext(closingDialog, onFinishDialogue);
+    public bool ShowDialogueClosing(Action? onFinishDialogue) => SayNext(closingDialog, closingDialogueLength, onFinishDialogue);
 
     public void SetSayDialogText(string text, Action? onComplete)
     {
@@ -31,15 +34,16 @@ public sealed class KZ_EndlessModeDialogManager : Component
         box.Say(text, new SayOptions(), onComplete);
     }
 
-    private bool SayNext(List<string> lines, Action? onFinishDialogue)
+    private bool SayNext(List<string> lines, int length, Action? onFinishDialogue)
     {
         Controls.State = InputState.ENDLESS_DIALOGUE;
-        if (currentIndex < lines.Count)
+        if (currentIndex < length)
         {
-            SetSayDialogText(lines[currentIndex++], () => SayNext(lines, onFinishDialogue));
+            SetSayDialogText(lines[currentIndex++], () => SayNext(lines, length, onFinishDialogue));
             return false;
         }
 
+        // Put back first, so that a monologue begun from the callback starts at its own first line.
         currentIndex = 0;
         onFinishDialogue?.Invoke();
         return true;

@@ -17,6 +17,11 @@ public sealed partial class KZ_EndlessModeDrinkManager
     private List<List<string>> requestDrinkDialogueList = [];
     private string andLocalization = "";
 
+    // The sizes of the three lists of lines, as read.
+    private int requestDialogueType1Count;
+    private int requestDialogueType2Count;
+    private int requestDialogueType3Count;
+
     /// <summary>The levels of the challenge, which differ in how the customer describes the drink.</summary>
     public enum GenerateMode { RandomIngredients, DrinkName, PredefinedDrink, Stats1, Stats2, Stats3, Stats4, Stats5, AllStats }
 
@@ -44,7 +49,8 @@ public sealed partial class KZ_EndlessModeDrinkManager
                 (RecipeLines, NameOf(predefiendRequestDrink = requestDrinkManager.GeneratePredifinedDrink())),
             _ => (StatLines, RequestDrinkStats(Dice.Range(StatsAsked.Fewest, StatsAsked.Most + 1))),
         };
-        var line = requestDrinkDialogueList[kind] is { Count: > 0 } lines ? Dice.Pick(lines) : DrinkStatRules.VALUE_TAG;
+        var count = kind switch { MixtureLines => requestDialogueType1Count, RecipeLines => requestDialogueType2Count, _ => requestDialogueType3Count };
+        var line = count > 0 ? requestDrinkDialogueList[kind][Dice.Range(0, count)] : DrinkStatRules.VALUE_TAG;
         SetChatBallonDialogue(line.Replace(DrinkStatRules.VALUE_TAG, wanted), withAnimation: false);
     }
 

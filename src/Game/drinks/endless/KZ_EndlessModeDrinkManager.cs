@@ -17,6 +17,8 @@ public sealed partial class KZ_EndlessModeDrinkManager : KZ_DrinkManager
 
     private List<string> freeBrewResponseDialogueList = [];
     private List<string> freeBrewResponseNewDialogueList = [];
+    private int freeBrewResponseDialogueCount;
+    private int freeBrewResponseNewDialogueCount;
     private Routine? doBrewAnimationCorutine;
     private Routine? doTrashAnimationCorutine;
     private Routine? onComplateResultDrinkFreeModeCorutine;
@@ -40,6 +42,11 @@ public sealed partial class KZ_EndlessModeDrinkManager : KZ_DrinkManager
         requestDrinkDialogueList = KZ_Static.localizer.RequestDrinkDialogueLocalization();
         freeBrewResponseDialogueList = KZ_Static.localizer.FreeBrewResponseDialogueLocalization();
         freeBrewResponseNewDialogueList = KZ_Static.localizer.FreeBrewResponseNewDialogueLocalization();
+        (requestDialogueType1Count, requestDialogueType2Count, requestDialogueType3Count) =
+            (requestDrinkDialogueList[MixtureLines].Count, requestDrinkDialogueList[RecipeLines].Count,
+                requestDrinkDialogueList[StatLines].Count);
+        (freeBrewResponseDialogueCount, freeBrewResponseNewDialogueCount) =
+            (freeBrewResponseDialogueList.Count, freeBrewResponseNewDialogueList.Count);
         andLocalization = Terms.Translate("endlessModeDialog/and");
         requestDrinkManager.Initialize();
     }
@@ -167,10 +174,10 @@ public sealed partial class KZ_EndlessModeDrinkManager : KZ_DrinkManager
 
     private IEnumerable<Wait> DoOnComplateResultDrinkFreeMode(bool isNewRecipe)
     {
-        var (fitting, others) = isNewRecipe
-            ? (freeBrewResponseNewDialogueList, freeBrewResponseDialogueList)
-            : (freeBrewResponseDialogueList, freeBrewResponseNewDialogueList);
-        var drawn = fitting.ElementAtOrDefault(Dice.Range(0, fitting.Count));
+        var (fitting, count, others) = isNewRecipe
+            ? (freeBrewResponseNewDialogueList, freeBrewResponseNewDialogueCount, freeBrewResponseDialogueList)
+            : (freeBrewResponseDialogueList, freeBrewResponseDialogueCount, freeBrewResponseNewDialogueList);
+        var drawn = fitting.ElementAtOrDefault(Dice.Range(0, count));
         var (animation, text) = ReadReply(others.Prepend(drawn).FirstOrDefault(line => !string.IsNullOrEmpty(line)) ?? "");
 
         SetChatBallonDialogue(text, withAnimation: false);

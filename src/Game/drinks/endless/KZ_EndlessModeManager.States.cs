@@ -12,6 +12,10 @@ public sealed partial class KZ_EndlessModeManager
     private Routine? closeSmartPhoneCorutine;
     private Routine? closeOptionsGameStateCorutine;
     private Routine? WaitThenChangeResumeGameStateCorutine;
+    private Routine? latteArtGameStateCorutine;
+
+    /// <summary>The input states of the phone's pages, which the phone must be up to have.</summary>
+    public List<InputState> phoneStateList = [];
 
     private bool IsResuming => WaitThenChangeResumeGameStateCorutine is { IsRunning: true };
 
@@ -47,7 +51,7 @@ public sealed partial class KZ_EndlessModeManager
             case RESUME_GAME or ENDLESS_MODE_RESUME_END_GAME: Resume(); break;
             case OPTIONS_INGAME: Controls.State = InputState.OPTION_IN_GAME; break;
             case CLOSE_OPTIONS_INGAME: Restart(ref closeOptionsGameStateCorutine, ChangeToInGameMenuState()); break;
-            case LATTEART: LatteArtGameState(); break;
+            case LATTEART: Restart(ref latteArtGameStateCorutine, DoLatteArtGameState()); break;
             case QUITGAME: isOpeningMenu = true; break;
             case TWINNING: Controls.State = InputState.TWEENING; break;
             case ENDLESS_MODE_OPENINGDIALOGUE: SayOpening(); break;
@@ -124,11 +128,27 @@ public sealed partial class KZ_EndlessModeManager
         ChangeInGameState(ENDLESS_MODE_INGAME);
         Controls.State = input;
         if (input == InputState.BREWING) drinkManager.SelectAnyInteractableIngredient();
+        CheckReturnToPhoneState();
     }
 
-    private static IEnumerable<Wait> ChangeToInGameMenuState()
+    private IEnumerable<Wait> ChangeToInGameMenuState()
     {
         yield return Wait.RealSeconds(ReturnDelay);
         Controls.State = InputState.MENU_IN_GAME;
+        CheckReturnToPhoneState();
+    }
+
+    private void InitPhoneStateList() =>
+        phoneStateList =
+        [
+            InputState.PHONE_DRINK, InputState.PHONE_HOME, InputState.PHONE_MUSIC, InputState.PHONE_NEWSPAPER,
+            InputState.PHONE_SOCMED, InputState.PHONE_SOCMED_ACCOUNT,
+        ];
+
+    /// <summary>Input left on a page of a phone that is put away goes back to where the phone was opened from.</summary>
+    private void CheckReturnToPhoneState()
+    {
+        if (phoneStateList.Contains(Controls.State) && !smartPhoneManager.Node.Visible)
+            Restart(ref closeSmartPhoneCorutine, ChangeToPreviousState());
     }
 }

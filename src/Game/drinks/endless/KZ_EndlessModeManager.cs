@@ -25,6 +25,7 @@ public sealed partial class KZ_EndlessModeManager : CafeManager<KZ_EndlessModeMa
     public void InitEndlessModeUI()
     {
         var screen = endlessModeUIManager;
+        Controls.State = InputState.ENDLESS_START_MENU;
         smartPhoneManager.InitUIPostion();
         screen.InitBackToSelectModeButton(() => ChangeInGameState(GameState.ENDLESS_MODE_SELECTMODE));
         screen.InitBackToMainMenuButton(optionsUIManager.QuitGameButtonClick);
@@ -36,6 +37,8 @@ public sealed partial class KZ_EndlessModeManager : CafeManager<KZ_EndlessModeMa
             ResetGame();
             SelectGameMode(GameMode.CHALLENGEMODE);
         });
+        if (Controls.UsingPad) screen.SelectFreeModeButton();
+        screen.resultPanel.Visible = false;
     }
 
     /// <summary>Not during an animation, whose end would take the input away from the question.</summary>
@@ -73,6 +76,7 @@ public sealed partial class KZ_EndlessModeManager : CafeManager<KZ_EndlessModeMa
 
     protected override void OnStart()
     {
+        InitPhoneStateList();
         InitEndlessModeUI();
         CheckUnlockModes();
         cameraManager.CalculateBrewOffsetCamera();

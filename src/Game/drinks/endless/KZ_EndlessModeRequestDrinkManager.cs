@@ -18,16 +18,21 @@ public sealed class KZ_EndlessModeRequestDrinkManager : Component
     public KZ_CharacterSpineData? characterSpawn;
     public KZ_ScriptableCharacterData? previousCharacter;
 
-    private List<KZ_ScriptableCharacterData> randomCharacterPool = [];
+    public List<KZ_ScriptableCharacterData> randomCharacterPool = [];
+    public int randomCharacterCount;
 
     /// <summary>Only those whom the player has met come in.</summary>
-    public void Initialize() => randomCharacterPool =
-        characterDataList.FindAll(character => KZ_Static.CheckContainsUnlockedCharacterDataIdx(character.characterNameKey) >= 0);
+    public void Initialize()
+    {
+        randomCharacterPool =
+            characterDataList.FindAll(character => KZ_Static.CheckContainsUnlockedCharacterDataIdx(character.characterNameKey) >= 0);
+        randomCharacterCount = randomCharacterPool.Count;
+    }
 
     /// <summary>Seats the next customer, who is not the last one again if anyone else is known.</summary>
     public KZ_ScriptableCharacterData RandomCharacter()
     {
-        var next = randomCharacterPool.Count < 2
+        var next = randomCharacterCount < 2
             ? freeBrewCharacterData
             : Dice.Pick(randomCharacterPool.FindAll(one => one != previousCharacter));
         CreatePortraitSpineObject(next);
@@ -84,10 +89,12 @@ public sealed class KZ_EndlessModeRequestDrinkManager : Component
     {
         var tiers = KZ_DrinkManager.TiersOf(GenerateRandomDrink());
         var kinds = Enum.GetValues<DrinkStatRules.StatsType>();
-        Dice.Shuffle(kinds);
+        ShuffleList(kinds);
         if (!StatCounts.Contains(showStats)) showStats = RandomDrinks.Draw(StatCounts);
         return [.. kinds.Take(showStats).Select(kind => new DrinkStatRules(kind, tiers[(int)kind]))];
     }
+
+    private static void ShuffleList<T>(IList<T> list) => Dice.Shuffle(list);
 
     private string FullName(string animationName, string facing) =>
         $"{previousCharacter?.characterNameKey}-look_{facing}_{animationName}";

@@ -23,13 +23,18 @@ public sealed partial class LatteArtManager : Component
     public required LatteArtUIManager latteArtUIManager;
     public bool reverseFlow;
     public float counterSpentTime;
+    public KZ_ControllerInputManager? controllerInputManager;
 
     private Routine? activeLatteArtCorutine;
     private Routine? createFluidCorutine;
     private Routine? closeLatteArtCorutine;
     private Routine? closeLatteArtNServeCorutine;
 
-    public void Init() => InitDeactivateLatteArt();
+    public void Init()
+    {
+        InitDeactivateLatteArt();
+        controllerInputManager = KZ_ControllerInputManager.Instance;
+    }
 
     public void ActivateLatteArt() => Restart(ref activeLatteArtCorutine, DoActiveLatteArt());
 

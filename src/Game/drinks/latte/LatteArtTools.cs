@@ -6,6 +6,7 @@ public class LatteArtTools : Component
     public FluidActor actor = null!;
     public Colour liquidColor = Colour.White;
     public float initBrushSize;
+    public KZ_ControllerInputManager? controllerInputManager;
 
     protected Vector2 lastMousePosition;
 
@@ -41,6 +42,7 @@ public class LatteArtTools : Component
     protected override void OnAttach()
     {
         actor = Node.GetAbove<FluidActor>() ?? throw new InvalidOperationException($"The tool '{Node.Path}' has no fluid actor.");
+        controllerInputManager = KZ_ControllerInputManager.Instance;
         actor.Enabled = false;
         SetLiquidColor(liquidColor);
     }

@@ -4,7 +4,9 @@ namespace Slackwater.Game;
 public sealed class LatteArtUIManager : Component
 {
     private const float SlideSeconds = 0.6f;
-    public const string PadButtonName = "PadButton";
+
+    /// <summary>The child of a button that holds its pad button's glyph.</summary>
+    public const string PadLookName = "PadButton";
 
     public const string NORMALJOYSTICK_ANIMATIONNAME = "NormalJoystick";
     public const string NORMAL_ANIMATIONNAME = "Normal";
@@ -16,15 +18,16 @@ public sealed class LatteArtUIManager : Component
     public required Button smudgeButton;
     public required Button invertFlowButton;
 
-    /// <summary>Two ways to lay out the serve and back pair; the first is the one in use.</summary>
+    /// <summary>Two arrangements of serve and back; the first is the one in use.</summary>
     public required Node normalServeNCancelPanel, switchServeNCancelPanel;
 
     public required Button resetButton;
+    public required Button[] serveLatteArtButtons;
+    public required Button[] backButtons;
 
-    /// <summary>The serve and the back button of each layout, the normal one first.</summary>
-    public required Button[] serveLatteArtButtons, backButtons;
-
+    /// <summary>The serve and back buttons of the arrangement in use, chosen at set-up.</summary>
     public Button serveLatteArtButton = null!, backButton = null!;
+
     public required Image invertFlowImage;
     public required Picture normalFlowSprite;
     public required Picture invertFlowSprite;
@@ -33,14 +36,11 @@ public sealed class LatteArtUIManager : Component
     public required Label actionText;
     public required Node informationControllerPanel;
     public required ToogleLatteArtToolsManager toogleLatteArtToolsManager;
-
-    /// <summary>The pad buttons that pick up each tool, shown only while a pad is in use.</summary>
-    public required Node[] padLooks;
-
     public KZ_CanvasUIManager? canvasUIManager;
 
     public enum TypeToolActive { POURMILK, ETCH }
 
+    // Read when shown rather than at set-up, so that a language changed in the pause menu reaches the hint.
     public string pourMilkLocalize => KZ_Static.localizer.DirectLocalization("brewingUI/pourMilkInfo");
 
     public string etchLocalize => KZ_Static.localizer.DirectLocalization("brewingUI/etchInfo");
@@ -56,8 +56,10 @@ public sealed class LatteArtUIManager : Component
 
     public void SetButtonPositionForJoystick()
     {
-        (normalServeNCancelPanel.Visible, switchServeNCancelPanel.Visible) = (true, false);
-        (serveLatteArtButton, backButton) = (serveLatteArtButtons[0], backButtons[0]);
+        normalServeNCancelPanel.Visible = true;
+        switchServeNCancelPanel.Visible = false;
+        serveLatteArtButton = serveLatteArtButtons[0];
+        backButton = backButtons[0];
     }
 
     public IEnumerable<Wait> DoLatteArtOpenAnimation()
@@ -65,16 +67,17 @@ public sealed class LatteArtUIManager : Component
         yield return Wait.ForPicturesOf(latteArtPanel);
         latteArtCanvasPanel.Visible = true;
         ChangeUILatteArt();
+        // Before the slide, or the tool of the last visit would be seen lit on the way up.
         ChangeActionInfo(TypeToolActive.POURMILK);
         toogleLatteArtToolsManager.SetActiveButton(pourMilkButton);
         yield return Slide(-latteArtPanel.Rect.Height, 0);
         latteArtPanel.Locked = false;
-        KZ_CanvasUIManager.Instance?.SetActiveAnotherCanvasLatteArtMode(false);
+        canvasUIManager?.SetActiveAnotherCanvasLatteArtMode(false);
     }
 
     public IEnumerable<Wait> DoLatteArtCloseAnimation()
     {
-        KZ_CanvasUIManager.Instance?.SetActiveAnotherCanvasLatteArtMode(true);
+        canvasUIManager?.SetActiveAnotherCanvasLatteArtMode(true);
         yield return Slide(0, -latteArtPanel.Rect.Height);
         DeactivateLatteArtUI();
     }
@@ -82,7 +85,7 @@ public sealed class LatteArtUIManager : Component
     public void DeactivateLatteArtUI()
     {
         latteArtCanvasPanel.Visible = false;
-        KZ_CanvasUIManager.Instance?.SetActiveAnotherCanvasLatteArtMode(true);
+        canvasUIManager?.SetActiveAnotherCanvasLatteArtMode(true);
     }
 
     public void UpdateReverseFlowUI(bool isInvert) => invertFlowImage.Picture = isInvert ? invertFlowSprite : normalFlowSprite;
@@ -98,21 +101,18 @@ public sealed class LatteArtUIManager : Component
 
     public void ChangeUILatteArt()
     {
-        var look = Controls.UsingPad ? NORMALJOYSTICK_ANIMATIONNAME : NORMAL_ANIMATIONNAME;
-        foreach (var button in (Button[])[invertFlowButton, resetButton, serveLatteArtButton, backButton])
-            SetUILatteArtButton(button, look);
+        var animationName = Controls.UsingPad ? NORMALJOYSTICK_ANIMATIONNAME : NORMAL_ANIMATIONNAME;
+        // The tool buttons have pad buttons of their own too, so they show them alike.
+        Button[] buttons = [invertFlowButton, resetButton, serveLatteArtButton, backButton, pourMilkButton, smudgeButton];
+        foreach (var button in buttons) SetUILatteArtButton(button, animationName);
         SetActiveUIController(Controls.UsingPad);
     }
 
-    /// <summary>The pad's look of a button also shows the pad button that presses it.</summary>
-    public static void SetUILatteArtButton(Button button, string animationName) =>
-        button.Node.Find(PadButtonName)?.Visible = animationName == NORMALJOYSTICK_ANIMATIONNAME;
+    public void SetActiveUIController(bool setActive) => cursorLatteArt.Visible = informationControllerPanel.Visible = setActive;
 
-    public void SetActiveUIController(bool setActive)
-    {
-        cursorLatteArt.Visible = informationControllerPanel.Visible = setActive;
-        foreach (var look in padLooks) look.Visible = setActive;
-    }
+    /// <summary>The pad's look adds to a button the pad button that presses it.</summary>
+    public void SetUILatteArtButton(Button button, string animationName) =>
+        button.Node.Find(PadLookName)?.Visible = animationName == NORMALJOYSTICK_ANIMATIONNAME;
 
     public void ChangeActionInfo(TypeToolActive typeToolActive) =>
         actionText.Text = typeToolActive == TypeToolActive.ETCH ? etchLocalize : pourMilkLocalize;

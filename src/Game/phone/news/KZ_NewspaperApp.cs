@@ -30,6 +30,10 @@ public sealed class KZ_NewspaperApp : KZ_SmartPhoneApps
     public Colour currentPageColor = Colour.Hex("#f17522");
     public Colour defaultPageColor = Colour.Black;
     public readonly List<Visual> pageBarImageList = [];
+    public bool initPageBar;
+    public int pageBarCount;
+    public int lastSelectIndex = -1;
+    public int tempDay;
 
     public override void Open(InputState state, Action? onComplete = null)
     {
@@ -78,14 +82,16 @@ public sealed class KZ_NewspaperApp : KZ_SmartPhoneApps
 
     protected override void OnWake()
     {
+        controllerInputManager = KZ_ControllerInputManager.Instance;
         leftButton.Clicked += LeftButtonClick;
         rightButton.Clicked += RightButtonClick;
     }
 
     private void TurnTo(int day)
     {
-        if (day < 0 || day > maxDay) return;
-        displayday = day;
+        tempDay = day;
+        if (tempDay < 0 || tempDay > maxDay) return;
+        displayday = tempDay;
         CheckArrows();
         SetNewsOnApp();
     }
@@ -110,11 +116,20 @@ public sealed class KZ_NewspaperApp : KZ_SmartPhoneApps
     private void SetCurrentPageBar(int page)
     {
         GeneratePageBarImage();
-        foreach (var (index, dot) in pageBarImageList.Index()) dot.Colour = index == page ? currentPageColor : defaultPageColor;
+        if (page < 0 || page >= pageBarCount) return;
+        if (lastSelectIndex >= 0 && lastSelectIndex < pageBarCount) pageBarImageList[lastSelectIndex].Colour = defaultPageColor;
+        pageBarImageList[page].Colour = currentPageColor;
+        lastSelectIndex = page;
     }
 
+    // Also after the first page, in case the newest day has moved on since.
     private void GeneratePageBarImage()
     {
-        while (pageBarImageList.Count <= maxDay) pageBarImageList.Add(pageBarPrefab(pageBarContinerTransform));
+        while (pageBarImageList.Count <= maxDay)
+        {
+            pageBarImageList.Add(pageBarPrefab(pageBarContinerTransform));
+            pageBarImageList[^1].Colour = defaultPageColor;
+        }
+        (pageBarCount, initPageBar) = (pageBarImageList.Count, true);
     }
 }

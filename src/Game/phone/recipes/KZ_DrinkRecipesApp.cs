@@ -38,6 +38,7 @@ public sealed partial class KZ_DrinkRecipesApp : KZ_SmartPhoneApps
 
     public override void Init()
     {
+        controllerInputManager = KZ_ControllerInputManager.Instance;
         (lastOpenedList, selectedTabIdx) = (Ingredients.none, 0);
         InitButtons();
         InitLocalization();

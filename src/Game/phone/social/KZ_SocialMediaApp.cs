@@ -28,6 +28,7 @@ public sealed class KZ_SocialMediaApp : KZ_SmartPhoneApps
 
     public override void Init()
     {
+        controllerInputManager = KZ_ControllerInputManager.Instance;
         (Node.Visible, socialMediaDetailProfileUI.Node.Visible) = (true, false);
         buttonBackDetailProfile?.ForgetHandlers();
         buttonBackDetailProfile?.Clicked += () => BackButton(SetLastSelectData);

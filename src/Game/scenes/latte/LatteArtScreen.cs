@@ -8,6 +8,8 @@ public static partial class LatteArtScreen
     private const float ColumnX = 722;
     private const float ColumnWidth = 380;
     private const float ToolHeight = 176;
+    private const float ServeY = -290;
+    private const float BackY = -400;
 
     public static LatteArtManager Build(Node scene)
     {
@@ -24,15 +26,15 @@ public static partial class LatteArtScreen
     private static LatteArtUIManager BuildPanel(Node root, Node canvas, Node panel, Node cupMask, Image foam)
     {
         Node Left(string name, float y) => panel.Child(name).At(-ColumnX, y);
-        Node Right(string name, float y, Node? layout = null) => (layout ?? panel).Child(name).At(ColumnX, y);
+        Node Right(string name, float y, Node? parent = null) => (parent ?? panel).Child(name).At(ColumnX, y);
         Button Action(Node node, string term, string icon, Buttontype padButton, float height = 88)
         {
             var button = node.TextButton($"brewingUI/{term}", ColumnWidth, height).PointerOnly();
             var iconSize = height == ToolHeight ? 176 : 56;
             node.Child("Icon").At(Anchor.Left, height == ToolHeight ? 12 : 24).Sized(iconSize, iconSize).Art(icon);
             node.Find("Label")!.Fill(iconSize + 20, 6, 28, 6);
-            node.Child(LatteArtUIManager.PadButtonName).At(Anchor.TopRight, 16, 14)
-                .Child("Glyph").At(Anchor.TopRight).Glyph(padButton, 48);
+            var padLook = node.Child(LatteArtUIManager.PadLookName).At(Anchor.TopRight, 16, 14).Hidden();
+            padLook.Child("Glyph").At(Anchor.TopRight).Glyph(padButton, 48);
             button.Clicked += () => KZ_AudioManager.Instance?.PlayButtonClickSFX();
             return button;
         }
@@ -41,12 +43,16 @@ public static partial class LatteArtScreen
         var etch = Action(Left("Etch", 92), "etch", "latte/tool-etch", Buttontype.buttonLeft, ToolHeight);
         var invert = Action(Left("InvertFlow", -90), "invertFlow", "latte/flow-down", Buttontype.buttonDown);
         var hint = Right("ToolHint", 240).Sized(ColumnWidth, 276).Card().Node;
-        var normal = panel.Child("ServeAndBack").Fill();
-        var switched = panel.Child("ServeAndBackSwitched").Fill().Hidden();
-        Button Serve(Node layout, float y) =>
-            Action(Right("ServeLatteArt", y, layout), "serveLatteArt", "ui/check", Buttontype.buttonA);
-        Button Back(Node layout, float y) =>
-            Action(Right("LeaveLatteArt", y, layout), "leaveLatteArt", "ui/back", Buttontype.buttonB);
+        // The second arrangement puts back above serve.
+        (Node Panel, Button Serve, Button Back) Pair(string name, float serveY, float backY)
+        {
+            var pair = panel.Child(name).Fill();
+            var serve = Action(Right("ServeLatteArt", serveY, pair), "serveLatteArt", "ui/check", Buttontype.buttonA);
+            return (pair, serve, Action(Right("LeaveLatteArt", backY, pair), "leaveLatteArt", "ui/back", Buttontype.buttonB));
+        }
+
+        var normal = Pair("NormalServeNCancel", ServeY, BackY);
+        var switched = Pair("SwitchServeNCancel", BackY, ServeY);
         return root.Add(new LatteArtUIManager
         {
             latteArtCanvasPanel = canvas,
@@ -55,11 +61,11 @@ public static partial class LatteArtScreen
             pourMilkButton = pour,
             smudgeButton = etch,
             invertFlowButton = invert,
-            normalServeNCancelPanel = normal,
-            switchServeNCancelPanel = switched,
+            normalServeNCancelPanel = normal.Panel,
+            switchServeNCancelPanel = switched.Panel,
             resetButton = Action(Left("ResetLatteArt", -200), "resetLatteArt", "ui/reset", Buttontype.buttonY),
-            serveLatteArtButtons = [Serve(normal, -290), Serve(switched, -400)],
-            backButtons = [Back(normal, -400), Back(switched, -290)],
+            serveLatteArtButtons = [normal.Serve, switched.Serve],
+            backButtons = [normal.Back, switched.Back],
             invertFlowImage = invert.Node.Find("Icon")!.Get<Image>()!,
             normalFlowSprite = Picture.Named("latte/flow-down"),
             invertFlowSprite = Picture.Named("latte/flow-up"),
@@ -68,7 +74,6 @@ public static partial class LatteArtScreen
             actionText = hint.Child("Text").Fill(30).Text("", Theme.BodySize, Theme.Indigo, align: Anchor.Left),
             informationControllerPanel = BuildPadHints(Right("PadHints", -40)),
             toogleLatteArtToolsManager = root.Add(new ToogleLatteArtToolsManager { toolsButton = [pour, etch] }),
-            padLooks = [.. ((Button[])[pour, etch]).Select(tool => tool.Node.Find(LatteArtUIManager.PadButtonName)!)],
         });
     }
 
