@@ -3,7 +3,13 @@ namespace Slackwater.Game;
 /// <summary>The latte-art panel, which slides up over the game: the cup, its buttons, and the pad's cursor and hints.</summary>
 public sealed class LatteArtUIManager : Component
 {
+    public const string NORMALJOYSTICK_ANIMATIONNAME = "NormalJoystick";
+    public const string NORMAL_ANIMATIONNAME = "Normal";
+
     private const float SlideSeconds = 0.6f;
+
+    /// <summary>The child of a button that holds its pad glyph.</summary>
+    public const string PadLookName = "PadButton";
 
     public required Node latteArtCanvasPanel;
     public required Node latteArtPanel;
@@ -11,9 +17,17 @@ public sealed class LatteArtUIManager : Component
     public required Button pourMilkButton;
     public required Button smudgeButton;
     public required Button invertFlowButton;
+
+    /// <summary>Two arrangements of serve and back; the first is the one in use.</summary>
+    public required Node normalServeNCancelPanel, switchServeNCancelPanel;
+
     public required Button resetButton;
-    public required Button serveLatteArtButton;
-    public required Button backButton;
+
+    /// <summary>The serve and back buttons of each arrangement, in the order of the panels above.</summary>
+    public required Button[] serveLatteArtButtons, backButtons;
+
+    public Button serveLatteArtButton = null!;
+    public Button backButton = null!;
     public required Image invertFlowImage;
     public required Picture normalFlowSprite;
     public required Picture invertFlowSprite;
@@ -23,8 +37,7 @@ public sealed class LatteArtUIManager : Component
     public required Node informationControllerPanel;
     public required ToogleLatteArtToolsManager toogleLatteArtToolsManager;
 
-    /// <summary>What the buttons show only while a pad is in use: the pad button that presses each.</summary>
-    public required Node[] padLooks;
+    public KZ_CanvasUIManager? canvasUIManager;
 
     public enum TypeToolActive { POURMILK, ETCH }
 
@@ -34,9 +47,17 @@ public sealed class LatteArtUIManager : Component
 
     public void InitUI()
     {
+        SetButtonPositionForJoystick();
         KZ_ControllerInputManager.Instance?.InputChangedFunction += _ => ChangeUILatteArt();
         ChangeUILatteArt();
         toogleLatteArtToolsManager.InitToogleButton();
+        canvasUIManager = KZ_CanvasUIManager.Instance;
+    }
+
+    public void SetButtonPositionForJoystick()
+    {
+        (normalServeNCancelPanel.Visible, switchServeNCancelPanel.Visible) = (true, false);
+        (serveLatteArtButton, backButton) = (serveLatteArtButtons[0], backButtons[0]);
     }
 
     public IEnumerable<Wait> DoLatteArtOpenAnimation()
@@ -75,13 +96,20 @@ public sealed class LatteArtUIManager : Component
         if (x != 0 || y != 0) cursorLatteArt.WorldPosition = centre + offset;
     }
 
-    public void ChangeUILatteArt() => SetActiveUIController(Controls.UsingPad);
-
-    public void SetActiveUIController(bool setActive)
+    public void ChangeUILatteArt()
     {
-        cursorLatteArt.Visible = informationControllerPanel.Visible = setActive;
-        foreach (var look in padLooks) look.Visible = setActive;
+        var look = Controls.UsingPad ? NORMALJOYSTICK_ANIMATIONNAME : NORMAL_ANIMATIONNAME;
+        // The tool buttons show their pad buttons too, so that every button on the panel says how to press it.
+        foreach (var button in (Button[])[pourMilkButton, smudgeButton, invertFlowButton, resetButton, serveLatteArtButton, backButton])
+            SetUILatteArtButton(button, look);
+        SetActiveUIController(Controls.UsingPad);
     }
+
+    public void SetActiveUIController(bool setActive) => cursorLatteArt.Visible = informationControllerPanel.Visible = setActive;
+
+    /// <summary>A button's pad look names the pad button that presses it.</summary>
+    public static void SetUILatteArtButton(Button button, string animationName) =>
+        button.Node.Find(PadLookName)?.Visible = animationName == NORMALJOYSTICK_ANIMATIONNAME;
 
     public void ChangeActionInfo(TypeToolActive typeToolActive) =>
         actionText.Text = typeToolActive == TypeToolActive.ETCH ? etchLocalize : pourMilkLocalize;

@@ -5,12 +5,17 @@ namespace Slackwater.Game;
 // The save and load rows.
 public sealed partial class KZ_OptionsUIManager
 {
+    public const float OPEN_SAVEUI_POSITION = 0;
     public const float CLOSE_SAVEUI_POSITION = -678;
+    public const float OPEN_LOADUI_POSITION = 0;
     public const float CLOSE_LOADUI_POSITION = -744;
     public const float TWEEN_DURATION_SAVE_LOAD = 0.9f;
 
     /// <summary>The calendar's canvas, and the page on it.</summary>
     public Node? saveDataUICanvasPanel, saveDataUIPanelRect;
+
+    /// <summary>What fades out first when the calendar goes back: its content, and the label of its close button.</summary>
+    public Node? saveLoadUICanvasGroup, closeSaveLoadButton;
 
     public Picture? spriteNoCharacterIconSave;
 
@@ -59,10 +64,18 @@ public sealed partial class KZ_OptionsUIManager
     private IEnumerable<Wait> LowerCalendar(bool isSave)
     {
         (Controls.State, overlayPanel.Visible) = (InputState.TWEENING, true);
+        saveLoadUICanvasGroup?.FadeTo(0, FADE_DURATION).Eased(Ease.Linear).Unscaled();
+        var label = closeSaveLoadButton?.FadeTo(0, FADE_DURATION).Eased(Ease.Linear).Unscaled();
         SetLastButtonHover();
+        if (label is not null) yield return label;
         if (saveDataUIPanelRect is { } page)
-            yield return page.Lower(isSave ? CLOSE_SAVEUI_POSITION : CLOSE_LOADUI_POSITION, TWEEN_DURATION_SAVE_LOAD);
+        {
+            var closed = isSave ? CLOSE_SAVEUI_POSITION : CLOSE_LOADUI_POSITION;
+            yield return page.MoveYTo(closed, TWEEN_DURATION_SAVE_LOAD).Eased(Ease.Linear).Unscaled();
+        }
         saveDataUICanvasPanel?.Visible = false;
+        // The calendar opens its page at full opacity, but not the close button's label inside it.
+        closeSaveLoadButton?.Opacity = 1;
         (gamePausedCanvasPanel.Visible, overlayPanel.Visible) = (true, false);
         ChangeGameState(GameState.CLOSE_SAVE_LOAD_IN_GAME);
 

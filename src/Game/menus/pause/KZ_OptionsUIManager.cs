@@ -20,6 +20,9 @@ public sealed partial class KZ_OptionsUIManager : KZ_OptionMainMenuManager
     public required KZ_InGamePausePanel inGamePausePanelExpo, inGamePausePanelDemo;
     public Button? pauseGameButton;
 
+    /// <summary>Part of the layout, with nothing of its own to do.</summary>
+    public Node? startGameBox;
+
     private KZ_InGamePausePanel layout = null!;
     private bool normalBuildActivable;
 
@@ -62,7 +65,11 @@ public sealed partial class KZ_OptionsUIManager : KZ_OptionMainMenuManager
         layout.resumeGameButton.Bind(ResumeGame);
         layout.saveGameButton?.Bind(SaveGameButtonOnclick);
         layout.loadGameButton?.Bind(LoadGameButtonOnclick);
-        layout.optionsMenuButton.Bind(OpenOptions);
+        layout.optionsMenuButton.Bind(() =>
+        {
+            ResetAllPauseCursor();
+            OpenOptions();
+        });
         layout.quitGameButton.Bind(MainMenuButtonOnClick);
         closeOptionsMenuButton.Bind(CloseOptions);
     }

@@ -8,6 +8,8 @@ public static partial class LatteArtScreen
     private const float ColumnX = 722;
     private const float ColumnWidth = 380;
     private const float ToolHeight = 176;
+    private const float ServeY = -290;
+    private const float BackY = -400;
 
     public static LatteArtManager Build(Node scene)
     {
@@ -23,7 +25,6 @@ public static partial class LatteArtScreen
 
     private static LatteArtUIManager BuildPanel(Node root, Node canvas, Node panel, Node cupMask, Image foam)
     {
-        List<Node> padLooks = [];
         Node Left(string name, float y) => panel.Child(name).At(-ColumnX, y);
         Node Right(string name, float y) => panel.Child(name).At(ColumnX, y);
         Button Action(Node node, string term, string icon, Buttontype padButton, float height = 88)
@@ -32,8 +33,7 @@ public static partial class LatteArtScreen
             var iconSize = height == ToolHeight ? 176 : 56;
             node.Child("Icon").At(Anchor.Left, height == ToolHeight ? 12 : 24).Sized(iconSize, iconSize).Art(icon);
             node.Find("Label")!.Fill(iconSize + 20, 6, 28, 6);
-            padLooks.Add(node.Child("PadButton").At(Anchor.TopRight, 16, 14));
-            padLooks[^1].Child("Glyph").At(Anchor.TopRight).Glyph(padButton, 48);
+            node.Child(LatteArtUIManager.PadLookName).At(Anchor.TopRight, 16, 14).Child("Glyph").At(Anchor.TopRight).Glyph(padButton, 48);
             button.Clicked += () => KZ_AudioManager.Instance?.PlayButtonClickSFX();
             return button;
         }
@@ -42,6 +42,13 @@ public static partial class LatteArtScreen
         var etch = Action(Left("Etch", 92), "etch", "latte/tool-etch", Buttontype.buttonLeft, ToolHeight);
         var invert = Action(Left("InvertFlow", -90), "invertFlow", "latte/flow-down", Buttontype.buttonDown);
         var hint = Right("ToolHint", 240).Sized(ColumnWidth, 276).Card().Node;
+        // The second arrangement, back above serve, is kept hidden.
+        Node Pair(string name) => panel.Child(name).Fill();
+        var (normal, switched) = (Pair("ServeNCancel"), Pair("SwitchServeNCancel").Hidden());
+        Button Serve(Node pair, float y) =>
+            Action(pair.Child("ServeLatteArt").At(ColumnX, y), "serveLatteArt", "ui/check", Buttontype.buttonA);
+        Button Back(Node pair, float y) =>
+            Action(pair.Child("LeaveLatteArt").At(ColumnX, y), "leaveLatteArt", "ui/back", Buttontype.buttonB);
         return root.Add(new LatteArtUIManager
         {
             latteArtCanvasPanel = canvas,
@@ -51,8 +58,10 @@ public static partial class LatteArtScreen
             smudgeButton = etch,
             invertFlowButton = invert,
             resetButton = Action(Left("ResetLatteArt", -200), "resetLatteArt", "ui/reset", Buttontype.buttonY),
-            serveLatteArtButton = Action(Right("ServeLatteArt", -290), "serveLatteArt", "ui/check", Buttontype.buttonA),
-            backButton = Action(Right("LeaveLatteArt", -400), "leaveLatteArt", "ui/back", Buttontype.buttonB),
+            normalServeNCancelPanel = normal,
+            switchServeNCancelPanel = switched,
+            serveLatteArtButtons = [Serve(normal, ServeY), Serve(switched, BackY)],
+            backButtons = [Back(normal, BackY), Back(switched, ServeY)],
             invertFlowImage = invert.Node.Find("Icon")!.Get<Image>()!,
             normalFlowSprite = Picture.Named("latte/flow-down"),
             invertFlowSprite = Picture.Named("latte/flow-up"),
@@ -61,7 +70,6 @@ public static partial class LatteArtScreen
             actionText = hint.Child("Text").Fill(30).Text("", Theme.BodySize, Theme.Indigo, align: Anchor.Left),
             informationControllerPanel = BuildPadHints(Right("PadHints", -40)),
             toogleLatteArtToolsManager = root.Add(new ToogleLatteArtToolsManager { toolsButton = [pour, etch] }),
-            padLooks = [.. padLooks],
         });
     }
 

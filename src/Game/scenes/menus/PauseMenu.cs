@@ -11,6 +11,8 @@ public static class PauseMenu
         var menu = Build(scene, buttonBar, SettingsBoard.ForStory);
         menu.inGamePausePanelNormal = Layout(menu.Node.Find("Paused")!.Child("Normal"), withSaving: true);
         (menu.saveDataUICanvasPanel, menu.saveDataUIPanelRect) = (calendar.calendarCanvasPanel, calendar.calendarUIManager.Node);
+        menu.saveLoadUICanvasGroup = calendar.calendarUIManager.Node;
+        menu.closeSaveLoadButton = calendar.calendarUIManager.backMainMenuButton.Node.Find("Label");
         menu.spriteNoCharacterIconSave = calendar.calendarUIManager.spriteNoCharacterIconSave;
         return menu;
     }
