@@ -72,10 +72,11 @@ public sealed class LatteArtTests
         game.Host.Hold(PadControl.LeftStickRight);
         game.Wait(2).Host.Release(PadControl.LeftStickRight);
         Assert.Equal(LatteArtScreen.CupRadius, game.Find("LatteCursor").WorldPosition.X, 0.1f);
+        Assert.All(["PadHints", "ServeLatteArt/PadButton", "ResetLatteArt/PadButton"], name => Assert.NotNull(game.Shown(name)));
 
         game.Step(2).Host.MoveMouse(new(300, 300));
         game.Step(3);
-        Assert.All(["LatteCursor", "PadHints", "ServeLatteArt/PadButton"], name => Assert.Null(game.Shown(name)));
+        Assert.All(["LatteCursor", "PadHints", "ServeLatteArt/PadButton", "ResetLatteArt/PadButton"], name => Assert.Null(game.Shown(name)));
     }
 
     [Fact]
