@@ -101,6 +101,23 @@ public sealed class PauseMenuTests
         Assert.Equal(0.9f, KZ_SaveLoadManager.LoadSettingData()!.AmbienceVolume);
     }
 
+    [Fact]
+    public void The_calendar_fades_out_before_it_slides_away_and_comes_back_whole()
+    {
+        using var game = InFirstNight().RunUntilLineIsTyped().Pause().Click("Load").RunUntilMenu(CALENDAR_LOAD_GAME);
+        var (page, backLabel) = (game.Find("Calendar/Page"), game.Find("Calendar/Back/Label"));
+
+        KZ_GameManager.Instance!.optionsUIManager.CloseSaveLoadMenu(isSave: false);
+        game.Wait(KZ_OptionsUIManager.FADE_DURATION / 2);
+        Assert.Equal(0, page.Y);
+        Assert.InRange(backLabel.Opacity, 0.01f, 0.99f);
+
+        game.RunUntilMenu(MENU_IN_GAME);
+        Assert.Null(game.Shown("Calendar"));
+        game.Click("Load").RunUntilMenu(CALENDAR_LOAD_GAME);
+        Assert.Equal((1, 1), (page.Opacity, backLabel.Opacity));
+    }
+
     private static TestGame InFirstNight(Device device = Device.Mouse) =>
         TestGame.InScene(KZ_Static.SCENE_INGAME, new() { Device = device });
 }

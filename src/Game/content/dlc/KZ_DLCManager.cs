@@ -37,11 +37,11 @@ public sealed class KZ_DLCManager : KZ_GenericSingelton<KZ_DLCManager>
         initAllDlcData = true;
     }
 
-    /// <summary>Makes these the active packs, in this order, and saves the settings. Mods among them are passed over.</summary>
+    /// <summary>Makes these the active packs, in this order, and saves the settings. Ids that are no pack's are passed over.</summary>
     public void RefreshDlc(List<ModData> modDatas)
     {
         activeDlcDictionary.Clear();
-        foreach (var entry in modDatas.OfType<KZ_DLCData>())
+        foreach (var entry in modDatas)
             if (allDlcDictionary.TryGetValue(entry.modId, out var pack)) activeDlcDictionary.TryAdd(pack.modId, pack);
         KZ_Static.userSettingsData.ActiveMod = [.. activeDlcDictionary.Keys];
         KZ_SaveLoadManager.SaveSettingData();

@@ -25,6 +25,9 @@ public sealed class KZ_AchievementMenuManager : ExtrasScreen
 
     private int GRIDHORIZONTALLENGTH => gridLayoutGroup.Columns;
 
+    /// <summary>The rows that the medals fill; the last may be short.</summary>
+    public int GRIDVERTICALLENGTH => (achievementIconUIs.Count + GRIDHORIZONTALLENGTH - 1) / Math.Max(1, GRIDHORIZONTALLENGTH);
+
     public void Init()
     {
         var achievements = KZ_AchievementManager.achievementDataList;

@@ -18,6 +18,8 @@ public sealed partial class KZ_ComicMenuManager
     public required Func<Node, Image> comicPrefab;
 
     public required Slider[] zoomSliders;
+
+    public int zoomSlidersLength => zoomSliders.Length;
     public required KZ_Button zoomInButton, zoomOutButton;
 
     private float zoomValue;

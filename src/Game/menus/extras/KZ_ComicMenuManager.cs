@@ -11,6 +11,9 @@ public sealed partial class KZ_ComicMenuManager() : TileBrowser<KZ_ComicDisplayU
 
     public required Label previewTitleText;
     public required Node[] dekstopUIPanels, controllerUIPanels;
+
+    public int dekstopUIPanelsLength => dekstopUIPanels.Length;
+    public int controllerUIPanelsLength => controllerUIPanels.Length;
     public required List<KZ_ScriptableComicData> comicDataList;
 
     protected override int ItemCount => comicDataLength;

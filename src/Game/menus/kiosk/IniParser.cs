@@ -10,6 +10,15 @@ public sealed class IniParser
 
     private readonly OrderedDictionary<string, Entry> entries = [];
 
+    // The entries column by column: index i of each describes one entry.
+    public List<string> keys => [.. entries.Values.Select(entry => entry.Key)];
+
+    public List<string> vals => [.. entries.Values.Select(entry => entry.Value)];
+
+    public List<string> comments => [.. entries.Values.Select(entry => entry.Comment)];
+
+    public List<string> subSections => [.. entries.Values.Select(entry => entry.Section)];
+
     public IniParser() { }
 
     public IniParser(IniFiles file) => Load(file);

@@ -65,7 +65,11 @@ public sealed partial class KZ_OptionsUIManager : KZ_OptionMainMenuManager
         layout.resumeGameButton.Bind(ResumeGame);
         layout.saveGameButton?.Bind(SaveGameButtonOnclick);
         layout.loadGameButton?.Bind(LoadGameButtonOnclick);
-        layout.optionsMenuButton.Bind(OpenOptions);
+        layout.optionsMenuButton.Bind(() =>
+        {
+            ResetAllPauseCursor();
+            OpenOptions();
+        });
         layout.quitGameButton.Bind(MainMenuButtonOnClick);
         closeOptionsMenuButton.Bind(CloseOptions);
     }

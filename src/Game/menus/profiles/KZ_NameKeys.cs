@@ -20,6 +20,9 @@ public sealed partial class KZ_NameKeys : KZ_GenericSingelton<KZ_NameKeys>
     public required OnScreenKeys keys;
     public string enteredCharacter = "";
 
+    /// <summary>Nothing sets it: the field shows the whole name, and <see cref="enteredCharacter"/> the last key.</summary>
+    public string currentCharacter = "";
+
     /// <summary>The field still holds the suggested name, which the first letter replaces.</summary>
     private bool deleteFocusedName;
 

@@ -14,6 +14,9 @@ public partial class KZ_OptionMainMenuManager : Component
     private List<string> languageList = [];
     private int languageIdx;
 
+    // The list is the game's own, which the mod screen rebuilds, so its count is read afresh.
+    private int langugeMaxIndex => languageList.Count;
+
     protected static KZ_SettingData Settings => KZ_Static.userSettingsData;
 
     private static KZ_AudioManager? Audio => KZ_AudioManager.Instance;
@@ -37,7 +40,7 @@ public partial class KZ_OptionMainMenuManager : Component
 
     public void ChangeLanguage(bool plus)
     {
-        languageIdx = Cycle.Step(languageIdx, plus, languageList.Count);
+        languageIdx = Cycle.Step(languageIdx, plus, langugeMaxIndex);
         ApplyLanguage();
     }
 
