@@ -69,6 +69,24 @@ public class FlowchartTests
         Assert.Contains(complaint, Assert.Single(rig.Host.Errors));
     }
 
+    [Theory]
+    [InlineData("block A\n note a", "A: test, line 2: the block 'A' runs out with nowhere to go")]
+    [InlineData("block A\nblock B", "A: test, line 1: the block 'A' runs out with nowhere to go")]
+    [InlineData("block A\n call B\n note a" + Helper, "A: test, line 3: the block 'A' runs out with nowhere to go")]
+    [InlineData("block A\n note a\n jump C", "C: test: the block 'C' is missing")]
+    [InlineData("block A\n start B\n note a" + Helper, "")]
+    [InlineData("block A\n note a\n stop", "")]
+    [InlineData("block A\n choice Go -> B" + Helper, "")]
+    public void OnlyAStoryThatCannotGoOnStalls(string script, string stall)
+    {
+        using var rig = new ScriptRig(script);
+        List<string> stalls = [];
+        rig.Chart.Stalled += found => stalls.Add($"{found.Block}: {found.Reason}");
+        rig.Chart.ExecuteBlock("A");
+        rig.Host.StepSeconds(1.1f);
+        Assert.Equal(stall, string.Join(" | ", stalls));
+    }
+
     [Fact]
     public void AMenuHoldsItsBlockUntilAChoiceIsMade()
     {

@@ -9,6 +9,7 @@ public sealed class Block(string name, int line)
     private readonly List<Command> commands = [];
     private int? nextIndex;
     private bool advancing;
+    private Command? lastEntered;
 
     /// <summary>Raised once, the next time the block runs out or is stopped.</summary>
     public event Action? Ended;
@@ -45,7 +46,7 @@ public sealed class Block(string name, int line)
 
     internal void Begin(int commandIndex)
     {
-        IsExecuting = true;
+        (IsExecuting, lastEntered) = (true, null);
         GoTo(commandIndex);
     }
 
@@ -77,7 +78,8 @@ public sealed class Block(string name, int line)
         advancing = false;
     }
 
-    internal void End()
+    /// <summary>Ends the block; one that ran out of commands says so.</summary>
+    internal void End(bool ranOut = false)
     {
         if (!IsExecuting)
         {
@@ -85,7 +87,7 @@ public sealed class Block(string name, int line)
         }
 
         (IsExecuting, ActiveCommand, nextIndex) = (false, null, null);
-        Flowchart.OnBlockEnded(this);
+        Flowchart.OnBlockEnded(this, lastEntered, ranOut);
         var ended = Ended;
         Ended = null;
         ended?.Invoke();
@@ -96,11 +98,11 @@ public sealed class Block(string name, int line)
         var command = commands.Skip(index).FirstOrDefault(command => command.Enabled);
         if (command is null)
         {
-            End();
+            End(ranOut: true);
             return;
         }
 
-        ActiveCommand = command;
+        ActiveCommand = lastEntered = command;
         var entered = false;
         Runtime.Guard(command, _ =>
         {

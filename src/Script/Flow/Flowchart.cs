@@ -4,6 +4,7 @@ namespace Slackwater.Script;
 public sealed class Flowchart : Component
 {
     private readonly List<Block> executing = [];
+    private HashSet<string>? asides;
 
     public Flowchart(string localizationId, IEnumerable<Block> blocks)
     {
@@ -24,6 +25,12 @@ public sealed class Flowchart : Component
 
     public Variables Variables { get; } = new();
 
+    /// <summary>
+    /// Raised when the story can only stand still: nothing runs any more, and the last block either ran out of commands
+    /// with nowhere to go or named a block that does not exist.
+    /// </summary>
+    public event Action<Stall>? Stalled;
+
     /// <summary>The line that is being written or waits for its click.</summary>
     public Say? Speaking { get; internal set; }
 
@@ -40,8 +47,14 @@ public sealed class Flowchart : Component
     /// <summary>Runs a block that ought to exist.</summary>
     public void ExecuteBlock(string name)
     {
-        if (FindBlock(name) is { } block) ExecuteBlock(block);
-        else Log.Error($"{LocalizationId} has no block '{name}'{Spelling.Suggest(name, Blocks.Select(known => known.Name))}");
+        if (FindBlock(name) is { } block)
+        {
+            ExecuteBlock(block);
+            return;
+        }
+
+        Log.Error($"{LocalizationId} has no block '{name}'{Spelling.Suggest(name, Blocks.Select(known => known.Name))}");
+        if (executing.Count == 0) Stalled?.Invoke(new(name, $"{LocalizationId}: the block '{name}' is missing"));
     }
 
     /// <summary>Runs a block if there is one of that name, and says whether it did.</summary>
@@ -64,5 +77,15 @@ public sealed class Flowchart : Component
         while (executing.Count > 0) executing[0].Stop();
     }
 
-    internal void OnBlockEnded(Block block) => executing.Remove(block);
+    /// <summary>
+    /// A block that ran out, empty or after a command that carries on, is a dead end unless it runs beside the story.
+    /// </summary>
+    internal void OnBlockEnded(Block block, Command? last, bool ranOut)
+    {
+        executing.Remove(block);
+        asides ??= [.. Commands.Where(command => command.Continues).SelectMany(command => command.ConnectedBlocks)];
+        if (!ranOut || last is { Continues: false } || executing.Count > 0 || asides.Contains(block.Name)) return;
+        Stalled?.Invoke(new(
+            block.Name, $"{LocalizationId}, line {last?.Line ?? block.Line}: the block '{block.Name}' runs out with nowhere to go"));
+    }
 }

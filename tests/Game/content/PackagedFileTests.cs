@@ -71,6 +71,16 @@ public sealed class PackagedFileTests : IDisposable
     }
 
     [Fact]
+    public void ASpoiltLanguageListIsNamedInTheLog()
+    {
+        Package(LanguageList, """{ "languageDatas": [{ "languageKey": "Welsh", "imageName": "fl""");
+        loader.LoadLocalizationSettings();
+
+        Assert.Contains(host.Logged, line => line.Level == LogLevel.Warning
+            && line.Message.StartsWith($"The language list {Folders.Data + LanguageList} cannot be read", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void LanguagesAreListedOnceAndFlagsComeOnlyFromTheirFolder()
     {
         const string Flag = """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 3 2"><rect width="3" height="2"/></svg>""";

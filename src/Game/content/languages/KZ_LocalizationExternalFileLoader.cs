@@ -45,7 +45,7 @@ public class KZ_LocalizationExternalFileLoader : Component
         }
 
         // A list that its editor got wrong is left for them to mend.
-        LocalizationParser(ReadText(path), "");
+        LocalizationParser(ReadText(path), "", path);
         if (KZ_Static.languageList.Count == 0)
             OfferDefaultLanguages();
     }
@@ -68,8 +68,8 @@ public class KZ_LocalizationExternalFileLoader : Component
         KZ_Static.AddLanguage(languageData.languageKey, languageData.GetFlagSprite());
     }
 
-    /// <summary>Offers the languages of a list, and none if the text is not one.</summary>
-    public void LocalizationParser(string jsonText, string path)
+    /// <summary>Offers the languages of a list, and none if the text is not one; the file it came from is named in the log.</summary>
+    public void LocalizationParser(string jsonText, string path, string file = "")
     {
         try
         {
@@ -81,7 +81,7 @@ public class KZ_LocalizationExternalFileLoader : Component
         }
         catch (JsonException error)
         {
-            Log.Warning($"A language list cannot be read: {error.Message}");
+            Log.Warning($"The language list {file} cannot be read, so its languages are left out: {error.Message}");
         }
     }
 

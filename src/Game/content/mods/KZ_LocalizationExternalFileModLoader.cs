@@ -15,7 +15,7 @@ public sealed class KZ_LocalizationExternalFileModLoader : KZ_LocalizationExtern
         foreach (var folder in TextFolders)
         {
             var list = Path.Join(folder, ModData.localizationSettingFileName);
-            if (File.Exists(list)) LocalizationParser(ReadText(list), Path.Join(folder, FlagFolderName));
+            if (File.Exists(list)) LocalizationParser(ReadText(list), Path.Join(folder, FlagFolderName), list);
         }
     }
 

@@ -28,6 +28,24 @@ public sealed partial class KZ_SaveLoadInGameManager : Component
 
     public static void StaticDataInit() => KZ_Static.SaveDataInit();
 
+    protected override void OnWake()
+    {
+        foreach (var flowchart in flowcharts.Append(afterCreditsFlowchart).Append(badEndingFlowchart))
+            flowchart.Stalled += GiveUpNight;
+    }
+
+    /// <summary>
+    /// A damaged script could leave the player before a story that never moves on. The newspaper's block is the one that
+    /// may run out: the newspaper carries the night on.
+    /// </summary>
+    private static void GiveUpNight(Stall stall)
+    {
+        if (stall.Block == NEWSPAPER_BLOCK) return;
+        Log.Error($"{stall.Reason}, so the story cannot go on: its script may be damaged, and reinstalling the game "
+            + "mends it. Back to the main menu.");
+        Game.optionsUIManager.QuitGameButtonClick();
+    }
+
     public static void ChangeToCutscene() => KZ_ChangeScreen.Instance?.ChangeScreen(
         KZ_Static.SCENE_DAILYCUTSCENE_SCENE, usingInputToLoad: true, showProgressLoading: true, showInformationLoading: true,
         stopAllAudio: true, DayFadeIn, DayFadeOut, DayHold);
