@@ -17,6 +17,9 @@ public class KZ_MainMenuButton : Component, IPointerListener, IFocusListener
     /// <summary>Whether the label slides alone, or the whole button under an arrow that stays put.</summary>
     public bool newMove;
 
+    /// <summary>The arrow's own colour, put out and lit.</summary>
+    public Colour zeroAlpha, oneAlpha;
+
     private Vector2 buttonPos, arrorwPos, textPos;
     private bool initialized;
 
@@ -62,10 +65,13 @@ public class KZ_MainMenuButton : Component, IPointerListener, IFocusListener
     private void ShowHover(bool hovered)
     {
         if (!initialized)
+        {
+            (zeroAlpha, oneAlpha) = (arrowImage.Colour.WithAlpha(0), arrowImage.Colour.WithAlpha(1));
             (buttonPos, arrorwPos, textPos) = (Node.Position, arrowImage.Node.Position, textComponentToMove.Node.Position);
+        }
         initialized = true;
 
-        (button.Highlighted, arrowImage.Alpha) = (hovered, hovered ? 1 : 0);
+        (button.Highlighted, arrowImage.Colour) = (hovered, hovered ? oneAlpha : zeroAlpha);
         var offset = hovered ? offsetAnimation : 0;
         var (moved, rest) = newMove ? (textComponentToMove.Node, textPos) : (Node, buttonPos);
         Tween.KillAll(moved);

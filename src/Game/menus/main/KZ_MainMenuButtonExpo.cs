@@ -8,11 +8,16 @@ public sealed class KZ_MainMenuButtonExpo : KZ_MainMenuButton
 
     public required Image flagImage;
 
+    /// <summary>The label, and what gives it its language's text.</summary>
+    public Label text => textComponentToMove;
+
+    public Translated localize => textComponentToMove.Node.Get<Translated>()!;
+
     public void InitButtonExpo(string languageKey, Action action)
     {
         InitButton(action);
-        Term = EXPOUI_TERM + languageKey;
-        if (KZ_Static.localizer.GetFontLoclizationType(EXPOFONT_TERM + languageKey) is { } font) textComponentToMove.Font = font;
+        localize.Term = EXPOUI_TERM + languageKey;
+        if (KZ_Static.localizer.GetFontLoclizationType(EXPOFONT_TERM + languageKey) is { } font) text.Font = font;
         SetFlagImageSprite(KZ_Static.flagImageList.GetValueOrDefault(languageKey));
     }
 

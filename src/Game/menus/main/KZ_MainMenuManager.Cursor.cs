@@ -38,6 +38,7 @@ public sealed partial class KZ_MainMenuManager
 
     private void SetMainMenuCursor()
     {
+        ClearArrows();
         cursorIdx = firstArrowidx;
         if (Controls.UsingPad) ResetMainMenuCursor();
     }
