@@ -8,13 +8,8 @@ public sealed class Image(Picture? picture = null) : Visual
     public Picture? Picture { get; set; } = picture;
     public ImageFit Fit { get; set; }
 
-    /// <summary>The width of a sliced picture's border, in its own pixels.</summary>
-    public float Border { get; set; }
-
     /// <summary>How much of the width, from the left, and of the height, from the bottom, is shown.</summary>
     public Vector2 Filled { get; set; } = Vector2.One;
-
-    public ColourShift? Shift { get; set; }
 
     internal override Box? SolidBox
     {
@@ -39,15 +34,14 @@ public sealed class Image(Picture? picture = null) : Visual
             var (top, right) = (box.Bottom - box.Height * Filled.Y, box.Left + box.Width * Filled.X);
             painter.Canvas.ClipRect(new(box.Left, top, right, box.Bottom));
         }
-        if (Fit == ImageFit.Sliced) DrawSliced(painter, picture, box);
-        else painter.Draw(picture, Fitted(box, picture.Bounds), Colour, Shift?.Filter);
+        painter.Draw(picture, Fitted(box, picture.Bounds), Colour);
         if (isCut) painter.Canvas.Restore();
     }
 
     protected internal override Task Prepare(float pixelsPerUnit)
     {
         var box = SKRect.Create(Node.Rect.Width, Node.Rect.Height);
-        var isStretched = !box.Size.IsEmpty && Fit != ImageFit.Sliced;
+        var isStretched = !box.Size.IsEmpty;
         return Picture?.Prepare(bounds => pixelsPerUnit * (isStretched ? Fitted(box, bounds).Width / bounds.Width : 1))
             ?? Task.CompletedTask;
     }
@@ -58,18 +52,4 @@ public sealed class Image(Picture? picture = null) : Visual
         ImageFit.Cover => box.AspectFill(bounds.Size),
         _ => box,
     };
-
-    private void DrawSliced(Painter painter, Picture picture, SKRect box)
-    {
-        if (painter.RasterOf(picture) is not { } raster) return;
-        var scale = raster.Width / picture.Size.X;
-        var border = (int)MathF.Round(Border * scale);
-        painter.Matrix = Matrix3x2.CreateScale(1 / scale) * painter.Matrix;
-        painter.Canvas.DrawImageNinePatch(
-            raster,
-            new(border, border, raster.Width - border, raster.Height - border),
-            new(box.Left * scale, box.Top * scale, box.Right * scale, box.Bottom * scale),
-            SKFilterMode.Linear,
-            painter.Tinted(Colour));
-    }
 }

@@ -1,7 +1,7 @@
 namespace Slackwater.Engine;
 
-/// <summary>How an image fills a rectangle of another shape. A sliced one keeps its border and stretches its middle.</summary>
-public enum ImageFit { Contain, Cover, Stretch, Sliced }
+/// <summary>How an image fills a rectangle of another shape.</summary>
+public enum ImageFit { Contain, Cover, Stretch }
 
 /// <summary>The bounds between which a value is picked at random.</summary>
 public readonly record struct Between<T>(T Low, T High) { public static implicit operator Between<T>(T only) => new(only, only); }

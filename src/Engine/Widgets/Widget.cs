@@ -33,7 +33,7 @@ public abstract class Widget : Component, IPointerListener, IFocusListener
 
     public void TakeFocus() => Focus.Set(Node);
 
-    /// <summary>Sets explicit navigation.</summary>
+    /// <summary>Switches to explicit navigation: a direction left out then leads nowhere.</summary>
     public void Link(Widget? up = null, Widget? down = null, Widget? left = null, Widget? right = null) =>
         (Navigation, Up, Down, Left, Right) = (Navigation.Explicit, up, down, left, right);
 

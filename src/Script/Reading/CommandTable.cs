@@ -26,8 +26,6 @@ public sealed class CommandTable
     /// <summary>Makes the command behind every spoken line.</summary>
     public Func<Say> NewSay { get; set; } = () => new Say();
 
-    public IReadOnlyDictionary<string, Verb> Verbs => verbs;
-
     /// <param name="usage">The verb and its words, as shown to an author who gets them wrong.</param>
     public void Add(string usage, Func<Arguments, Command> read) => verbs[usage.Split(' ')[0]] = new Verb(usage, read);
 

@@ -30,8 +30,6 @@ public class DialogInput(Writer writer) : Component
         dialogClickedFlag = clickMode == ClickMode.ClickOnDialog;
     }
 
-    public void SetButtonClickedFlag() => nextLineInputFlag |= clickMode != ClickMode.Disabled && CheckCurrentStateOnDialogue();
-
     /// <summary>Whether the dialogue has the player's attention just now.</summary>
     public virtual bool CheckCurrentStateOnDialogue() => true;
 

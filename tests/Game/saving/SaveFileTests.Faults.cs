@@ -1,0 +1,73 @@
+using static Slackwater.Game.KZ_SaveLoadManager;
+
+namespace Slackwater.Game.Tests;
+
+public partial class SaveFileTests
+{
+    [Fact]
+    public void AFailedWriteKeepsTheOldFilesAndSaysSo()
+    {
+        SetActiveProfile(Profile, save: true);
+        Directory.CreateDirectory(SlotPath(0) + SafeFile.DraftSuffix);
+        Directory.CreateDirectory(FOLDER_PATH + "SettingsData" + SafeFile.DraftSuffix);
+        Host.Logged.Clear();
+
+        Profile.BaristaPoint = 9;
+        KZ_Static.userSettingsData.AutoDialogue = true;
+        Assert.False(SaveProfileData());
+        SaveSettingData();
+
+        Assert.Equal([LogLevel.Error, LogLevel.Error], Host.Logged.Select(line => line.Level));
+        Assert.Equal((9, 0), (Profile.BaristaPoint, LoadProfileData(0)!.BaristaPoint));
+        Assert.False(LoadSettingData()!.AutoDialogue);
+    }
+
+    [Theory]
+    [InlineData("not Base64 at all!", false)]
+    [InlineData("dG9vIHNob3J0", false)]
+    [InlineData("""{ "profileName": "cut sh""", true)]
+    [InlineData("""{ "brewData": { "_Buckets": [0, 0, 0], "_Count": 1 } }""", true)]
+    public void AnUnreadableProfileIsAnEmptySlotButIsNotOverwritten(string content, bool enciphered)
+    {
+        string damaged = enciphered ? EncryptString(content, Key)! : content;
+        SafeFile.Write(SlotPath(1), damaged);
+        SafeFile.Write(SlotPath(1) + UnreadableSuffix + 1, "an earlier casualty");
+
+        LoadProfile(1);
+        Assert.Equal("Barista", Profile.IdProfileData);
+        CreateNewProfileData("Ada", 1, save: true);
+
+        Assert.Equal("Ada", LoadProfileData(1)?.ProfileName);
+        Assert.Equal("an earlier casualty", File.ReadAllText(SlotPath(1) + UnreadableSuffix + 1));
+        Assert.Equal(damaged, File.ReadAllText(SlotPath(1) + UnreadableSuffix + 2));
+    }
+
+    [Fact]
+    public void NoNameLeadsOutOfTheSaveFolder()
+    {
+        string outside = Path.Combine(Folders.Data, "precious");
+        File.WriteAllText(outside, "mine");
+        Directory.CreateDirectory(FOLDER_PATH + "ProfileData");
+
+        CreateNewProfileData("/../../precious", -1, save: true);
+        DeleteProfileData(Profile);
+        DeleteGameData("../precious");
+
+        Assert.Equal("mine", File.ReadAllText(outside));
+        Assert.Equal(3, Host.Errors.Count());
+    }
+
+    [Theory]
+    [InlineData("", false)]
+    [InlineData("{ oops", true)]
+    public void UnreadableSettingsMeanAFirstPlay(string text, bool logged)
+    {
+        SafeFile.Write(FOLDER_PATH + "SettingsData", text);
+        LoadSetting();
+
+        Assert.True(KZ_Static.isFirstPlay);
+        Assert.True(KZ_Static.userSettingsData is { CurrentLanguage: "English", ResolutionString: "1920 X 1080" });
+        Assert.Equal(logged, Host.Errors.Contains("Load Setting Data Error"));
+        Assert.Equal(logged, File.Exists($"{FOLDER_PATH}SettingsData{UnreadableSuffix}1"));
+    }
+}
