@@ -16,14 +16,14 @@ public sealed class CharacterSpine : Character
     public override Node? VisibleAt => SpineState.onScreen ? SpineState.position : base.VisibleAt;
 
     public static CharacterSpine? GetCharacterSpineByName(string? name) =>
-        activeSpineCharacters.Find(character => character.DialogueNameId == name);
+        string.IsNullOrEmpty(name) ? null : activeSpineCharacters.Find(character => character.DialogueNameId == name);
 
     protected override void OnStart() => SkeletonDataAssetCharacter.ReadAhead();
 
     protected override void OnActivate()
     {
         base.OnActivate();
-        activeSpineCharacters.Add(this);
+        if (!activeSpineCharacters.Contains(this)) activeSpineCharacters.Add(this);
     }
 
     protected override void OnDeactivate()

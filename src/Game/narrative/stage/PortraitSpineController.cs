@@ -17,6 +17,7 @@ public sealed class PortraitSpineController : Stage
 
     public static PortraitSpineController? Current => Active as PortraitSpineController;
 
+    /// <summary>In any case: an order may name its customer in capitals.</summary>
     public string? GetPositionCharacterByCharacterName(string? key) => charactersSpineOnStage
         .Find(character => character.DialogueNameId.Equals(key, StringComparison.OrdinalIgnoreCase))?.SpineState.position?.Name;
 
@@ -70,6 +71,7 @@ public sealed class PortraitSpineController : Stage
     public void HideSpine(PortraitSpineOptions options)
     {
         CleanPortraitSpineOptions(options);
+        // Someone who never came on has nothing to take off; making their figure here would bring them on instead.
         if (options.characterSpine!.SpineState.characterSpineGameObject is not { } figure) return;
         SetupPortraiSpine(figure, options);
         figure.FadeOut(options.fadeDuration);

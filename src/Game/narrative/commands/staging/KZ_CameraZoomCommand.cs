@@ -15,6 +15,8 @@ public class KZ_CameraZoomCommand : TimedCommand
     public bool useCustomOffset;
     public Vector2 customOffset;
 
+    public KZ_CameraZoomCommand() => waitUntilFinish = true;
+
     private bool HasTarget => type is Camera.Zoom or Camera.SuperZoom;
 
     public static KZ_CameraZoomCommand Read(Arguments words)
