@@ -8,6 +8,9 @@ public sealed partial class Label : Visual, ILayout
 {
     private const float Slack = 0.5f;
 
+    /// <summary>Halvings of the measure when rows are balanced: enough to land within a letter.</summary>
+    private const int BalanceSteps = 12;
+
     private readonly List<TextRow> rows = [];
     private ShapedText? shaped;
     private (Vector2 Room, float Size, float LineHeight, bool Wraps)? brokenFor;
@@ -48,6 +51,13 @@ public sealed partial class Label : Visual, ILayout
     public Vector2 Align { get; set; } = Anchor.Centre;
 
     public bool Wraps { get; set; } = true;
+
+    /// <summary>Evens out the rows of wrapped text, so that the last is not left with a word on its own. For headlines.</summary>
+    public bool Balanced
+    {
+        get;
+        set => (field, brokenFor) = (value, null);
+    }
 
     /// <summary>The fraction of its size to which the text may shrink in order to fit; 1 forbids it.</summary>
     public float SmallestScale { get; set; } = 0.7f;
@@ -116,8 +126,24 @@ public sealed partial class Label : Visual, ILayout
             var size = SizeOf(rows, shownSize);
             // The first row needs no leading, so a one-row label fits a rectangle as tall as its type.
             overflows = cutWord || size.X > room.X || size.Y - (LineHeight - 1) * shownSize > room.Y;
+            if (!overflows && Balanced && Wraps && room.X < float.MaxValue && rows.Count > 1) Balance(text, room.X / shownSize);
             if (!overflows || shownSize - 1 < Math.Max(1, FontSize * SmallestScale)) return rows;
         }
+    }
+
+    /// <summary>Breaks the text again at the narrowest measure, in ems, that needs no more rows than it has.</summary>
+    private void Balance(ShapedText text, float measure)
+    {
+        var count = rows.Count;
+        List<TextRow> trial = [];
+        var (narrow, wide) = (0f, measure);
+        for (var step = 0; step < BalanceSteps; step++)
+        {
+            var middle = (narrow + wide) / 2;
+            if (!text.Break(middle, trial) && trial.Count == count) wide = middle;
+            else narrow = middle;
+        }
+        text.Break(wide, rows);
     }
 
     private Vector2 SizeOf(List<TextRow> broken, float size)

@@ -39,6 +39,21 @@ public sealed class LabelTests : IDisposable
     }
 
     [Fact]
+    public void Balanced_rows_leave_no_word_on_its_own_and_take_no_more_rows()
+    {
+        const string text = "one two three four five six";
+        var label = MakeLabel(text);
+        label.Node.Sized(label.Measure("one two three four five", 0).X, 0);
+        var ragged = label.TextSize.X;
+        Assert.Equal(2, label.RowCount);
+
+        label.Balanced = true;
+
+        Assert.Equal(2, label.RowCount);
+        Assert.InRange(label.TextSize.X, label.Measure("four five six", 0).X, ragged * 0.8f);
+    }
+
+    [Fact]
     public void Revealing_letters_moves_none_that_are_shown()
     {
         var label = MakeLabel("Centred <b>words</b> that wrap onto a second row");

@@ -56,6 +56,23 @@ public sealed class PhoneTests
         else Assert.Equal(("One.", "Two."), (game.Line, game.Advance().RunUntilLineIsTyped().Line));
     }
 
+    [Theory]
+    [InlineData("")]
+    [InlineData("show selka at Left front_idle\nselka: Over here.")]
+    public void The_speech_box_steps_out_from_behind_the_phone_and_back(string staged)
+    {
+        using var game = TestGame.InScene(KZ_Static.SCENE_INGAME).RunUntilState(IN_DIALOGUE);
+        if (staged.Length > 0) game.Stage(staged).Wait(2);
+        var box = game.RunUntilLineIsTyped().SpeechBox.Node;
+        var resting = box.WorldRect;
+
+        game.OpenPhone().Wait(1);
+        Assert.True(box.WorldRect.Min.X > game.Find("Phone/Body/Frame").WorldRect.Max.X, "the phone covers the line");
+
+        game.ClosePhone().RunUntilState(IN_DIALOGUE).Step(2);
+        Assert.Equal(resting, box.WorldRect);
+    }
+
     [Fact]
     public void An_app_reopens_on_its_page_without_a_splash_until_it_is_backed_out_of()
     {

@@ -25,8 +25,14 @@ public class KZ_SayDialog : Component
     /// <summary>A speaker further than this from the middle of the box gets no tail.</summary>
     public float tailReach;
 
+    /// <summary>The least x that keeps the box clear of the phone while it is out, since the phone stands over the dialogue.</summary>
+    public float phoneClearance;
+
     private Routine? setdialogueCorutine;
     private bool followsSpeaker;
+
+    /// <summary>Where a box that follows no speaker stood before the phone pushed it aside.</summary>
+    private float? restingX;
 
     public void Paint(Colour colour) => panelRectTranform.Colour = pointerRectTranform.Colour = colour;
 
@@ -41,7 +47,7 @@ public class KZ_SayDialog : Component
     public void Centre()
     {
         setdialogueCorutine?.Stop();
-        (followsSpeaker, canvasGroupPanel.Opacity) = (false, 1);
+        (followsSpeaker, canvasGroupPanel.Opacity, restingX) = (false, 1, null);
         Place(0, tailX: null);
     }
 
@@ -49,10 +55,32 @@ public class KZ_SayDialog : Component
 
     protected override void LateUpdate()
     {
-        if (!followsSpeaker || !saydialog.Node.Visible || Camera.Main is not { } camera) return;
+        if (!saydialog.Node.Visible) return;
+        var phoneIsOut = Cafe.Phone is { Node.Visible: true };
+        if (!followsSpeaker)
+        {
+            StepAsideForPhone(phoneIsOut);
+            return;
+        }
+        if (Camera.Main is not { } camera) return;
         var speakerX = camera.WorldToScreen(Node.WorldPosition).X;
         var boxX = Math.Clamp(speakerX, -sideLimit, sideLimit);
+        if (phoneIsOut) boxX = Math.Max(boxX, phoneClearance);
         Place(boxX, Math.Abs(speakerX - boxX) <= tailReach ? Math.Clamp(speakerX - boxX, -tailLimit, tailLimit) : null);
+    }
+
+    private void StepAsideForPhone(bool phoneIsOut)
+    {
+        if (phoneIsOut && restingX is null && saydialog.Node.X < phoneClearance)
+        {
+            restingX = saydialog.Node.X;
+            Place(phoneClearance, tailX: null);
+        }
+        else if (!phoneIsOut && restingX is { } x)
+        {
+            restingX = null;
+            Place(x, tailX: null);
+        }
     }
 
     private IEnumerable<Wait> DoSetDialogPosition(Action? onComplete)

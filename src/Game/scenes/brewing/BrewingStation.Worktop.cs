@@ -7,6 +7,8 @@ public static partial class BrewingStation
     private const float SegmentPitch = 34;
     private const float TierGap = 14;
     private const float FirstSegment = 156;
+    private const float KnobSize = 184;
+    private const float KnobRing = 6;
 
     /// <summary>The gauges' segments are grouped by the tier that they reach.</summary>
     private static readonly (string Term, int Segments)[] Tiers = [("tierLess", 3), ("tierNormal", 2), ("tierVery", 3)];
@@ -27,7 +29,7 @@ public static partial class BrewingStation
         station.brewInfoPanel = note.Add(new KZ_BrewInfoUI { buttonInformation = help, informationBrewText = text });
         station.resetBrewingButton = worktop.Child("Reset").Over(1064, 688).TextButton("brewingUI/reset", 176).WithSounds();
         station.resetBrewingButton.Node.Child("Glyph").Over(4, 4).Glyph(KZ_ControllerInputIcon.Buttontype.buttonB);
-        station.brewingButton = BrewButton(worktop.Child("Brew").Over(1064, 856).Sized(184, 184), station);
+        station.brewingButton = BrewButton(worktop.Child("Brew").Over(1064, 856).Sized(KnobSize, KnobSize), station);
         station.resetBrewingButton.Link(up: help, down: station.brewingButton);
 
         var reminder = worktop.Child("Reminder").At(Anchor.BottomLeft, 32, 10).Sized(1030, 72).Hidden().Card().Node;
@@ -91,8 +93,15 @@ public static partial class BrewingStation
         station.readyLamp.Child("Lit").Fill().Art("station/knob-lit");
         node.Child("Label").Fill(30).Term("brewingUI/brew", 34, Theme.Cream, Font.ExtraBold).Wraps = false;
 
+        // The knob is dark until the cup is ready, so a pointer on it gets a ring as well as a lift.
+        var ring = node.Child("Ring").Fill(-KnobRing).Hidden()
+            .Add(new Panel { Colour = Colour.Clear, EdgeColour = Theme.Glow, EdgeWidth = KnobRing, Radius = KnobSize / 2 + KnobRing });
         var button = node.Add(new Button());
-        button.StateChanged += state => node.Scaled(state == WidgetState.Pressed ? 0.97f : state.IsLit() ? 1.06f : 1);
+        button.StateChanged += state =>
+        {
+            node.Scaled(state == WidgetState.Pressed ? 0.97f : state.IsLit() ? 1.06f : 1);
+            ring.Node.Visible = state.IsLit();
+        };
         return button.WithSounds();
     }
 }

@@ -48,7 +48,7 @@ public static partial class NewspaperScreen
         var isBanner = layout.Headline.Width == Measure;
         var label = node.Child("Text").Fill(layout.IsReversed ? 12 : 0)
             .Text("", 104, layout.IsReversed ? Newsprint : Print, Font.Condensed, isBanner ? Anchor.Centre : Anchor.Left);
-        (label.LineHeight, label.SmallestScale) = (1.04f, 0.45f);
+        (label.LineHeight, label.SmallestScale, label.Balanced) = (1.04f, 0.45f, true);
         return label;
     }
 

@@ -50,7 +50,7 @@ public static partial class CheatPanel
         var field = row.Child("Number");
         var display = Strip(field, RowWidth - ButtonWidth - Spacing, Theme.Gap);
         var caret = display.Node.Child("Caret").Sized(2, 30).Flat(Theme.Accent).Node;
-        var input = field.Add(new TextField { Display = display, Caret = caret, MaxLength = 11 });
+        var input = Outlined(field.Add(new TextField { Display = display, Caret = caret, MaxLength = 11 }));
         return (input, Captioned(row.Child("Set"), caption, ButtonWidth));
     }
 
@@ -61,7 +61,7 @@ public static partial class CheatPanel
         var sheet = node.Child("Sheet").Hidden().Ordered(CanvasOrder.Developer + 1).Catching();
         sheet.At(Anchor.Top, 0, -RowHeight - 4).Sized(RowWidth, 0).Card().Radius = 12;
         sheet.Add(new Stack { Padding = new(6), Fits = true });
-        return node.Add(new Dropdown { Caption = caption, Sheet = sheet, Rows = sheet, MakeRow = Option });
+        return Outlined(node.Add(new Dropdown { Caption = caption, Sheet = sheet, Rows = sheet, MakeRow = Option }));
     }
 
     private static Button Option(Node sheet, string text)
@@ -75,10 +75,22 @@ public static partial class CheatPanel
 
     private static Toggle Switch(Node node, string caption)
     {
-        var box = node.Sized(RowWidth, RowHeight).Child("Box").At(Anchor.Left).Sized(38, 38).Flat(Theme.Cream, 10).Node;
-        var tick = box.Child("Tick").Fill(-2).Art("ui/check");
+        var box = node.Sized(RowWidth, RowHeight).Child("Box").At(Anchor.Left).Sized(38, 38).Flat(Theme.Cream, 10);
+        var tick = box.Node.Child("Tick").Fill(-2).Art("ui/check");
         tick.Colour = Theme.Indigo;
         node.Child("Label").Fill(50, 0, 0, 0).Text(caption, Theme.SmallSize, Theme.Cream, align: Anchor.Left);
-        return node.Add(new Toggle { Mark = tick.Node });
+        var toggle = node.Add(new Toggle { Mark = tick.Node });
+        toggle.StateChanged += state => (box.EdgeColour, box.EdgeWidth) = Edge(state);
+        return toggle;
     }
+
+    /// <summary>Edges the cream strip that a widget stands on while it is pointed at or has the pad.</summary>
+    private static T Outlined<T>(T widget) where T : Widget
+    {
+        var strip = widget.Node.Get<Panel>()!;
+        widget.StateChanged += state => (strip.EdgeColour, strip.EdgeWidth) = Edge(state);
+        return widget;
+    }
+
+    private static (Colour, float) Edge(WidgetState state) => state.IsLit() ? (Theme.Accent, 4) : (Colour.Clear, 0);
 }

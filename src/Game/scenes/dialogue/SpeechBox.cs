@@ -66,6 +66,7 @@ public static class SpeechBox
             sideLimit = Screen.Width / 2 - CornerButtons.Clearance - Width / 2,
             tailLimit = Width / 2 - Theme.PanelRadius - 40,
             tailReach = Width / 2 + 120,
+            phoneClearance = PhoneScreen.Right + Theme.Gap - Screen.Width / 2 + Width / 2,
         });
     }
 

@@ -10,6 +10,10 @@ public static class PhoneScreen
     private const float Bezel = 20;
     private const float StatusHeight = 44;
     private const float KeysHeight = 68;
+    private const float FrameMargin = 20;
+
+    /// <summary>Where the phone's frame ends, from the left of the screen, while it is out.</summary>
+    public const float Right = Left + Width + FrameMargin;
 
     /// <summary>The demo's phone has the one-page music player.</summary>
     public static KZ_SmartPhoneManager Build(Node scene, Node buttonBar, bool isDemo = false)
@@ -30,7 +34,7 @@ public static class PhoneScreen
         StatusBar(screen);
         var keys = screen.Child("Keys").Across(Anchor.Bottom, KeysHeight).Flat(Theme.Ink).Node;
         var blocked = Blocked(screen);
-        body.Child("Frame").Sized(Width + 40, Height + 40).Art("phone/frame");
+        body.Child("Frame").Sized(Width + 2 * FrameMargin, Height + 2 * FrameMargin).Art("phone/frame");
         SwitchHint(onStation, "appsUI/switchToPhone");
 
         var home = pages.Child("HomeScreen").Fill();

@@ -41,7 +41,11 @@ public static partial class Ui
         var bar = node.Child("Bar").Sized(0, BarWidth).Flat(Theme.Amber, BarWidth);
         var knob = node.Child("Knob").Sized(28, 28).Flat(Theme.Cream, 14);
         var slider = node.Add(new Slider { Bar = bar.Node, Knob = knob.Node });
-        slider.StateChanged += state => knob.Node.Scaled(state.IsLit() ? 1.2f : 1);
+        slider.StateChanged += state =>
+        {
+            knob.Node.Scaled(state.IsLit() ? 1.2f : 1);
+            (knob.EdgeColour, knob.EdgeWidth) = state.IsLit() ? (Theme.Accent, 4) : (Colour.Clear, 0);
+        };
         return slider;
     }
 
