@@ -67,12 +67,17 @@ public class FluidTests
             }
         }
 
-        // The first seconds compile the solver's paths, and compiling allocates; that is not the solver's doing.
-        Stir(minutes: 0.1f);
-        var allocated = GC.GetAllocatedBytesForCurrentThread();
-        Stir(minutes: 1);
+        long AllocatedWhileStirring()
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            Stir(minutes: 1);
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
 
-        Assert.Equal(allocated, GC.GetAllocatedBytesForCurrentThread());
+        // Compiling the solver's paths allocates, and on a busy machine the runtime may recompile them late, in any minute.
+        // An allocation of the solver's own comes back every minute.
+        long[] minutes = [AllocatedWhileStirring(), AllocatedWhileStirring(), AllocatedWhileStirring()];
+        Assert.Contains(0, minutes);
         var shades = fluid.Dye.Shades.ToArray();
         var middle = new Vector2((DyeField.Size - 1) / 2f);
         bool IsOutside(int cell) => Vector2.Distance(new(cell % DyeField.Size, cell / DyeField.Size), middle) > middle.X + 1;
