@@ -11,6 +11,9 @@ public sealed unsafe class DesktopHost : IHost, IDisposable
     /// <summary>Start-up applies the stored size and mode within these frames, so the window appears as it was left.</summary>
     private const int HiddenFrames = 3;
 
+    /// <summary>How often the native heap is asked to give back what it no longer uses.</summary>
+    private const int FramesBetweenTrims = 300;
+
     private readonly GameWindow window;
     private readonly KeysAndPointers keysAndPointers;
     private readonly Pads pads;
@@ -85,6 +88,7 @@ public sealed unsafe class DesktopHost : IHost, IDisposable
         pads.Follow();
         cursor.Follow();
         LogNewScene();
+        if (frames % FramesBetweenTrims == 0) Task.Run(NativeHeap.GiveBackFreePages);
         FrameTime = Stopwatch.GetElapsedTime(start);
     }
 

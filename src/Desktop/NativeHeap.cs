@@ -11,13 +11,27 @@ internal static partial class NativeHeap
     private const int MmapThreshold = -3;
     private const int ArenaMax = -8;
 
+    private static readonly bool IsGlibc = OperatingSystem.IsLinux() && !RuntimeInformation.RuntimeIdentifier.Contains("musl");
+
     public static void KeepLean()
     {
-        if (!OperatingSystem.IsLinux() || RuntimeInformation.RuntimeIdentifier.Contains("musl")) return;
+        if (!IsGlibc) return;
         SetOption(MmapThreshold, 512 << 10);
         SetOption(ArenaMax, 2);
     }
 
+    /// <summary>
+    /// Hands back to the system the free pages inside the heaps, which glibc keeps when the blocks around them are
+    /// still in use: a scene's rasters are made on other threads and freed as they reach the graphics card.
+    /// </summary>
+    public static void GiveBackFreePages()
+    {
+        if (IsGlibc) Trim(0);
+    }
+
     [LibraryImport("libc", EntryPoint = "mallopt")]
     private static partial void SetOption(int option, int value);
+
+    [LibraryImport("libc", EntryPoint = "malloc_trim")]
+    private static partial int Trim(nuint padding);
 }

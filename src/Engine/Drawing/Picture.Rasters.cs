@@ -31,19 +31,37 @@ public sealed partial class Picture
     /// <summary>Frees the pictures that have not been drawn or readied since a frame of the renderer.</summary>
     internal static void ReleaseUnusedSince(long frame) => Resident.RemoveWhere(picture => picture.ReleaseIfUnusedSince(frame));
 
-    /// <summary>Frees the large rasters that have not been drawn since a frame. A picture's last one goes only when there are too many.</summary>
-    internal static void DropLargeRastersUnusedSince(long frame)
+    /// <summary>
+    /// Frees the rasters that have not been drawn since a frame, such as those that a close-up left behind.
+    /// A picture's last one goes only when it is large and there are too many.
+    /// </summary>
+    internal static void DropRastersUnusedSince(long frame)
     {
         var held = 0L;
         foreach (var picture in Resident)
             foreach (var raster in picture.rasters) held += raster.Image.Width * raster.Image.Height;
-        var spared = held > HeldScreenfuls * Screen.Picture.Width * Screen.Picture.Height ? 0 : 1;
+        var isOver = held > HeldScreenfuls * Screen.Picture.Width * Screen.Picture.Height;
         foreach (var picture in Resident)
         {
-            for (var i = picture.rasters.Count - 1; i >= 0 && picture.rasters.Count > spared; i--)
-                if (picture.rasters[i] is var raster && raster.LastUsed < frame && raster.IsLarge)
+            for (var i = picture.rasters.Count - 1; i >= 0; i--)
+                if (picture.rasters[i] is var raster && raster.LastUsed < frame && (picture.rasters.Count > 1 || isOver && raster.IsLarge))
                     picture.Drop(raster);
         }
+    }
+
+    /// <summary>
+    /// How many pictures are held, and the bytes of their recorded drawings and of their rasters.
+    /// A cut-out's recording only refers to its sheet's, so it is not counted again.
+    /// </summary>
+    public static (int Pictures, long DrawingBytes, long RasterBytes) Census()
+    {
+        var (drawings, pixels) = (0L, 0L);
+        foreach (var picture in Resident.Union(Known.Values))
+        {
+            if (!picture.IsCutOut) drawings += picture.drawing?.ApproximateBytesUsed ?? 0;
+            foreach (var raster in picture.rasters) pixels += (long)raster.Image.Width * raster.Image.Height;
+        }
+        return (Resident.Count, drawings, pixels * 4);
     }
 
     /// <summary>Reads the picture on another thread and rasterises it for the scale that its bounds give.</summary>

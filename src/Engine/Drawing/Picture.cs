@@ -22,6 +22,8 @@ public sealed partial class Picture
 
     public string Name { get; }
 
+    private bool IsCutOut { get; init; }
+
     /// <summary>Where the picture lies in its own pixels, y down: an SVG's view box.</summary>
     public SKRect Bounds => bounds ?? Drawing?.CullRect ?? SKRect.Empty;
 
@@ -71,7 +73,7 @@ public sealed partial class Picture
 
     /// <summary>A part of this picture as a picture of its own, so that a large sheet is never rasterised whole.</summary>
     public Picture Crop(SKRect box) =>
-        new(Name, () => Record(box, canvas => { if (Drawing is { } whole) canvas.DrawPicture(whole); })) { bounds = box };
+        new(Name, () => Record(box, canvas => { if (Drawing is { } whole) canvas.DrawPicture(whole); })) { bounds = box, IsCutOut = true };
 
     internal static void Reset() => Asked.Clear();
 

@@ -17,7 +17,7 @@ internal static class Renderer
 
     public static void Draw(SKCanvas canvas)
     {
-        if (++Frame % FramesBetweenSweeps == 0) Picture.DropLargeRastersUnusedSince(Frame - FramesBetweenSweeps);
+        if (++Frame % FramesBetweenSweeps == 0) Picture.DropRastersUnusedSince(Frame - FramesBetweenSweeps);
         Painter.Canvas = canvas;
         canvas.RestoreToCount(1);
         canvas.Clear(SKColors.Black);

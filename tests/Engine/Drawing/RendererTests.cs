@@ -36,19 +36,45 @@ public sealed class RendererTests : IDisposable
         using var surface = SKSurface.Create(new SKImageInfo(640, 480));
         var target = surface.Canvas;
 
-        Frames();
+        Frames(target, 20);
         var before = GC.GetAllocatedBytesForCurrentThread();
-        Frames();
+        Frames(target, 20);
 
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
 
-        void Frames()
+    [Fact]
+    public void A_close_up_leaves_no_raster_behind_once_it_is_over()
+    {
+        const int LongerThanASweep = 700;
+        var art = Picture.FromDrawing("disc", () =>
         {
-            for (var i = 0; i < 20; i++)
-            {
-                host.Step();
-                Runtime.Draw(target);
-            }
+            using var recorder = new SKPictureRecorder();
+            recorder.BeginRecording(SKRect.Create(100, 100)).DrawCircle(50, 50, 50, new SKPaint { Color = SKColors.Teal });
+            return recorder.EndRecording();
+        });
+        Scenes.Current.Child("Camera").Add(new Camera { Size = 240 });
+        var disc = Scenes.Current.Child("Disc").Add(new Sprite(art, 1)).Node;
+        using var surface = SKSurface.Create(new SKImageInfo(640, 480));
+
+        Frames(surface.Canvas, LongerThanASweep);
+        var seenFromAfar = Picture.Census().RasterBytes;
+        disc.Scale = new(3, 3);
+        Frames(surface.Canvas, 1);
+        var seenClose = Picture.Census().RasterBytes;
+        disc.Scale = Vector2.One;
+        Frames(surface.Canvas, LongerThanASweep);
+
+        Assert.True(seenClose > seenFromAfar);
+        Assert.Equal(seenFromAfar, Picture.Census().RasterBytes);
+    }
+
+    private void Frames(SKCanvas target, int count)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            host.Step();
+            Runtime.Draw(target);
         }
     }
 }

@@ -60,8 +60,15 @@ public sealed class BenchWindow : IDisposable
         allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
         var cost = new FrameCost(screen, Percentile(frames, 0.5), Percentile(frames, 0.99), Percentile(logic, 0.5), allocated / TimedFrames);
         Console.Error.WriteLine(FormattableString.Invariant(
-            $"{screen,-14} median {cost.Median,5:F1} ms   p99 {cost.P99,5:F1} ms   logic {cost.Logic,5:F2} ms   {cost.Allocated} bytes   {Environment.WorkingSet >> 20} MB"));
+            $"{screen,-14} median {cost.Median,5:F1} ms   p99 {cost.P99,5:F1} ms   logic {cost.Logic,5:F2} ms   {cost.Allocated} bytes   {Environment.WorkingSet >> 20} MB   {Census()}"));
         return cost;
+    }
+
+    /// <summary>What the pictures hold, which is most of what the game holds.</summary>
+    public static string Census()
+    {
+        var (pictures, drawings, rasters) = Picture.Census();
+        return $"{pictures} pictures: drawings {drawings >> 20} MB, rasters {rasters >> 20} MB";
     }
 
     public static double Percentile(IReadOnlyCollection<double> samples, double share) => samples.Order().ElementAt((int)(share * (samples.Count - 1)));

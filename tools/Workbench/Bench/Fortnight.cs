@@ -22,6 +22,7 @@ public static class Fortnight
             // Every scene change collects, too.
             GC.Collect();
             megabytes.Add(Environment.WorkingSet >> 20);
+            Console.Error.WriteLine($"night {day + 1}: {BenchWindow.Census()}, managed {GC.GetGCMemoryInfo().TotalCommittedBytes >> 20} MB");
         }
         Console.Error.WriteLine($"MB after each night: {string.Join(' ', megabytes)}");
     }
