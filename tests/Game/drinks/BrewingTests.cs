@@ -59,6 +59,27 @@ public class BrewingTests
     }
 
     [Fact]
+    public void Milk_after_a_base_takes_the_colour_of_that_base()
+    {
+        using var game = TestGame.AtOrder("Brew7-1");
+        KZ_Static.Ingredients[] chocolateMilk = [chocolate, milk, milk], gingerTea = [greentea, milk, ginger];
+        Assert.All([chocolateMilk, gingerTea], cup => Assert.Null(KZ_Static.GetPredefinedDrinkScriptableOject(cup)));
+
+        var tints = new[] { chocolateMilk, gingerTea }.Select(cup =>
+        {
+            game.Brew(cup);
+            var glass = game.Station.drink;
+            Assert.Same(KZ_Static.GetIngredientScriptableObject(milk)!.baseDrinkImage, glass.Picture);
+            var tint = glass.Colour;
+            game.Click("Trash").RunUntilStationIsReady();
+            return tint;
+        }).ToList();
+
+        Assert.All(tints, tint => Assert.True(tint.R + tint.G + tint.B < 3 && tint.A == 1, $"{tint} is plain milk"));
+        Assert.NotEqual(tints[0], tints[1]);
+    }
+
+    [Fact]
     public void Five_drinks_a_night_may_be_binned()
     {
         using var game = TestGame.AtOrder("Brew1-1", new() { Device = Device.Pad });

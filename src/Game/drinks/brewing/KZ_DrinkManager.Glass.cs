@@ -8,6 +8,9 @@ public partial class KZ_DrinkManager
     /// <summary>Where contents sit that do not reach the rim.</summary>
     private const float LowLevel = -10;
 
+    /// <summary>How far a milky glass is lightened from the colour of what went into it.</summary>
+    private const float MilkCream = 0.45f;
+
     public Image drink = null!;
     public Picture? drinkColorDefaultSprite;
     public List<DrinkDecorationImage> drinkDecoration = [];
@@ -74,10 +77,12 @@ public partial class KZ_DrinkManager
         SetDrinkDecoration();
     }
 
+    // The milk picture is drawn in cream; left untinted, chocolate or tea with milk would look like a glass of plain milk.
     private void ShowMixture(List<Ingredients> ingredients)
     {
+        var mixed = GenerateColorDrink(brewList);
         var milky = HasMilkAfterBase(ingredients) ? GetIngredientScriptableObject(Ingredients.milk)?.baseDrinkImage : null;
-        Pour(milky ?? drinkColorDefaultSprite, milky is null ? GenerateColorDrink(brewList) : Colour.White, LowLevel);
+        Pour(milky ?? drinkColorDefaultSprite, milky is null ? mixed : Colour.Lerp(mixed.WithAlpha(1), Colour.White, MilkCream), LowLevel);
         ChangeLatteArtFluidColor();
         SetDrinkDecoration();
         SetUpLatteArtButton(ingredients);
