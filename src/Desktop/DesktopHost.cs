@@ -88,7 +88,11 @@ public sealed unsafe class DesktopHost : IHost, IDisposable
         pads.Follow();
         cursor.Follow();
         LogNewScene();
-        if (frames % FramesBetweenTrims == 0) Task.Run(NativeHeap.GiveBackFreePages);
+        if (frames % FramesBetweenTrims == 0)
+        {
+            Leftovers.SweepIfGrown();
+            Task.Run(NativeHeap.GiveBackFreePages);
+        }
         FrameTime = Stopwatch.GetElapsedTime(start);
     }
 

@@ -45,9 +45,8 @@ public static class Scenes
         Current = ready.Finish();
         Current.Visible = true;
         DestroyDoomed();
-        // The scene that left and the work of building this one are all garbage now, and little else will be made
-        // while it runs, so no collection would come on its own for a long time.
-        if (Runtime.Host.DrawsEveryFrame) GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        // The scene that left and the work of building this one are all garbage now.
+        if (Runtime.Host.DrawsEveryFrame) Leftovers.Sweep();
     }
 
     internal static void Reset()
