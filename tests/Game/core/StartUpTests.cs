@@ -22,6 +22,16 @@ public sealed class StartUpTests
         Assert.Equal(KZ_Languages.SPANISH, Terms.Language);
     }
 
+    [Fact]
+    public void The_first_frame_already_shows_the_counter_while_the_catalogues_fill()
+    {
+        using var game = TestGame.Launch().Step();
+        using var first = game.Host.Screenshot();
+
+        Assert.False(KZ_Static.haveBeenInitialized);
+        Assert.True(first.Pixels.Distinct().Count() > 1000, "The first frame is all but blank.");
+    }
+
     [Theory]
     [InlineData(KZ_Static.SCENE_SPLASH_SCENE)]
     [InlineData(KZ_Static.SCENE_MAIN_MENU)]

@@ -2,7 +2,7 @@ using static Slackwater.Game.KZ_ControllerInputIcon.Buttontype;
 
 namespace Slackwater.Game;
 
-/// <summary>The language picker of the first play, over the counter.</summary>
+/// <summary>The language picker of the first play, over the counter, and what start-up shows before it.</summary>
 public static class LanguageScreen
 {
     /// <summary>The picture leaves its left side empty.</summary>
@@ -10,13 +10,8 @@ public static class LanguageScreen
 
     public static KZ_InitLanguageSettingMenu Build(Node scene)
     {
-        var loading = scene.Canvas("Loading", CanvasOrder.Scene);
-        loading.Flat(Theme.Blackout);
-
-        var screen = scene.Canvas("LanguagePicker", CanvasOrder.Menu).Hidden();
-        screen.Child("View").Fill().Art("menu/counter", ImageFit.Cover);
-        screen.Child("Veil").Cover(Theme.Veil.WithAlpha(0.2f));
-        screen.Child("Logo").At(ColumnX, 230).Sized(650, 234).Art("ui/logo");
+        var loading = Backdrop(scene.Canvas("Loading", CanvasOrder.Scene));
+        var screen = Backdrop(scene.Canvas("LanguagePicker", CanvasOrder.Menu).Hidden());
 
         var card = screen.Child("Card").At(ColumnX, -140).Sized(660, 400).Card().Node;
         card.Child("Title").Across(Anchor.Top, 60, -44).Term("generalUI/chooseLanguage", Theme.BodySize, Theme.Timber);
@@ -38,6 +33,18 @@ public static class LanguageScreen
             loadingCanvas = loading,
             langugagePanel = card,
         });
+    }
+
+    /// <summary>
+    /// The counter and the logo. Start-up shows them from its first frame while it loads, and the card then comes in
+    /// over the same picture.
+    /// </summary>
+    private static Node Backdrop(Node canvas)
+    {
+        canvas.Child("View").Fill().Art("menu/counter", ImageFit.Cover);
+        canvas.Child("Veil").Cover(Theme.Veil.WithAlpha(0.2f));
+        canvas.Child("Logo").At(ColumnX, 230).Sized(650, 234).Art("ui/logo");
+        return canvas;
     }
 
     private static Button Arrow(Node node, string icon) => node.IconButton(icon, Theme.ButtonHeight).WithSounds().PointerOnly();
