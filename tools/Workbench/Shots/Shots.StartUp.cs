@@ -9,6 +9,7 @@ public static partial class Shots
     {
         using (var first = TestGame.Launch(shots.Setup))
         {
+            shots.Take(first.Step(), "startup-first-frame");
             shots.Take(first.RunUntilState(InputState.INIT_SCREEN).Hover("Select"), "startup-language");
             shots.Take(first.Click("Select").RunUntilScene(KZ_Static.SCENE_SPLASH_SCENE).Wait(IntoTheSplash), "startup-splash");
         }
