@@ -27,6 +27,22 @@ public sealed class CalendarTests
     }
 
     [Fact]
+    public void A_night_still_to_come_looks_locked_and_its_text_and_padlock_stay_legible()
+    {
+        const double LeastContrast = 4.5;
+        using var game = AtCalendar(Device.Mouse);
+        var (open, locked) = (CellOf(5), CellOf(6));
+        Assert.Equal((false, true), (open.lockIcon.Visible, locked.lockIcon.Visible));
+        Assert.NotEqual(open.plate.Colour, locked.plate.Colour);
+
+        // The padlock's art is drawn in cream, which its tint multiplies.
+        Colour[] inks = [locked.dateText.Colour, locked.nightText.Colour, locked.lockIcon.Get<Image>()!.Colour * Theme.Cream];
+        Assert.All(inks, ink => Assert.InRange(Contrast(ink, locked.plate.Colour), LeastContrast, double.MaxValue));
+
+        KZ_CalendarLoadUI CellOf(int day) => game.CellOf(day).Get<KZ_CalendarLoadUI>()!;
+    }
+
+    [Fact]
     public void A_night_that_cannot_be_loaded_stays_dead_when_the_calendar_is_opened_again()
     {
         using var game = AtCalendar(Device.Mouse, () => KZ_Static.dailyDataList[1].isDayLoadable = false);
@@ -84,6 +100,19 @@ public sealed class CalendarTests
 
         int Serve(KZ_Static.Ingredients[] cup) => game.Brew(cup).Click("Serve").RunUntilState(IN_DIALOGUE).RunUntilLineIsTyped()
             .SavedProfile().GetCharacterDataById("selka")!.AffectionData[0].AffectionDayDataDictionary[Order].AffectionValue;
+    }
+
+    /// <summary>How far apart two colours are in brightness, as the accessibility guidelines reckon it.</summary>
+    private static double Contrast(Colour a, Colour b)
+    {
+        var (lighter, darker) = (Math.Max(Luminance(a), Luminance(b)), Math.Min(Luminance(a), Luminance(b)));
+        return (lighter + 0.05) / (darker + 0.05);
+
+        static double Luminance(Colour colour) =>
+            (0.2126 * Linear(colour.R)) + (0.7152 * Linear(colour.G)) + (0.0722 * Linear(colour.B));
+
+        static double Linear(float channel) =>
+            channel <= 0.04045 ? channel / 12.92 : Math.Pow((channel + 0.055) / 1.055, 2.4);
     }
 
     private static IEnumerable<string> FacesShown(TestGame game) =>

@@ -35,7 +35,7 @@ public sealed class KZ_CalendarLoadUI : KZ_Button, IBlinkable
     {
         (button.Interactable, lockIcon.Visible) = (isUnlocked, !isUnlocked);
         plate.Colour = isUnlocked ? Theme.Cream : Theme.Harbour;
-        dateText.Colour = nightText.Colour = isUnlocked ? Theme.Indigo : Theme.Mist;
+        dateText.Colour = nightText.Colour = isUnlocked ? Theme.Indigo : Theme.Foam;
         nightText.Text = KZ_Static.GetDayNumberFormatLocalization(indexButton + 1);
         moonImage.Picture = KZ_Static.dailyDataList[indexButton].weatherData?.moonSprite;
         moonImage.Node.Parent!.Visible = isUnlocked;

@@ -62,7 +62,7 @@ public static class CalendarScreen
         var plate = node.Child("Plate").Fill().Flat(Theme.Cream, Theme.ButtonRadius);
         var sky = node.Child("Sky").At(Anchor.TopRight, -12, -14).Sized(52, 52).Hidden().Flat(Theme.Indigo, radius: 26).Node;
         var padlock = node.Child("Lock").At(Anchor.TopRight, -12, -14).Sized(52, 52).Art("ui/lock");
-        padlock.Colour = Theme.Mist;
+        padlock.Colour = Theme.Foam;
         return node.Add(new KZ_CalendarLoadUI
         {
             plate = plate,

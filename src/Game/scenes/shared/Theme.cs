@@ -25,6 +25,9 @@ public static class Theme
     public static readonly Colour Harbour = Colour.Hex("#21496b");
     public static readonly Colour Teal = Colour.Hex("#2f7689");
     public static readonly Colour Mist = Colour.Hex("#7dbab6");
+
+    /// <summary>Mist light enough to read on Harbour, even on cream art that it tints.</summary>
+    public static readonly Colour Foam = Colour.Hex("#a3cabf");
     public static readonly Colour Plum = Colour.Hex("#2a1522");
     public static readonly Colour Amber = Colour.Hex("#f5a83c");
     public static readonly Colour Glow = Colour.Hex("#ffd98c");
