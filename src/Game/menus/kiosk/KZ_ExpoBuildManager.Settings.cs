@@ -39,21 +39,31 @@ public sealed partial class KZ_ExpoBuildManager
         if (IniParser.DoesExist(settingsFolder, expoIniFileName)) ini.Load(settingsFolder, expoIniFileName);
         else WriteDefaultFile();
 
-        buildModeType = (BuildMode)NumberOrDefault<int>(ModeKey, ini.Get(ModeKey));
+        buildModeType = ModeOrDefault(ini.Get(ModeKey));
         idleTime = NumberOrDefault<float>(IdleKey, ini.Get(KioskSection, IdleKey), ShortestIdleTime);
         notifTime = NumberOrDefault<float>(NoticeKey, ini.Get(KioskSection, NoticeKey));
         languageListFromIniFile = ParserLanguage(ini.Get(KioskSection, LanguageKey));
     }
 
-    /// <summary>The file is typed on the kiosk itself, so a decimal comma is as good as a point.</summary>
-    private T NumberOrDefault<T>(string key, string text, T least = default) where T : struct, INumber<T>
+    private BuildMode ModeOrDefault(string text)
     {
-        var culture = CultureInfo.InvariantCulture;
-        if (T.TryParse(text.Replace(',', '.'), culture, out var number) && T.IsFinite(number) && number >= least)
-            return number;
+        if (int.TryParse(text, CultureInfo.InvariantCulture, out var number) && Enum.IsDefined((BuildMode)number))
+            return (BuildMode)number;
+        var accepted = string.Join(" or ", Enum.GetValues<BuildMode>().Select(mode => $"{(int)mode} ({mode})"));
+        return (BuildMode)Default<int>(ModeKey, text, $"which is not {accepted}");
+    }
+
+    /// <summary>The file is typed on the kiosk itself, so a decimal comma is as good as a point.</summary>
+    private T NumberOrDefault<T>(string key, string text, T least = default) where T : struct, INumber<T> =>
+        T.TryParse(text.Replace(',', '.'), CultureInfo.InvariantCulture, out var number) && T.IsFinite(number) && number >= least
+            ? number
+            : Default<T>(key, text, "which is not a usable number");
+
+    private T Default<T>(string key, string text, string fault) where T : IParsable<T>
+    {
         var usual = CreateDefaultIniFile().Get(key);
-        Log.Warning($"{expoIniFileName}.ini: {key} is '{text}', which is not a usable number; using {usual}.");
-        return T.Parse(usual, culture);
+        Log.Warning($"{expoIniFileName}.ini: {key} is '{text}', {fault}; using {usual}.");
+        return T.Parse(usual, CultureInfo.InvariantCulture);
     }
 
     private void WriteDefaultFile()
