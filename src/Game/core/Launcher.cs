@@ -29,6 +29,7 @@ public static class Launcher
         GameData.Reset();
         KZ_AchievementManager.Reset();
         KZ_DrinkManager.Reset();
+        KZ_SaveLoadManager.ForgetReportedDamage();
         KZ_Static.Reset();
         Terms.Reset();
     }

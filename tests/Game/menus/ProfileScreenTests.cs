@@ -66,8 +66,11 @@ public sealed class ProfileScreenTests
     public void An_unreadable_profile_shows_as_a_free_slot_and_survives_the_next_one()
     {
         using var game = AtSlots(arrange: () => File.WriteAllText(KZ_SaveLoadManager.FOLDER_PATH + "ProfileData1", "sodden"));
-        game.CreateProfile(1, "Kit");
+        game.Press(Key.Escape).RunUntilMenu(PRESS_ANY_KEY).LeaveTitlePage().CreateProfile(1, "Kit");
         Assert.Contains("sodden", Directory.GetFiles(KZ_SaveLoadManager.FOLDER_PATH).Select(File.ReadAllText));
+
+        // However often the slots are looked at, the player's log says it once.
+        Assert.Single(game.Host.Logged, line => line.Message.EndsWith("ProfileData1 is damaged, so its slot shows as empty.", StringComparison.Ordinal));
     }
 
     private static TestGame AtSlots(Device device = Device.Mouse, Action? arrange = null) =>

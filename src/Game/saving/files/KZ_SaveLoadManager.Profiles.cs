@@ -11,6 +11,9 @@ public static partial class KZ_SaveLoadManager
     /// <summary>Added, with a number, to the name of an unreadable file that a new one would otherwise destroy.</summary>
     public const string UnreadableSuffix = ".unreadable";
 
+    /// <summary>Slots whose damaged file has been reported since the start or since it was moved aside.</summary>
+    private static readonly HashSet<int> reportedDamage = [];
+
     /// <summary>Makes a profile for a slot or, with a negative index, for none, and makes it active.</summary>
     public static KZ_ProfileData CreateNewProfileData(string profileName, int index, bool save)
     {
@@ -66,7 +69,7 @@ public static partial class KZ_SaveLoadManager
         if (!IsSavingOn || ReadText(PROFILE_DATA_FILENAME + SlotId(index)) is not { } text)
             return null;
         var profile = Parse<KZ_ProfileData>(DecryptString(text, KEY));
-        if (profile is null)
+        if (profile is null && reportedDamage.Add(index))
             Log.Warning($"{FOLDER_PATH}{PROFILE_DATA_FILENAME}{SlotId(index)} is damaged, so its slot shows as empty.");
 
         // Whatever id the file holds: a profile copied to another slot must not save over the one it was copied from.
@@ -118,6 +121,12 @@ public static partial class KZ_SaveLoadManager
     {
         string path = FOLDER_PATH + PROFILE_DATA_FILENAME + SlotId(index);
         if (IsSavingOn && new FileInfo(path) is { Exists: true, Length: > 0 } && LoadProfileData(index) is null)
+        {
             KeepUnreadable(path);
+            reportedDamage.Remove(index);
+        }
     }
+
+    /// <summary>For a new start in the same process.</summary>
+    public static void ForgetReportedDamage() => reportedDamage.Clear();
 }
