@@ -42,6 +42,35 @@ public sealed class PauseMenuTests
     }
 
     [Fact]
+    public void A_failed_autosave_is_told_once_until_a_save_is_written_again()
+    {
+        using var game = InFirstNight().RunUntilLineIsTyped();
+        var flow = KZ_GameManager.Instance!.saveLoadInGameManager;
+        var file = KZ_SaveLoadManager.FOLDER_PATH + "ProfileData0";
+        BlockFile();
+
+        flow.AutoSaveGame();
+        Assert.Equal("The game could not be saved just now.\nPlay on a little and try again.", game.Step(2).TextOf("FailedAutosave/Label"));
+        game.Wait(6);
+        Assert.Null(game.Shown("FailedAutosave"));
+        flow.AutoSaveGame();
+        Assert.Null(game.Step(2).Shown("FailedAutosave"));
+
+        Directory.Delete(file);
+        flow.AutoSaveGame();
+        Assert.True(File.Exists(file));
+        BlockFile();
+        flow.AutoSaveGame();
+        Assert.NotNull(game.Step(2).Shown("FailedAutosave"));
+
+        void BlockFile()
+        {
+            File.Delete(file);
+            Directory.CreateDirectory(file);
+        }
+    }
+
+    [Fact]
     public void In_the_bad_ending_the_menu_works_and_a_save_with_no_place_to_return_to_is_reported()
     {
         using var game = TestGame.InScene(KZ_Static.SCENE_INGAME, arrange: () =>

@@ -10,6 +10,7 @@ public sealed partial class KZ_OptionsUIManager
     public const float OPEN_LOADUI_POSITION = 0;
     public const float CLOSE_LOADUI_POSITION = -744;
     public const float TWEEN_DURATION_SAVE_LOAD = 0.9f;
+    private const float FailedAutosaveShownFor = 5;
 
     /// <summary>The calendar's canvas, and the page on it.</summary>
     public Node? saveDataUICanvasPanel, saveDataUIPanelRect;
@@ -21,6 +22,9 @@ public sealed partial class KZ_OptionsUIManager
 
     /// <summary>One of the two is shown after every attempt to save.</summary>
     public required Node savedNotice, notSavedNotice;
+
+    /// <summary>Shown over the story for a while when an autosave could not be written.</summary>
+    public required Node failedAutosaveNotice;
 
     public void SaveGameButtonOnclick()
     {
@@ -53,6 +57,12 @@ public sealed partial class KZ_OptionsUIManager
     public void CloseSaveLoadMenu(bool isSave) => Run(LowerCalendar(isSave));
 
     public void ShowSaveOutcome(bool saved) => (savedNotice.Visible, notSavedNotice.Visible) = (saved, !saved);
+
+    public void ShowFailedAutosave()
+    {
+        failedAutosaveNotice.Visible = true;
+        RunAfter(Wait.Seconds(FailedAutosaveShownFor), () => failedAutosaveNotice.Visible = false);
+    }
 
     private void HideSaveOutcome() => savedNotice.Visible = notSavedNotice.Visible = false;
 

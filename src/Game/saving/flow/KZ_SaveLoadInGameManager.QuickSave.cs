@@ -13,6 +13,9 @@ public sealed partial class KZ_SaveLoadInGameManager
     public bool isBrewingDrink;
     public List<KZ_CharacterSaveData> characterDataList = [];
 
+    /// <summary>Whether the player has been told of a failed autosave since the last save that was written.</summary>
+    private bool toldOfFailedAutosave;
+
     public void AutoSaveGame() => SaveGameState(autosave: true);
 
     /// <summary>
@@ -54,7 +57,15 @@ public sealed partial class KZ_SaveLoadInGameManager
             CurrentGameState = isBrewingDrink ? InputState.BREWING : InputState.IN_DIALOGUE,
             CharaPhone = KZ_Static.smartPhoneReactionData ?? new(),
         };
-        return KZ_SaveLoadManager.SaveProfileData();
+        var written = KZ_SaveLoadManager.SaveProfileData();
+        if (written || !autosave || toldOfFailedAutosave)
+        {
+            toldOfFailedAutosave &= !written;
+            return written;
+        }
+        toldOfFailedAutosave = true;
+        Game.optionsUIManager.ShowFailedAutosave();
+        return false;
     }
 
     /// <summary>Gathers the characters that are shown as still pictures.</summary>

@@ -35,6 +35,8 @@ public static class PauseMenu
             inGamePausePanelExpo = withoutSaving,
             savedNotice = Notice(canvas.Child("Saved"), "pauseUI/saved", Theme.Leaf, "check", Width),
             notSavedNotice = Notice(canvas.Child("NotSaved"), "pauseUI/notSaved", Theme.Red, "close", 1000),
+            failedAutosaveNotice = Notice(
+                root.Canvas("Autosave", CanvasOrder.Menu).Child("FailedAutosave"), "pauseUI/notSaved", Theme.Red, "close", 1000),
             optionsCanvasPanel = settings.Canvas,
             optionsPanelRect = settings.Sheet,
             optionsUICanvasGroup = settings.Rows.buttonsPanelGroup,
