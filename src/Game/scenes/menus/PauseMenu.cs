@@ -36,7 +36,8 @@ public static class PauseMenu
             savedNotice = Notice(canvas.Child("Saved"), "pauseUI/saved", Theme.Leaf, "check", Width),
             notSavedNotice = Notice(canvas.Child("NotSaved"), "pauseUI/notSaved", Theme.Red, "close", 1000),
             failedAutosaveNotice = Notice(
-                root.Canvas("Autosave", CanvasOrder.Menu).Child("FailedAutosave"), "pauseUI/notSaved", Theme.Red, "close", 1000),
+                    root.Canvas("Autosave", CanvasOrder.Buttons).Child("FailedAutosave"), "pauseUI/notSaved", Theme.Red, "close", 1000)
+                .At(Anchor.Top, 0, -Theme.Margin),
             optionsCanvasPanel = settings.Canvas,
             optionsPanelRect = settings.Sheet,
             optionsUICanvasGroup = settings.Rows.buttonsPanelGroup,
