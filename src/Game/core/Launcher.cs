@@ -14,8 +14,6 @@ public static class Launcher
         SceneList.Register();
         if (scene is not null && !Scenes.Exists(scene))
             throw new InvalidDataException($"There is no scene named '{scene}'; there are {string.Join(", ", Scenes.Names)}.");
-        if (scene is not null && !Scenes.Exists(scene))
-            throw new InvalidDataException($"There is no scene named '{scene}'. Try one of: {string.Join(", ", Scenes.Names)}.");
 
         // Not even for one frame may a scene run without the services that start-up brings.
         KZ_Static.lastScene = scene == KZ_Static.SCENE_INIT ? null : scene;
