@@ -58,14 +58,30 @@ public sealed class Painter
     /// <summary>Stretches a picture over a box.</summary>
     public void Draw(Picture picture, SKRect box, Colour tint, SKColorFilter? filter = null)
     {
-        if (tint.A * Opacity <= 0 || Canvas.QuickReject(box)) return;
-        var stretch = Math.Max(box.Width / picture.Bounds.Width, box.Height / picture.Bounds.Height);
-        if (RasterOf(picture, stretch) is { } image) Canvas.DrawImage(image, box, Smooth, Tinted(tint, filter));
+        if (Shown(picture, box, tint) is { } image) Canvas.DrawImage(image, box, Smooth, Tinted(tint, filter));
+    }
+
+    /// <summary>Notes what <see cref="Draw"/> would draw.</summary>
+    internal void Stamp(Picture picture, SKRect box, Colour tint, ref Fingerprint print)
+    {
+        if (Shown(picture, box, tint) is not { } image) return;
+        print.Add(image.UniqueId);
+        print.Add(Matrix);
+        print.Add(new Vector2(box.Left, box.Top));
+        print.Add(new Vector2(box.Width, box.Height));
+        print.Add(tint.WithAlpha(tint.A * Opacity));
     }
 
     /// <summary>The picture's raster for when one of its pixels is <paramref name="stretch"/> units wide.</summary>
     public SKImage? RasterOf(Picture picture, float stretch = 1) =>
         picture.Bounds.IsEmpty ? null : picture.RasterFor(stretch * PixelsPerUnit);
+
+    private SKImage? Shown(Picture picture, SKRect box, Colour tint)
+    {
+        if (tint.A * Opacity <= 0 || Canvas.QuickReject(box)) return null;
+        var stretch = Math.Max(box.Width / picture.Bounds.Width, box.Height / picture.Bounds.Height);
+        return RasterOf(picture, stretch);
+    }
 
     private SKColorFilter? TintFilter(SKColor tint)
     {

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Slackwater.Engine;
 
 /// <summary>Draws a frame: the world through each camera, then the canvases.</summary>
-internal static class Renderer
+internal static partial class Renderer
 {
     public static readonly Matrix3x2 FlipY = Matrix3x2.CreateScale(1, -1);
 
@@ -24,10 +24,14 @@ internal static class Renderer
         DrawUpTo(DrawOrder.Screen.Count - 1, Screen.Bounds, Screen.ToPixels);
     }
 
-    /// <summary>Draws what a camera sees into a box, which <paramref name="toPixels"/> places in the window.</summary>
-    public static void DrawWorld(Camera camera, Box box, Matrix3x2 toPixels, float opacity)
+    /// <summary>
+    /// Draws what a camera sees into a box, which <paramref name="toPixels"/> places in the window;
+    /// <paramref name="still"/> keeps pictures of the still subtrees for the next frame.
+    /// </summary>
+    public static void DrawWorld(Camera camera, Box box, Matrix3x2 toPixels, float opacity, StillPictures? still = null)
     {
-        var canvas = Painter.Canvas;
+        var (canvas, outerKeeper) = (Painter.Canvas, keeper);
+        keeper = still;
         var depth = canvas.Save();
         (Painter.Matrix, Painter.Opacity) = (FlipY * toPixels, 1);
         canvas.ClipRect(YDown(box));
@@ -37,6 +41,8 @@ internal static class Renderer
         foreach (var group in DrawOrder.World)
             if ((camera.Layers >> group.Layer & 1) != 0) DrawGroup(group, view);
         canvas.RestoreToCount(depth);
+        still?.Sweep();
+        keeper = outerKeeper;
     }
 
     /// <summary>Readies the pictures that a tree will show at first, on other threads.</summary>
@@ -98,6 +104,12 @@ internal static class Renderer
         DrawNode(group, group.Rect, group.WorldMatrix * view, group.Parent?.TotalOpacity ?? 1);
 
     private static void DrawNode(Node node, Box rect, Matrix3x2 matrix, float opacity)
+    {
+        if (keeper is null || node.Get<Still>() is not { IsActive: true } || !DrewStill(node, rect, matrix, opacity))
+            DrawLive(node, rect, matrix, opacity);
+    }
+
+    private static void DrawLive(Node node, Box rect, Matrix3x2 matrix, float opacity)
     {
         opacity *= node.Opacity;
         if (opacity <= 0) return;

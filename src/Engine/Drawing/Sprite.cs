@@ -14,11 +14,26 @@ public sealed class Sprite(Picture? picture, float pixelsPerUnit) : Visual
 
     protected internal override void Draw(Painter painter, SKRect box)
     {
-        if (Picture is null) return;
-        var bounds = Picture.Bounds;
+        if (Picture is not null) painter.Draw(Picture, Place(painter, Picture), Colour, Shift?.Filter);
+    }
+
+    internal override bool Stamp(Painter painter, SKRect box, ref Fingerprint print)
+    {
+        if (Picture is null) return true;
+        painter.Stamp(Picture, Place(painter, Picture), Colour, ref print);
+        if (Shift is not { } shift) return true;
+        print.Add(shift.Hue);
+        print.Add(new Vector2(shift.Saturation, shift.Value));
+        return true;
+    }
+
+    /// <summary>Sets the painter to the picture's own pixels and gives their bounds.</summary>
+    private SKRect Place(Painter painter, Picture picture)
+    {
+        var bounds = picture.Bounds;
         var origin = Origin ?? new(bounds.MidX, bounds.MidY);
         painter.Matrix = Matrix3x2.CreateTranslation(-origin) * Matrix3x2.CreateScale(1 / pixelsPerUnit) * painter.Matrix;
-        painter.Draw(Picture, bounds, Colour, Shift?.Filter);
+        return bounds;
     }
 
     protected internal override Task Prepare(float windowPixelsPerUnit) =>

@@ -28,16 +28,44 @@ public sealed partial class SkeletonView
         var tint = (skeleton.Tint * Colour).WithAlpha(1);
         foreach (var slot in skeleton.Slots)
         {
-            var colour = skeleton.Slots[slot.Setup.ColourOf].Colour * tint;
-            if (colour.A <= 0 || slot.Attachment?.Picture.RasterFor(scale) is not { } image) continue;
+            if (Shown(skeleton, slot, tint, scale) is not ({ } image, var colour)) continue;
             canvas.Save();
             if (slot.Setup.BehindCounter) canvas.ClipRect(AboveCounter);
             painter.Matrix = skeleton.Matrices[slot.Setup.Bone] * figure;
-            canvas.DrawImage(image, slot.Attachment.Place, Painter.Smooth, painter.Tinted(colour));
+            canvas.DrawImage(image, slot.Attachment!.Place, Painter.Smooth, painter.Tinted(colour));
             canvas.Restore();
         }
         canvas.RestoreToCount(depth);
         painter.Opacity = inherited;
+    }
+
+    internal override bool Stamp(Painter painter, SKRect box, ref Fingerprint print)
+    {
+        if (Skeleton is not { } skeleton) return true;
+        var opacity = skeleton.Opacity * Alpha * painter.Opacity;
+        painter.Matrix = Matrix3x2.CreateScale(1 / ArtPixelsPerUnit) * painter.Matrix;
+        if (opacity <= 0 || painter.Canvas.QuickReject(Extent(skeleton))) return true;
+        var scale = painter.PixelsPerUnit;
+        print.Add(painter.Matrix);
+        print.Add(opacity);
+        var tint = (skeleton.Tint * Colour).WithAlpha(1);
+        foreach (var slot in skeleton.Slots)
+        {
+            if (Shown(skeleton, slot, tint, scale) is not ({ } image, var colour)) continue;
+            print.Add(image.UniqueId);
+            print.Add(colour);
+            print.Add(skeleton.Matrices[slot.Setup.Bone]);
+            print.Add(new Vector2(slot.Attachment!.Place.Left, slot.Attachment.Place.Top));
+            print.Add(new Vector2(slot.Attachment.Place.Right, slot.Setup.BehindCounter ? slot.Attachment.Place.Bottom : float.NaN));
+        }
+        return true;
+    }
+
+    /// <summary>The raster and colour of a slot that shows, at the figure's scale.</summary>
+    private static (SKImage Image, Colour Colour)? Shown(Skeleton skeleton, Slot slot, Colour tint, float scale)
+    {
+        var colour = skeleton.Slots[slot.Setup.ColourOf].Colour * tint;
+        return colour.A > 0 && slot.Attachment?.Picture.RasterFor(scale) is { } image ? (image, colour) : null;
     }
 
     private static SKRect Extent(Skeleton skeleton)

@@ -1,0 +1,66 @@
+using SkiaSharp;
+
+namespace Slackwater.Engine;
+
+// A still subtree seen through a camera view is drawn from a kept picture, in one fill in place of one for each layer.
+internal static partial class Renderer
+{
+    /// <summary>The pictures of the camera view that is being drawn, if it keeps any.</summary>
+    private static StillPictures? keeper;
+
+    private static bool DrewStill(Node node, Box rect, Matrix3x2 matrix, float opacity)
+    {
+        var (canvas, still) = (Painter.Canvas, keeper!);
+        var pixels = canvas.DeviceClipBounds;
+        if (pixels.IsEmpty) return true;
+        var print = new Fingerprint();
+        print.Add(new Box(new(pixels.Left, pixels.Top), new(pixels.Width, pixels.Height)));
+        var depth = canvas.Save();
+        var canKeep = Stamp(node, rect, matrix, opacity, ref print);
+        canvas.RestoreToCount(depth);
+        if (!canKeep)
+        {
+            still.Forget(node);
+            return false;
+        }
+
+        var picture = still.Find(node, print.Value, pixels);
+        if (picture is null && still.HasHeld(node, print.Value) && still.Begin(node, pixels, canvas.Context as GRContext) is { } target)
+        {
+            (Painter.Canvas, keeper) = (target, null);
+            DrawLive(node, rect, matrix * Matrix3x2.CreateTranslation(-pixels.Left, -pixels.Top), opacity);
+            (Painter.Canvas, keeper) = (canvas, still);
+            picture = still.End(node, print.Value);
+        }
+        if (picture is null) return false;
+        canvas.Save();
+        canvas.ResetMatrix();
+        canvas.DrawImage(picture, pixels.Left, pixels.Top, SKSamplingOptions.Default);
+        canvas.Restore();
+        return true;
+    }
+
+    /// <summary>Goes through a subtree as <see cref="DrawLive"/> does, but only notes what it would draw.</summary>
+    private static bool Stamp(Node node, Box rect, Matrix3x2 matrix, float opacity, ref Fingerprint print)
+    {
+        opacity *= node.Opacity;
+        if (opacity <= 0) return true;
+        // Only what is drawn counts, so that a barge out of sight does not change the picture.
+        if (node.Get<Mask>() is { IsActive: true } mask)
+        {
+            print.Add(matrix);
+            print.Add(rect);
+            print.Add(mask.Radius);
+        }
+        for (var i = 0; i < node.Components.Count; i++)
+        {
+            if (node.Components[i] is not Visual { IsActive: true } visual) continue;
+            (Painter.Matrix, Painter.Opacity) = (FlipY * matrix, opacity);
+            if (!visual.Stamp(Painter, YDown(rect), ref print)) return false;
+        }
+        for (var i = 0; i < node.Children.Count; i++)
+            if (node.Children[i] is { IsShown: true, Order: null } child && !Stamp(child, child.RectIn(rect), child.MatrixIn(rect) * matrix, opacity, ref print))
+                return false;
+        return true;
+    }
+}

@@ -1,0 +1,98 @@
+using SkiaSharp;
+
+namespace Slackwater.Engine;
+
+/// <summary>
+/// What one camera view keeps of the still subtrees that it shows: each as it was last drawn, in window pixels.
+/// A subtree whose fingerprint changes is drawn live, and kept again once the fingerprint has held for a frame,
+/// so that something in motion costs no more than it did before.
+/// </summary>
+internal sealed class StillPictures : IDisposable
+{
+    private readonly Dictionary<Node, Kept> kept = [];
+    private readonly List<Node> gone = [];
+
+    /// <summary>The picture of a subtree, if it was made for this fingerprint over these pixels.</summary>
+    public SKImage? Find(Node node, ulong print, SKRectI pixels)
+    {
+        var entry = Entry(node);
+        return entry.Image is not null && entry.Print == print && entry.Pixels == pixels ? entry.Image : null;
+    }
+
+    /// <summary>Whether the subtree showed the same fingerprint last frame, and so is worth keeping.</summary>
+    public bool HasHeld(Node node, ulong print)
+    {
+        var entry = Entry(node);
+        var held = entry.Seen == print;
+        entry.Seen = print;
+        return held;
+    }
+
+    /// <summary>A clear canvas for the subtree's pixels, on the graphics card if the window is drawn on one.</summary>
+    public SKCanvas? Begin(Node node, SKRectI pixels, GRContext? graphics)
+    {
+        var entry = Entry(node);
+        entry.Image?.Dispose();
+        entry.Image = null;
+        if (entry.Surface is null || entry.Pixels.Size != pixels.Size)
+        {
+            entry.Surface?.Dispose();
+            var info = new SKImageInfo(pixels.Width, pixels.Height);
+            entry.Surface = graphics is null ? SKSurface.Create(info) : SKSurface.Create(graphics, budgeted: true, info);
+        }
+        entry.Pixels = pixels;
+        entry.Surface?.Canvas.Clear(SKColors.Transparent);
+        return entry.Surface?.Canvas;
+    }
+
+    public SKImage? End(Node node, ulong print)
+    {
+        var entry = Entry(node);
+        entry.Print = print;
+        return entry.Image = entry.Surface?.Snapshot();
+    }
+
+    /// <summary>Lets go of the picture of a subtree that cannot be kept.</summary>
+    public void Forget(Node node)
+    {
+        if (kept.Remove(node, out var entry)) entry.Dispose();
+    }
+
+    /// <summary>Lets go of the pictures of subtrees that were not drawn this frame.</summary>
+    public void Sweep()
+    {
+        foreach (var (node, entry) in kept)
+            if (entry.LastUsed != Renderer.Frame) gone.Add(node);
+        foreach (var node in gone) Forget(node);
+        gone.Clear();
+    }
+
+    public void Dispose()
+    {
+        foreach (var entry in kept.Values) entry.Dispose();
+        kept.Clear();
+    }
+
+    private Kept Entry(Node node)
+    {
+        if (!kept.TryGetValue(node, out var entry)) kept[node] = entry = new();
+        entry.LastUsed = Renderer.Frame;
+        return entry;
+    }
+
+    private sealed class Kept : IDisposable
+    {
+        public SKSurface? Surface { get; set; }
+        public SKImage? Image { get; set; }
+        public SKRectI Pixels { get; set; }
+        public ulong Print { get; set; }
+        public ulong Seen { get; set; }
+        public long LastUsed { get; set; }
+
+        public void Dispose()
+        {
+            Image?.Dispose();
+            Surface?.Dispose();
+        }
+    }
+}
