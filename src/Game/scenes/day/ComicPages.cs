@@ -126,9 +126,9 @@ public static class ComicPages
         var window = node.Child("Window").Fill();
         window.Add(new Mask { Corners = shape, IsFramed = true });
         var view = window.Child("View").At(0, drop).Sized(width, CameraReach * zoom).Add(new CameraView());
-        var shade = window.Child("Shade").Fill().Flat(Theme.Ink.WithAlpha(0));
+        // The frame's fill is the shade that dims the panel: drawn as a shape of its own, it needs no clip on every pixel.
         var frame = node.Child("Frame").Fill()
-            .Add(new Polygon(shape) { Colour = Colour.Clear, EdgeColour = Theme.Cream, EdgeWidth = FrameWidth });
-        return node.Add(new KZ_ComicPanelUI { maskingImage = frame, cameraRenderRawImage = view, fadinglayerImage = shade });
+            .Add(new Polygon(shape) { Colour = Theme.Ink.WithAlpha(0), EdgeColour = Theme.Cream, EdgeWidth = FrameWidth });
+        return node.Add(new KZ_ComicPanelUI { maskingImage = frame, cameraRenderRawImage = view, fadinglayerImage = frame });
     }
 }
