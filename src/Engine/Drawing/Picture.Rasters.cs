@@ -161,6 +161,7 @@ public sealed partial class Picture
     private void Drop(Raster raster)
     {
         rasters.Remove(raster);
+        if (raster.Image.IsTextureBacked) Renderer.DroppedTexture();
         raster.Image.Dispose();
     }
 

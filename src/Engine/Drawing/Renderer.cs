@@ -11,6 +11,10 @@ internal static partial class Renderer
 
     private static readonly Painter Painter = new();
     private static readonly SKPaint LayerPaint = new();
+    private static readonly SKRect OnePixel = SKRect.Create(1, 1);
+
+    private static SKImage? blank;
+    private static bool hasDroppedTextures;
 
     /// <summary>Counts drawn frames and scene changes; pictures note when they were last used by it.</summary>
     public static long Frame { get; private set; }
@@ -22,7 +26,11 @@ internal static partial class Renderer
         canvas.RestoreToCount(1);
         canvas.Clear(SKColors.Black);
         DrawUpTo(DrawOrder.Screen.Count - 1, Screen.Bounds, Screen.ToPixels);
+        if (hasDroppedTextures) LetGoOfDroppedTextures(canvas);
     }
+
+    /// <summary>Notes that a raster on the graphics card has been freed.</summary>
+    public static void DroppedTexture() => hasDroppedTextures = true;
 
     /// <summary>
     /// Draws what a camera sees into a box, which <paramref name="toPixels"/> places in the window;
@@ -79,6 +87,23 @@ internal static partial class Renderer
         if (Painter.Canvas.Context is not GRContext graphics || image.ToTextureImage(graphics) is not { } texture) return image;
         image.Dispose();
         return texture;
+    }
+
+    /// <summary>
+    /// The software OpenGL driver holds on to every texture that the last layer drew, even once it has been deleted,
+    /// until another layer is drawn; so a scene that ends on a fade would keep all its pictures after it is gone.
+    /// A layer of one clear pixel drawn after them lets them go.
+    /// </summary>
+    private static void LetGoOfDroppedTextures(SKCanvas canvas)
+    {
+        hasDroppedTextures = false;
+        if (canvas.Context is not GRContext) return;
+        blank ??= Adopt(SKImage.FromPixelCopy(new SKImageInfo(1, 1), new byte[4]));
+        var depth = canvas.Save();
+        canvas.ResetMatrix();
+        canvas.SaveLayer(OnePixel, null);
+        canvas.DrawImage(blank, 0, 0, Painter.Smooth);
+        canvas.RestoreToCount(depth);
     }
 
     /// <summary>Draws a canvas group over all that lies behind it, within the part of the screen that is still open.</summary>
