@@ -36,7 +36,7 @@ internal sealed class StillPictures : IDisposable
         entry.Image = null;
         if (entry.Surface is null || entry.Pixels.Size != pixels.Size)
         {
-            entry.Surface?.Dispose();
+            entry.Dispose();
             var info = new SKImageInfo(pixels.Width, pixels.Height);
             entry.Surface = graphics is null ? SKSurface.Create(info) : SKSurface.Create(graphics, budgeted: true, info);
         }
@@ -91,8 +91,10 @@ internal sealed class StillPictures : IDisposable
 
         public void Dispose()
         {
+            if (Surface?.Context is not null) Renderer.DroppedTexture();
             Image?.Dispose();
             Surface?.Dispose();
+            (Image, Surface) = (null, null);
         }
     }
 }
