@@ -8,8 +8,8 @@ public sealed partial class Picture
 {
     private const float SoftestFit = 0.97f;
     private const float FinestFit = 1.55f;
-    private const float MostScreenfuls = 3.3f;
-    private const float LeastPixelLimit = 3_000_000;
+    private const float MostScreenfuls = 2.2f;
+    private const float LeastPixelLimit = 2_000_000;
     private const float HeldScreenfuls = 24;
     private const float LongestSide = 8192;
     private const int MostRasters = 3;
@@ -25,7 +25,10 @@ public sealed partial class Picture
     /// <summary>Known once the picture has been rasterised.</summary>
     internal bool IsOpaque { get; private set; }
 
-    /// <summary>A wide backdrop seen from close up goes a little soft rather than take memory without bound.</summary>
+    /// <summary>
+    /// A wide backdrop seen from close up goes soft rather than take memory without bound: the café's layers,
+    /// about two screens wide, are drawn from close up as sharp as from their usual distance and no sharper.
+    /// </summary>
     private static float MostPixels => Math.Max(LeastPixelLimit, MostScreenfuls * Screen.Picture.Width * Screen.Picture.Height);
 
     /// <summary>Frees the pictures that have not been drawn or readied since a frame of the renderer.</summary>
