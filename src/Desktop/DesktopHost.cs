@@ -14,6 +14,9 @@ public sealed unsafe class DesktopHost : IHost, IDisposable
     /// <summary>How often the native heap is asked to give back what it no longer uses.</summary>
     private const int FramesBetweenTrims = 300;
 
+    /// <summary>A new scene has made most of its rasters by then, and freed what it read them from.</summary>
+    private const int FramesToSettle = 60;
+
     private readonly GameWindow window;
     private readonly KeysAndPointers keysAndPointers;
     private readonly Pads pads;
@@ -22,6 +25,7 @@ public sealed unsafe class DesktopHost : IHost, IDisposable
     private readonly FramePacer pacer = new();
     private Node? loggedScene;
     private long frames;
+    private long trimDue;
 
     /// <summary>Opens the window and starts the engine, or throws <see cref="NoWindowException"/>.</summary>
     public DesktopHost(string dataFolder, string? assetFolder = null, int? seed = null)
@@ -88,7 +92,7 @@ public sealed unsafe class DesktopHost : IHost, IDisposable
         pads.Follow();
         cursor.Follow();
         LogNewScene();
-        if (frames % FramesBetweenTrims == 0)
+        if (frames % FramesBetweenTrims == 0 || frames == trimDue)
         {
             Leftovers.SweepIfGrown();
             Task.Run(NativeHeap.GiveBackFreePages);
@@ -153,6 +157,7 @@ public sealed unsafe class DesktopHost : IHost, IDisposable
     {
         if (loggedScene == Scenes.Current) return;
         loggedScene = Scenes.Current;
+        trimDue = frames + FramesToSettle;
         Log.Info($"Scene: {loggedScene.Name}");
     }
 }
