@@ -16,14 +16,23 @@ public sealed class DyeField
     /// <summary>Samples stay this far from the centre, so that all sixteen of their cells lie inside the wall.</summary>
     private const float Reach = Middle - 4;
 
-    private (float[] X, float[] Y) flowBelow = (new float[Size], new float[Size]);
-    private (float[] X, float[] Y) flowAbove = (new float[Size], new float[Size]);
+    /// <summary>Rows are carried in bands on as many threads; narrow ones keep the threads evenly busy.</summary>
+    private const int Bands = 32, RowsABand = Size / Bands;
+
+    // The two rows of flow samples around the row that each band is carrying.
+    private readonly ((float[] X, float[] Y) Below, (float[] X, float[] Y) Above)[] flows =
+        [.. Enumerable.Range(0, Bands).Select(_ => ((new float[Size], new float[Size]), (new float[Size], new float[Size])))];
+
+    private readonly Action<int> carryBand;
     private float[] shades = new float[Size * Size];
     private float[] spare = new float[Size * Size];
+    private Fluid? carrying;
+    private float cellsMoved;
 
     /// <summary>Starts with a faintly mottled skin that darkens towards the wall, so that plain fluid is seen to move.</summary>
     public DyeField()
     {
+        carryBand = CarryBand;
         for (var y = 0; y < Size; y++)
         {
             for (var x = Margin(y); x < Size - Margin(y); x++)
@@ -47,25 +56,35 @@ public sealed class DyeField
         return shades[(int)cell.Y * Size + (int)cell.X];
     }
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal void Carry(Fluid fluid, float seconds)
     {
-        var cellsMoved = seconds * Size / Fluid.Size;
+        (carrying, cellsMoved) = (fluid, seconds * Size / Fluid.Size);
+        RowBands.Run(Bands, carryBand);
+        (shades, spare) = (spare, shades);
+    }
+
+    /// <summary>Carries one band of rows, which needs nothing from the others.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void CarryBand(int band)
+    {
         var centre = new Vector<float>(Middle - 0.5f);
-        fluid.ReadFlow(0, flowAbove.X, flowAbove.Y);
-        for (var y = 0; y < Size; y++)
+        var (first, fluid, moved) = (band * RowsABand, carrying!, new Vector<float>(cellsMoved));
+        var ((belowX, belowY), (aboveX, aboveY)) = flows[band];
+        fluid.ReadFlow(first / 2, aboveX, aboveY);
+        for (var y = first; y < first + RowsABand; y++)
         {
+            // Each row of dye lies between two rows of flow samples, a quarter or three quarters of the way up.
             if (y % 2 == 0)
             {
-                (flowBelow, flowAbove) = (flowAbove, flowBelow);
-                fluid.ReadFlow(y / 2 + 1, flowAbove.X, flowAbove.Y);
+                (belowX, belowY, aboveX, aboveY) = (aboveX, aboveY, belowX, belowY);
+                fluid.ReadFlow(y / 2 + 1, aboveX, aboveY);
             }
             var up = new Vector<float>(y % 2 == 0 ? 0.25f : 0.75f);
             var margin = Margin(y);
             for (var x = margin - margin % Lanes.Count; x < Size - margin; x += Lanes.Count)
             {
-                var fromX = Lanes.Columns(x) - centre - Vector.Lerp(flowBelow.X.At(x), flowAbove.X.At(x), up) * cellsMoved;
-                var fromY = new Vector<float>(y) - centre - Vector.Lerp(flowBelow.Y.At(x), flowAbove.Y.At(x), up) * cellsMoved;
+                var fromX = Lanes.Columns(x) - centre - Vector.Lerp(belowX.At(x), aboveX.At(x), up) * moved;
+                var fromY = new Vector<float>(y) - centre - Vector.Lerp(belowY.At(x), aboveY.At(x), up) * moved;
                 var distance = Vector.SquareRoot(fromX * fromX + fromY * fromY);
                 var inside = Vector.MinNative(Vector<float>.One, new Vector<float>(Reach) / distance);
                 var shade = CubicSampler.Sample(shades, 0, Size, centre + fromX * inside, centre + fromY * inside);
@@ -74,7 +93,6 @@ public sealed class DyeField
             Array.Clear(spare, y * Size, margin);
             Array.Clear(spare, (y + 1) * Size - margin, margin);
         }
-        (shades, spare) = (spare, shades);
     }
 
     /// <summary>Paler dye floats, so a stamp never darkens what is already there.</summary>

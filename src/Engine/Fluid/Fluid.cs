@@ -20,9 +20,14 @@ public sealed partial class Fluid
     /// <summary>In cells a second: slower than this, all the drift still to come is a small part of one cell.</summary>
     private const float RestingSpeed = 0.5f;
 
+    /// <summary>The flow is carried in bands of rows on as many threads.</summary>
+    private const int Bands = 16, RowsABand = Size / Bands;
+
     private readonly PressureGrid grid = new(Size, (x, y) => new Vector2(x + 0.5f - Middle, y + 0.5f - Middle).Length() < Middle);
     private readonly float[] welling;
     private readonly float openCells;
+    private readonly Action<int> carryBand;
+    private float carryingFor;
 
     // In cells a second, through each cell's left and lower side.
     private float[] flowX;
@@ -35,6 +40,7 @@ public sealed partial class Fluid
         (flowX, flowY, spareX, spareY) = (grid.NewField(), grid.NewField(), grid.NewField(), grid.NewField());
         welling = grid.NewField();
         openCells = grid.Open.Sum();
+        carryBand = CarryBand;
     }
 
     public DyeField Dye { get; } = new();
@@ -82,12 +88,21 @@ public sealed partial class Fluid
         }
     }
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void CarryFlow(float seconds)
     {
+        carryingFor = seconds;
+        RowBands.Run(Bands, carryBand);
+        (flowX, spareX, flowY, spareY) = (spareX, flowX, spareY, flowY);
+    }
+
+    /// <summary>Carries the flow in one band of rows, which needs nothing from the others.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void CarryBand(int band)
+    {
+        var seconds = carryingFor;
         var kept = MathF.Exp(-Drag * seconds);
         var (low, high) = (Vector<float>.One, new Vector<float>(Size - 2));
-        for (var y = 0; y < Size; y++)
+        for (var y = band * RowsABand; y < (band + 1) * RowsABand; y++)
         {
             for (var x = 0; x < Size; x += Lanes.Count)
             {
@@ -98,7 +113,6 @@ public sealed partial class Fluid
                 spareY.Put(i, CubicSampler.Sample(flowY, grid.First, grid.Stride, fromX, fromY) * kept);
             }
         }
-        (flowX, spareX, flowY, spareY) = (spareX, flowX, spareY, flowY);
     }
 
     /// <summary>Leaves the flow spreading only where fluid wells up, and returns its highest speed.</summary>

@@ -47,12 +47,24 @@ public sealed class FluidView(float radius, Colour ownColour, FluidActor[] actor
 
     protected override void OnDestroy() => image?.Dispose();
 
+    private const int Bands = 16, RowsABand = DyeField.Size / Bands;
+
+    private Action<int>? paint;
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void PaintRows(int band)
+    {
+        var shades = Fluid.Dye.Shades;
+        var pixels = this.pixels!;
+        for (int i = band * RowsABand * DyeField.Size, end = i + RowsABand * DyeField.Size; i < end; i++) pixels[i] = palette[shades[i]];
+    }
+
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Repaint()
     {
-        var shades = Fluid.Dye.Shades;
-        pixels ??= new SKColor[shades.Length];
-        for (var i = 0; i < shades.Length; i++) pixels[i] = palette[shades[i]];
+        pixels ??= new SKColor[Fluid.Dye.Shades.Length];
+        paint ??= PaintRows;
+        RowBands.Run(Bands, paint);
         image?.Dispose();
         image = SKImage.FromPixelCopy(Format, MemoryMarshal.AsBytes(pixels.AsSpan()));
         isStale = false;
