@@ -8,6 +8,9 @@ public sealed class Mask : Component
     private readonly SKRoundRect rounded = new();
     private SKPath? path;
     private SKRect pathBox;
+    private readonly Cut windowCut = new(new(), 0);
+    private SKRect windowBox;
+    private SKMatrix windowPlacement;
 
     public float Radius { get; set; }
 
@@ -16,6 +19,26 @@ public sealed class Mask : Component
 
     /// <summary>Says that something is drawn over the edge, which then need not be smooth and costs less.</summary>
     public bool IsFramed { get; init; }
+
+    /// <summary>A framed polygon need only be cut to where something is drawn live.</summary>
+    internal bool CanWait => Corners is not null && IsFramed;
+
+    /// <summary>The polygon in window pixels, kept while its placement holds.</summary>
+    internal Cut InWindow(SKCanvas canvas, SKRect box)
+    {
+        var placement = canvas.TotalMatrix;
+        if (windowCut.Print != 0 && windowBox == box && windowPlacement == placement) return windowCut;
+        if (path is null || pathBox != box) (path, pathBox) = (Polygon.Through(Corners!, box), box);
+        path.Transform(placement, windowCut.Path);
+        var print = new Fingerprint();
+        for (var i = 0; i < windowCut.Path.PointCount; i++)
+        {
+            var corner = windowCut.Path.GetPoint(i);
+            print.Add(new Vector2(corner.X, corner.Y));
+        }
+        (windowCut.Print, windowBox, windowPlacement) = (print.Value, box, placement);
+        return windowCut;
+    }
 
     internal void Clip(SKCanvas canvas, SKRect box)
     {
@@ -33,5 +56,14 @@ public sealed class Mask : Component
         {
             canvas.ClipRect(box);
         }
+    }
+
+    /// <summary>A cut in window pixels, with a fingerprint of its corners.</summary>
+    internal sealed class Cut(SKPath path, ulong print)
+    {
+        public SKPath Path => path;
+
+        /// <summary>0 until the cut has been placed.</summary>
+        public ulong Print { get; set; } = print;
     }
 }

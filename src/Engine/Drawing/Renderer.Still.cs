@@ -15,6 +15,7 @@ internal static partial class Renderer
         if (pixels.IsEmpty) return true;
         var print = new Fingerprint();
         print.Add(new Box(new(pixels.Left, pixels.Top), new(pixels.Width, pixels.Height)));
+        print.Add(cut?.Print ?? 0);
         var depth = canvas.Save();
         var canKeep = Stamp(node, rect, matrix, opacity, ref print);
         canvas.RestoreToCount(depth);
@@ -27,9 +28,13 @@ internal static partial class Renderer
         var picture = still.Find(node, print.Value, pixels);
         if (picture is null && still.HasHeld(node, print.Value) && still.Begin(node, pixels, canvas.Context as GRContext) is { } target)
         {
-            (Painter.Canvas, keeper) = (target, null);
+            // The picture carries the cut, so that it can be drawn without one.
+            var (waiting, shifted) = (cut, cut is null ? null : new SKPath(cut.Path));
+            shifted?.Offset(-pixels.Left, -pixels.Top);
+            (Painter.Canvas, keeper, cut) = (target, null, shifted is null ? null : new(shifted, 0));
             DrawLive(node, rect, matrix * Matrix3x2.CreateTranslation(-pixels.Left, -pixels.Top), opacity);
-            (Painter.Canvas, keeper) = (canvas, still);
+            (Painter.Canvas, keeper, cut) = (canvas, still, waiting);
+            shifted?.Dispose();
             picture = still.End(node, print.Value);
         }
         if (picture is null) return false;

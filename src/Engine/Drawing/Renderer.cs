@@ -16,13 +16,19 @@ internal static partial class Renderer
     private static SKImage? blank;
     private static bool hasDroppedTextures;
 
+    /// <summary>
+    /// A framed cut that what is drawn below it has still to keep to. Each subtree that draws applies it for itself,
+    /// so that a kept picture, which carries the cut already, is drawn without paying for it on every pixel.
+    /// </summary>
+    private static Mask.Cut? cut;
+
     /// <summary>Counts drawn frames and scene changes; pictures note when they were last used by it.</summary>
     public static long Frame { get; private set; }
 
     public static void Draw(SKCanvas canvas)
     {
         if (++Frame % FramesBetweenSweeps == 0) Picture.DropRastersUnusedSince(Frame - FramesBetweenSweeps);
-        Painter.Canvas = canvas;
+        (Painter.Canvas, cut) = (canvas, null);
         canvas.RestoreToCount(1);
         canvas.Clear(SKColors.Black);
         DrawUpTo(DrawOrder.Screen.Count - 1, Screen.Bounds, Screen.ToPixels);
@@ -44,7 +50,14 @@ internal static partial class Renderer
         (Painter.Matrix, Painter.Opacity) = (FlipY * toPixels, 1);
         canvas.ClipRect(YDown(box));
         if (opacity < 1) BeginLayer(opacity);
-        if (camera.Background.A > 0) canvas.DrawColor(camera.Background.ToSkia(), SKBlendMode.SrcOver);
+        if (camera.Background.A > 0)
+        {
+            var (beneath, waiting) = (canvas.Save(), cut);
+            CutNow();
+            canvas.DrawColor(camera.Background.ToSkia(), SKBlendMode.SrcOver);
+            canvas.RestoreToCount(beneath);
+            cut = waiting;
+        }
         var view = camera.ViewInto(box) * toPixels;
         foreach (var group in DrawOrder.World)
             if ((camera.Layers >> group.Layer & 1) != 0) DrawGroup(group, view);
@@ -138,12 +151,23 @@ internal static partial class Renderer
     {
         opacity *= node.Opacity;
         if (opacity <= 0) return;
-        var (canvas, depth) = (Painter.Canvas, 0);
+        var (canvas, depth, outerCut) = (Painter.Canvas, 0, cut);
         if (node.Get<Mask>() is { IsActive: true } mask)
         {
             depth = canvas.Save();
             Painter.Matrix = FlipY * matrix;
-            mask.Clip(canvas, YDown(rect));
+            if (mask.CanWait) Defer(mask.InWindow(canvas, YDown(rect)));
+            else
+            {
+                CutNow();
+                Painter.Matrix = FlipY * matrix;
+                mask.Clip(canvas, YDown(rect));
+            }
+        }
+        if (cut is not null && !PassesCutOn(node))
+        {
+            if (depth == 0) depth = canvas.Save();
+            CutNow();
         }
         if (node.FadesAsOne && opacity < 1)
         {
@@ -160,6 +184,40 @@ internal static partial class Renderer
             if (node.Children[i] is { IsShown: true, Order: null } child)
                 DrawNode(child, child.RectIn(rect), child.MatrixIn(rect) * matrix, opacity);
         if (depth > 0) canvas.RestoreToCount(depth);
+        cut = outerCut;
+    }
+
+    /// <summary>
+    /// Whether a waiting cut can wait for what lies below a node: it can when the node draws nothing but a camera view,
+    /// which hands it to each of the world's layers, and has one child or a still one. Cutting each of many children
+    /// would part draws that the graphics card could have made as one.
+    /// </summary>
+    private static bool PassesCutOn(Node node)
+    {
+        for (var i = 0; i < node.Components.Count; i++)
+            if (node.Components[i] is Visual { IsActive: true } and not CameraView) return false;
+        if (node.Children.Count <= 1) return true;
+        for (var i = 0; keeper is not null && i < node.Children.Count; i++)
+            if (node.Children[i] is { Order: null } child && child.Get<Still>() is { IsActive: true }) return true;
+        return false;
+    }
+
+    /// <summary>Cuts to a framed shape's box at once, and to the shape itself only where something is drawn live.</summary>
+    private static void Defer(Mask.Cut shape)
+    {
+        CutNow();
+        Painter.Canvas.ResetMatrix();
+        Painter.Canvas.ClipRect(shape.Path.Bounds);
+        cut = shape;
+    }
+
+    /// <summary>Applies a waiting cut to all that is drawn until the canvas is next restored.</summary>
+    private static void CutNow()
+    {
+        if (cut is null) return;
+        Painter.Canvas.ResetMatrix();
+        Painter.Canvas.ClipPath(cut.Path, antialias: false);
+        cut = null;
     }
 
     private static int BeginLayer(float opacity)

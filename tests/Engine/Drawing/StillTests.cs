@@ -6,7 +6,7 @@ public sealed class StillTests : IDisposable
 {
     private const int MostChannelStep = 2;
 
-    private readonly HeadlessHost host = new() { WindowSize = new(320, 240) };
+    private readonly HeadlessHost host = new() { WindowSize = new(320, 180) };
     private readonly Camera eye;
     private readonly Node page, far, near;
 
@@ -36,6 +36,41 @@ public sealed class StillTests : IDisposable
 
         for (var frame = 0; frame < 3; frame++) AssertLooksLive();
     }
+
+    [Fact]
+    public void Under_a_framed_slanted_cut_kept_pictures_and_live_layers_both_keep_to_it()
+    {
+        // A parallelogram leaning right, as fractions of the panel from its foot; the window is 320 by 180.
+        Vector2[] slant = [new(0.25f, 0), new(1, 0), new(0.75f, 1), new(0, 1)];
+        page.Find("Panel")!.Add(new Mask { Corners = slant, IsFramed = true });
+        Scenes.Current.Find("Set")!.Child("Edge").At(160, 0).Add(new Sprite(Disc("edge", SKColors.Plum), 1));
+        Scenes.Current.Child("Live").At(-160, 0).Add(new Sprite(Disc("live", SKColors.Olive), 1));
+        Frames(3);
+
+        using var kept = host.Screenshot();
+        (page.Opacity, eye.Viewport) = (0, new Box(0, 0, 1, 1));
+        using var live = host.Screenshot();
+        var corners = slant.Select(corner => new Vector2(corner.X * kept.Width, (1 - corner.Y) * kept.Height)).ToArray();
+        var (inside, outside) = (0, 0);
+        for (var y = 0; y < kept.Height; y++)
+        {
+            for (var x = 0; x < kept.Width; x++)
+            {
+                var depth = Depth(corners, new(x + 0.5f, y + 0.5f));
+                if (depth > 3 && ++inside > 0) Assert.InRange(Step(kept.GetPixel(x, y), live.GetPixel(x, y)), 0, MostChannelStep);
+                else if (depth < -3 && ++outside > 0) Assert.Equal(SKColors.Black, kept.GetPixel(x, y));
+            }
+        }
+        Assert.True(inside > 0 && outside > 0);
+    }
+
+    /// <summary>How far a point lies inside a convex polygon, whose corners go round anticlockwise on the screen.</summary>
+    private static float Depth(Vector2[] corners, Vector2 point) => corners.Select((from, i) =>
+    {
+        var along = Vector2.Normalize(corners[(i + 1) % corners.Length] - from);
+        var offset = point - from;
+        return along.Y * offset.X - along.X * offset.Y;
+    }).Min();
 
     private void Change(string change)
     {
