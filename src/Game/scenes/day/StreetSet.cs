@@ -36,9 +36,8 @@ public static class StreetSet
         var weather = Rainfall.Build(parent.Child("Weather").Ordered(-40), sky);
         weather.SetSmallRainEmission(UsualRain);
         weather.bigRainMistPS.Colour = NightMist;
-        // The drops run down in front of the glass, which can then be kept as a picture of its own.
-        CafeSet.Backdrop(parent, "cafe/glass").Ordered(-30).Add(new Still());
-        var drops = parent.Child("Drops").Ordered(-29);
+        var glass = CafeSet.Backdrop(parent, "cafe/glass").Ordered(-30);
+        var drops = glass.Child("Drops");
         weather.smallRainScript.wetThings.Add(drops);
 
         string[] vehicles = ["car-1", "car-2", "car-3", "tram"];
