@@ -100,6 +100,17 @@ public sealed unsafe class DesktopHost : IHost, IDisposable
         FrameTime = Stopwatch.GetElapsedTime(start);
     }
 
+    /// <summary>
+    /// Collects all garbage and hands the free native pages back at once, which the host otherwise does by itself
+    /// over the frames after a scene change; what is left is what the game holds.
+    /// </summary>
+    public static void GiveBackMemory()
+    {
+        Leftovers.Sweep();
+        GC.WaitForPendingFinalizers();
+        NativeHeap.GiveBackFreePages();
+    }
+
     /// <summary>Draws the current frame on the window's own surface and reads it back.</summary>
     public SKBitmap Screenshot()
     {

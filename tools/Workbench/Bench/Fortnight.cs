@@ -1,3 +1,5 @@
+using Slackwater.Desktop;
+
 namespace Slackwater.Workbench;
 
 /// <summary>Looks in on every night, with its nightfall, its paper and its cast, to show whether memory grows.</summary>
@@ -19,8 +21,8 @@ public static class Fortnight
             var entrances = KZ_Static.GetDailyCharacterData(day).Zip(Seats, (who, seat) => $"show {who.characterNameKey} at {seat} front_laugh cup\n");
             TestGame.RunInstead($"{string.Concat(entrances)}camera close MiddleLeft");
             window.Wait(2);
-            // Every scene change collects, too.
-            GC.Collect();
+            // What a night leaves behind, not what the heaps happen not to have handed back yet.
+            DesktopHost.GiveBackMemory();
             megabytes.Add(Environment.WorkingSet >> 20);
             Console.Error.WriteLine($"night {day + 1}: {BenchWindow.Census()}, managed {GC.GetGCMemoryInfo().TotalCommittedBytes >> 20} MB");
         }
