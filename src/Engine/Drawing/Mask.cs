@@ -28,8 +28,7 @@ public sealed class Mask : Component
     {
         var placement = canvas.TotalMatrix;
         if (windowCut.Print != 0 && windowBox == box && windowPlacement == placement) return windowCut;
-        if (path is null || pathBox != box) (path, pathBox) = (Polygon.Through(Corners!, box), box);
-        path.Transform(placement, windowCut.Path);
+        Shape(box).Transform(placement, windowCut.Path);
         var print = new Fingerprint();
         for (var i = 0; i < windowCut.Path.PointCount; i++)
         {
@@ -44,8 +43,7 @@ public sealed class Mask : Component
     {
         if (Corners is not null)
         {
-            if (path is null || pathBox != box) (path, pathBox) = (Polygon.Through(Corners, box), box);
-            canvas.ClipPath(path, antialias: !IsFramed);
+            canvas.ClipPath(Shape(box), antialias: !IsFramed);
         }
         else if (Radius > 0)
         {
@@ -56,6 +54,13 @@ public sealed class Mask : Component
         {
             canvas.ClipRect(box);
         }
+    }
+
+    /// <summary>The polygon in the node's own placement, kept while its box holds.</summary>
+    private SKPath Shape(SKRect box)
+    {
+        if (path is null || pathBox != box) (path, pathBox) = (Polygon.Through(Corners!, box), box);
+        return path;
     }
 
     /// <summary>A cut in window pixels, with a fingerprint of its corners.</summary>
