@@ -62,6 +62,12 @@ public sealed unsafe class DesktopHost : IHost, IDisposable
     /// <summary>How long the last frame's input and logic took.</summary>
     public TimeSpan LogicTime { get; private set; }
 
+    /// <summary>
+    /// How long the last frame took to hand to the graphics driver and show. With a software driver this is where
+    /// the pixels are filled; the rest of drawing only records what to fill.
+    /// </summary>
+    public TimeSpan PresentTime { get; private set; }
+
     /// <summary>How long the whole of the last frame took, without the wait before it.</summary>
     public TimeSpan FrameTime { get; private set; }
 
@@ -86,7 +92,13 @@ public sealed unsafe class DesktopHost : IHost, IDisposable
         Runtime.Step(seconds);
         LogicTime = Stopwatch.GetElapsedTime(start);
 
-        if (frames > HiddenFrames && !window.IsMinimised && Draw() is not null) window.Surface.Present();
+        PresentTime = TimeSpan.Zero;
+        if (frames > HiddenFrames && !window.IsMinimised && Draw() is not null)
+        {
+            var drawn = Stopwatch.GetTimestamp();
+            window.Surface.Present();
+            PresentTime = Stopwatch.GetElapsedTime(drawn);
+        }
         Runtime.EndFrame();
         keysAndPointers.Follow();
         pads.Follow();

@@ -49,18 +49,18 @@ public sealed class BenchWindow : IDisposable
 
     public FrameCost Time(string screen, Action<int>? beforeFrame = null)
     {
-        var (frames, logic) = (new double[TimedFrames], new double[TimedFrames]);
+        var (frames, logic, present) = (new double[TimedFrames], new double[TimedFrames], new double[TimedFrames]);
         var allocated = GC.GetAllocatedBytesForCurrentThread();
         for (var i = 0; i < TimedFrames; i++)
         {
             beforeFrame?.Invoke(i);
             host.RunFrame();
-            (frames[i], logic[i]) = (host.FrameTime.TotalMilliseconds, host.LogicTime.TotalMilliseconds);
+            (frames[i], logic[i], present[i]) = (host.FrameTime.TotalMilliseconds, host.LogicTime.TotalMilliseconds, host.PresentTime.TotalMilliseconds);
         }
         allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
         var cost = new FrameCost(screen, Percentile(frames, 0.5), Percentile(frames, 0.99), Percentile(logic, 0.5), allocated / TimedFrames);
         Console.Error.WriteLine(FormattableString.Invariant(
-            $"{screen,-14} median {cost.Median,5:F1} ms   p99 {cost.P99,5:F1} ms   logic {cost.Logic,5:F2} ms   {cost.Allocated} bytes   {Environment.WorkingSet >> 20} MB   {Census()}"));
+            $"{screen,-14} median {cost.Median,5:F1} ms   p99 {cost.P99,5:F1} ms   logic {cost.Logic,5:F2} ms   present {Percentile(present, 0.5),4:F1} ms   {cost.Allocated} bytes   {Environment.WorkingSet >> 20} MB   {Census()}"));
         return cost;
     }
 
