@@ -35,13 +35,13 @@ public sealed record CafeSet(
         });
 
         var background = scene.Child("Cafe");
-        // Panels keep the view and the room as pictures while nothing in them moves, such as a barge.
-        var view = background.Child("View").Ordered(-100).Add(new Still()).Node;
-        var (street, weather) = StreetSet.Build(background, view);
-        var plain = background.Child("Backdrop").Ordered(-101).Sized(30, 10).Flat(Theme.Indigo);
-        plain.Node.Add(new InGameBackgroundCheck { InGameBackground = view });
+        // Panels keep the far view and the room as pictures while nothing in them moves, so what moves stands apart.
+        var view = background.Child("View").Ordered(-100);
         var room = background.Child("Room").Ordered(-10).Add(new Still()).Node;
         room.Layer = RoomLayer;
+        var (street, weather) = StreetSet.Build(background, view, room);
+        var plain = background.Child("Backdrop").Ordered(-101).Sized(30, 10).Flat(Theme.Indigo);
+        plain.Node.Add(new InGameBackgroundCheck { InGameBackground = view });
         foreach (var layer in (string[])["room", "counter", "counter-things"]) Backdrop(room, $"cafe/{layer}");
 
         var stage = scene.Child("Stage").Add(new PortraitSpineController

@@ -5,7 +5,7 @@ public static class StreetSet
 {
     private const float LeftEnd = -1200, RightEnd = 2500, Pavement = 728, Waterline = 690;
     private const float BargeCrossing = 150;
-    private const float UsualRain = 0.6f;
+    private const float UsualRain = 0.6f, HarbourParallax = 0.12f;
     private const int DropsOnGlass = 44;
 
     /// <summary>Between the towers and under the raised span, where no customer sits in front of it.</summary>
@@ -18,26 +18,30 @@ public static class StreetSet
 
     private static readonly (float Left, float Right)[] Windows = [(-80, 272), (500, 960), (960, 1420), (1648, 2000)];
 
-    public static (KZ_BackgroundAnimationManager Street, KZ_RainParticleManager Weather) Build(Node parent, Node view)
+    public static (KZ_BackgroundAnimationManager Street, KZ_RainParticleManager Weather) Build(Node parent, Node view, Node room)
     {
-        var clearSky = Far(view, "cafe/sky", 0.3f).Child("ClearSky").Hidden();
+        // The barges are always under way, so they sail apart from the far layers, which can then be kept as a picture.
+        var distance = view.Child("Distance").Add(new Still()).Node;
+        var clearSky = Far(distance, "cafe/sky", 0.3f).Child("ClearSky").Hidden();
         CafeSet.Backdrop(clearSky, "cafe/stars");
         var moon = CafeSet.Place(clearSky.Child("Moon"), MoonAt.X, MoonAt.Y)
             .Add(new Sprite(null, Theme.PixelsPerUnit) { Origin = Vector2.Zero });
-        Far(view, "cafe/city", 0.2f);
-        var harbour = Far(view, "cafe/harbour", 0.12f);
+        Far(distance, "cafe/city", 0.2f);
+        var harbour = Far(distance, "cafe/harbour", HarbourParallax);
         harbour.Child("span").Add(new SkeletonView { ArtPixelsPerUnit = Theme.PixelsPerUnit, Rig = Rig.Named("cafe/span") });
-        Barge(harbour, "street/barge-1", from: 300, to: RightEnd);
-        Barge(harbour, "street/barge-2", from: RightEnd, to: LeftEnd);
-        var fog = Far(view, "cafe/fog", 0.12f).Hidden();
+        var water = view.Child("Water").Add(new KZ_ParallaxEffect { paralaxEffect = HarbourParallax }).Node;
+        Barge(water, "street/barge-1", from: 300, to: RightEnd);
+        Barge(water, "street/barge-2", from: RightEnd, to: LeftEnd);
+        var fog = Far(view, "cafe/fog", HarbourParallax).Hidden();
         CafeSet.Backdrop(view, "cafe/street");
 
         var sky = new Box(CafeSet.ToWorld(-700, Pavement), new Vector2(2800, 760) / Theme.PixelsPerUnit);
         var weather = Rainfall.Build(parent.Child("Weather").Ordered(-40), sky);
         weather.SetSmallRainEmission(UsualRain);
         weather.bigRainMistPS.Colour = NightMist;
-        var glass = CafeSet.Backdrop(parent, "cafe/glass").Ordered(-30);
-        var drops = glass.Child("Drops");
+        // The drops run down the outside of the panes, so the glass belongs to the room and is kept with it as a picture.
+        CafeSet.Backdrop(room, "cafe/glass");
+        var drops = parent.Child("Drops").Ordered(-30);
         weather.smallRainScript.wetThings.Add(drops);
 
         string[] vehicles = ["car-1", "car-2", "car-3", "tram"];
@@ -80,14 +84,14 @@ public static class StreetSet
     private static Sprite Standing(Node node, float ground, string? art) => CafeSet.Place(node, LeftEnd, ground)
         .Add(new Sprite(art is null ? null : Picture.Named(art), Theme.PixelsPerUnit) { Origin = Vector2.Zero });
 
-    private static void Barge(Node harbour, string art, float from, float to)
+    private static void Barge(Node water, string art, float from, float to)
     {
-        var barge = CafeSet.Place(Standing(harbour.Child("Barge"), Waterline, art).Node, from, Waterline);
+        var barge = CafeSet.Place(Standing(water.Child("Barge"), Waterline, art).Node, from, Waterline);
         barge.Scale = new(Math.Sign(to - from), 1);
         barge.MoveXTo(CafeSet.ToWorld(to, 0).X, BargeCrossing).Eased(Ease.Linear).Then(() =>
         {
             barge.Destroy();
-            Barge(harbour, art, to, to == RightEnd ? LeftEnd : RightEnd);
+            Barge(water, art, to, to == RightEnd ? LeftEnd : RightEnd);
         });
     }
 
