@@ -11,6 +11,8 @@ public sealed class Image(Picture? picture = null) : Visual
     /// <summary>How much of the width, from the left, and of the height, from the bottom, is shown.</summary>
     public Vector2 Filled { get; set; } = Vector2.One;
 
+    protected internal override bool KeepsToCut => true;
+
     internal override Box? SolidBox
     {
         get

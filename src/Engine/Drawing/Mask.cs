@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Slackwater.Engine;
 
 /// <summary>Cuts what its node and those below it draw to the node's rectangle, which also bounds the pointer.</summary>
-public sealed class Mask : Component
+public sealed partial class Mask : Component
 {
     private readonly SKRoundRect rounded = new();
     private SKPath? path;
@@ -29,6 +29,7 @@ public sealed class Mask : Component
         var placement = canvas.TotalMatrix;
         if (windowCut.Print != 0 && windowBox == box && windowPlacement == placement) return windowCut;
         Shape(box).Transform(placement, windowCut.Path);
+        windowCut.Trace();
         var print = new Fingerprint();
         for (var i = 0; i < windowCut.Path.PointCount; i++)
         {
@@ -61,14 +62,5 @@ public sealed class Mask : Component
     {
         if (path is null || pathBox != box) (path, pathBox) = (Polygon.Through(Corners!, box), box);
         return path;
-    }
-
-    /// <summary>A cut in window pixels, with a fingerprint of its corners.</summary>
-    internal sealed class Cut(SKPath path, ulong print)
-    {
-        public SKPath Path => path;
-
-        /// <summary>0 until the cut has been placed.</summary>
-        public ulong Print { get; set; } = print;
     }
 }

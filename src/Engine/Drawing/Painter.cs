@@ -17,6 +17,12 @@ public sealed class Painter
 
     public float Opacity { get; internal set; }
 
+    /// <summary>
+    /// A framed cut that a visual which keeps to it must still apply, but only to what crosses its edge:
+    /// what lies wholly inside is drawn without it, and costs no more than it would uncut.
+    /// </summary>
+    internal Mask.Cut? Cut { get; set; }
+
     /// <summary>Maps what is drawn next to the window's pixels. A visual may change it freely.</summary>
     public Matrix3x2 Matrix
     {
@@ -58,7 +64,33 @@ public sealed class Painter
     /// <summary>Stretches a picture over a box.</summary>
     public void Draw(Picture picture, SKRect box, Colour tint, SKColorFilter? filter = null)
     {
-        if (Shown(picture, box, tint) is { } image) Canvas.DrawImage(image, box, Smooth, Tinted(tint, filter));
+        if (Shown(picture, box, tint) is { } image) DrawImage(image, box, Smooth, Tinted(tint, filter));
+    }
+
+    /// <summary>Draws an image over a box, keeping to the waiting cut.</summary>
+    public void DrawImage(SKImage image, SKRect box, SKSamplingOptions sampling, SKPaint paint)
+    {
+        using var _ = KeepToCut(box);
+        Canvas.DrawImage(image, box, sampling, paint);
+    }
+
+    /// <summary>Keeps what is drawn within a box to the waiting cut until the scope ends; it cuts only if the box crosses a slanted edge.</summary>
+    public CutScope KeepToCut(SKRect box)
+    {
+        if (Cut is null || Canvas.QuickReject(box) || Cut.Holds(Canvas.TotalMatrix, box)) return new(Canvas, 0);
+        var (depth, placement) = (Canvas.Save(), Canvas.TotalMatrix);
+        Canvas.ResetMatrix();
+        Canvas.ClipPath(Cut.Path, antialias: false);
+        Canvas.SetMatrix(placement);
+        return new(Canvas, depth);
+    }
+
+    public readonly ref struct CutScope(SKCanvas canvas, int depth)
+    {
+        public void Dispose()
+        {
+            if (depth > 0) canvas.RestoreToCount(depth);
+        }
     }
 
     /// <summary>Notes what <see cref="Draw"/> would draw.</summary>

@@ -53,6 +53,8 @@ public sealed class Particles : Visual
 
     protected override void OnActivate() => Restart();
 
+    protected internal override bool KeepsToCut => true;
+
     protected internal override void Draw(Painter painter, SKRect box)
     {
         if (Rate <= 0) return;
@@ -78,11 +80,16 @@ public sealed class Particles : Visual
     {
         var height = width * raster.Height / raster.Width;
         var box = SKRect.Create(place.X - width / 2, -place.Y - height / 2, width, height);
-        if (!painter.Canvas.QuickReject(box)) painter.Canvas.DrawImage(raster, box, Painter.Smooth, painter.Tinted(colour));
+        if (!painter.Canvas.QuickReject(box)) painter.DrawImage(raster, box, Painter.Smooth, painter.Tinted(colour));
     }
 
-    private void DrawStreak(Painter painter, Vector2 head, Vector2 length, Colour colour) =>
-        painter.Canvas.DrawLine(head.X, -head.Y, head.X - length.X, length.Y - head.Y, painter.Stroke(colour, StreakWidth));
+    private void DrawStreak(Painter painter, Vector2 head, Vector2 length, Colour colour)
+    {
+        var (from, to) = (new Vector2(head.X, -head.Y), new Vector2(head.X - length.X, length.Y - head.Y));
+        var (low, high) = (Vector2.Min(from, to) - new Vector2(StreakWidth), Vector2.Max(from, to) + new Vector2(StreakWidth));
+        using var _ = painter.KeepToCut(new(low.X, low.Y, high.X, high.Y));
+        painter.Canvas.DrawLine(from.X, from.Y, to.X, to.Y, painter.Stroke(colour, StreakWidth));
+    }
 
     private float Chance(long number, uint aspect)
     {

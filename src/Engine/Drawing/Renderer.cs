@@ -28,7 +28,7 @@ internal static partial class Renderer
     public static void Draw(SKCanvas canvas)
     {
         if (++Frame % FramesBetweenSweeps == 0) Picture.DropRastersUnusedSince(Frame - FramesBetweenSweeps);
-        (Painter.Canvas, cut) = (canvas, null);
+        (Painter.Canvas, Painter.Cut, cut) = (canvas, null, null);
         canvas.RestoreToCount(1);
         canvas.Clear(SKColors.Black);
         DrawUpTo(DrawOrder.Screen.Count - 1, Screen.Bounds, Screen.ToPixels);
@@ -177,8 +177,9 @@ internal static partial class Renderer
         for (var i = 0; i < node.Components.Count; i++)
         {
             if (node.Components[i] is not Visual { IsActive: true } visual) continue;
-            (Painter.Matrix, Painter.Opacity) = (FlipY * matrix, opacity);
+            (Painter.Matrix, Painter.Opacity, Painter.Cut) = (FlipY * matrix, opacity, cut);
             visual.Draw(Painter, YDown(rect));
+            Painter.Cut = null;
         }
         for (var i = 0; i < node.Children.Count; i++)
             if (node.Children[i] is { IsShown: true, Order: null } child)
@@ -188,18 +189,14 @@ internal static partial class Renderer
     }
 
     /// <summary>
-    /// Whether a waiting cut can wait for what lies below a node: it can when the node draws nothing but a camera view,
-    /// which hands it to each of the world's layers, and has one child or a still one. Cutting each of many children
-    /// would part draws that the graphics card could have made as one.
+    /// Whether a waiting cut can wait for what lies below a node: it can when each of the node's visuals is a camera view,
+    /// which hands it to each of the world's layers, or keeps to it for itself, cutting only what crosses its edge.
     /// </summary>
     private static bool PassesCutOn(Node node)
     {
         for (var i = 0; i < node.Components.Count; i++)
-            if (node.Components[i] is Visual { IsActive: true } and not CameraView) return false;
-        if (node.Children.Count <= 1) return true;
-        for (var i = 0; keeper is not null && i < node.Children.Count; i++)
-            if (node.Children[i] is { Order: null } child && child.Get<Still>() is { IsActive: true }) return true;
-        return false;
+            if (node.Components[i] is Visual { IsActive: true, KeepsToCut: false } and not CameraView) return false;
+        return true;
     }
 
     /// <summary>Cuts to a framed shape's box at once, and to the shape itself only where something is drawn live.</summary>

@@ -12,6 +12,8 @@ public sealed class Sprite(Picture? picture, float pixelsPerUnit) : Visual
 
     public ColourShift? Shift { get; set; }
 
+    protected internal override bool KeepsToCut => true;
+
     protected internal override void Draw(Painter painter, SKRect box)
     {
         if (Picture is not null) painter.Draw(Picture, Place(painter, Picture), Colour, Shift?.Filter);

@@ -13,6 +13,9 @@ public abstract class Visual : Component
     /// <summary>The part of the node through which nothing shows, if there is one.</summary>
     internal virtual Box? SolidBox => null;
 
+    /// <summary>Whether <see cref="Draw"/> keeps to the painter's cut itself, through <see cref="Painter.KeepToCut"/>.</summary>
+    protected internal virtual bool KeepsToCut => false;
+
     /// <summary>Draws in the node's own units, but with y down; <paramref name="box"/> is the node's rectangle there.</summary>
     protected internal abstract void Draw(Painter painter, SKRect box);
 

@@ -9,6 +9,8 @@ public sealed partial class SkeletonView
 
     private static readonly SKRect AboveCounter = new(-Far, -Far, Far, 0);
 
+    protected internal override bool KeepsToCut => true;
+
     protected internal override Task Prepare(float pixelsPerUnit) =>
         Rig?.Prepare(pixelsPerUnit / ArtPixelsPerUnit) ?? Task.CompletedTask;
 
@@ -32,7 +34,7 @@ public sealed partial class SkeletonView
             canvas.Save();
             if (slot.Setup.BehindCounter) canvas.ClipRect(AboveCounter);
             painter.Matrix = skeleton.Matrices[slot.Setup.Bone] * figure;
-            canvas.DrawImage(image, slot.Attachment!.Place, Painter.Smooth, painter.Tinted(colour));
+            painter.DrawImage(image, slot.Attachment!.Place, Painter.Smooth, painter.Tinted(colour));
             canvas.Restore();
         }
         canvas.RestoreToCount(depth);

@@ -44,7 +44,10 @@ public sealed class StillTests : IDisposable
         Vector2[] slant = [new(0.25f, 0), new(1, 0), new(0.75f, 1), new(0, 1)];
         page.Find("Panel")!.Add(new Mask { Corners = slant, IsFramed = true });
         Scenes.Current.Find("Set")!.Child("Edge").At(160, 0).Add(new Sprite(Disc("edge", SKColors.Plum), 1));
+        // Live sprites across the slanted edge, wholly inside it, and across the straight foot only.
         Scenes.Current.Child("Live").At(-160, 0).Add(new Sprite(Disc("live", SKColors.Olive), 1));
+        Scenes.Current.Child("Inside").At(-20, -50).Add(new Sprite(Disc("inside", SKColors.Gold), 1));
+        Scenes.Current.Child("Foot").At(0, -120).Add(new Sprite(Disc("foot", SKColors.Navy), 1));
         Frames(3);
 
         using var kept = host.Screenshot();

@@ -8,6 +8,8 @@ public sealed class Preloader(Picture[] pictures) : Visual
     /// <summary>The camera spends most of a night this much closer than it starts.</summary>
     private const float UsualZoom = 1.27f;
 
+    protected override bool KeepsToCut => true;
+
     protected override void Draw(Painter painter, SKRect box) { }
 
     protected override Task Prepare(float pixelsPerUnit) =>
