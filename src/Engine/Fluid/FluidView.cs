@@ -11,7 +11,8 @@ public sealed class FluidView(float radius, Colour ownColour, FluidActor[] actor
 
     private readonly FluidPalette palette = new(ownColour);
     private readonly FluidStamp[] stamps = new FluidStamp[actors.Length];
-    private SKColor[]? pixels;
+    /// <summary>The dye's colours, kept from frame to frame so that painting them allocates nothing.</summary>
+    private SKBitmap? pixels;
     private SKImage? image;
     private bool isStale = true;
 
@@ -45,7 +46,11 @@ public sealed class FluidView(float radius, Colour ownColour, FluidActor[] actor
         painter.Canvas.DrawImage(image, square, Painter.Smooth, painter.Tinted(Colour));
     }
 
-    protected override void OnDestroy() => image?.Dispose();
+    protected override void OnDestroy()
+    {
+        image?.Dispose();
+        pixels?.Dispose();
+    }
 
     private const int Bands = 16, RowsABand = DyeField.Size / Bands;
 
@@ -55,18 +60,19 @@ public sealed class FluidView(float radius, Colour ownColour, FluidActor[] actor
     private void PaintRows(int band)
     {
         var shades = Fluid.Dye.Shades;
-        var pixels = this.pixels!;
+        var pixels = MemoryMarshal.Cast<byte, SKColor>(this.pixels!.GetPixelSpan());
         for (int i = band * RowsABand * DyeField.Size, end = i + RowsABand * DyeField.Size; i < end; i++) pixels[i] = palette[shades[i]];
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Repaint()
     {
-        pixels ??= new SKColor[Fluid.Dye.Shades.Length];
+        pixels ??= new SKBitmap(Format);
         paint ??= PaintRows;
-        RowBands.Run(Bands, paint);
+        // What drew the last image has already taken its pixels, so they can be painted over.
         image?.Dispose();
-        image = SKImage.FromPixelCopy(Format, MemoryMarshal.AsBytes(pixels.AsSpan()));
+        RowBands.Run(Bands, paint);
+        image = SKImage.FromPixels(Format, pixels.GetPixels(), pixels.RowBytes);
         isStale = false;
     }
 }
