@@ -48,15 +48,15 @@ public static class BenchCommand
     {
         using var window = new BenchWindow(setup);
         Scenes.Register(nameof(FloorScene), FloorScene.Build);
-        window.Load(nameof(FloorScene), () => true);
-        window.Wait(2);
-        var floor = window.Time("floor");
+        var before = Floor(window, "floor");
 
         var load = window.Load(KZ_Static.SCENE_INGAME, () => Night.blackScreenImage.Opacity < 1);
         window.Wait(1);
         var dialogue = Staged(window, "four figures", $"{FullCounter}\n{Line}");
         List<FrameCost> screens = [dialogue, Staged(window, "comic page", $"comic comicPanleLayout4Default\n{Line}"), Brewing(window)];
         var latteArt = LatteArt(window);
+        // The machine's pace drifts while the screens are timed, so the floor is timed on either side of them.
+        var floor = (before.Median + Floor(window, "floor, again").Median) / 2;
         window.Load(KZ_Static.SCENE_MAIN_MENU, () => Controls.State == InputState.MAIN_MENU);
         window.Wait(2);
         screens.Add(window.Time("main menu"));
@@ -65,12 +65,19 @@ public static class BenchCommand
         return
         [
             ("frame_p99_ms", Math.Round(screens.Append(latteArt).Max(screen => screen.P99), 1)),
-            ("floor_ratio", Math.Round(screens.Append(latteArt).Max(screen => screen.Median) / floor.Median, 2)),
+            ("floor_ratio", Math.Round(screens.Append(latteArt).Max(screen => screen.Median) / floor, 2)),
             ("logic_ms", Math.Round(screens.Max(screen => screen.Logic), 3)),
             ("alloc_bytes", dialogue.Allocated),
             ("load_ms", Math.Round(load)),
             ("rss_mb", Process.GetCurrentProcess().PeakWorkingSet64 >> 20),
         ];
+    }
+
+    private static FrameCost Floor(BenchWindow window, string sitting)
+    {
+        window.Load(nameof(FloorScene), () => true);
+        window.Wait(2);
+        return window.Time(sitting);
     }
 
     private static FrameCost Staged(BenchWindow window, string screen, string commands)
