@@ -11,3 +11,13 @@ public readonly record struct Between<T>(T Low, T High) { public static implicit
 /// that, in one fill, for as long as nothing that the subtree would draw has changed.
 /// </summary>
 public sealed class Still : Component;
+
+/// <summary>
+/// Marks a node whose children do not overlap, or not so that it shows, such as drops on a pane. They are drawn with those
+/// that show the same picture side by side, which the graphics card then draws as one.
+/// </summary>
+public sealed class Unordered : Component
+{
+    /// <summary>The children in the order of this frame's drawing, kept to allocate nothing.</summary>
+    internal List<Node> Drawn { get; } = [];
+}

@@ -181,12 +181,31 @@ internal static partial class Renderer
             visual.Draw(Painter, YDown(rect));
             Painter.Cut = null;
         }
-        for (var i = 0; i < node.Children.Count; i++)
-            if (node.Children[i] is { IsShown: true, Order: null } child)
+        var children = node.Get<Unordered>() is { IsActive: true } unordered ? BySprite(node.Children, unordered.Drawn) : node.Children;
+        for (var i = 0; i < children.Count; i++)
+            if (children[i] is { IsShown: true, Order: null } child)
                 DrawNode(child, child.RectIn(rect), child.MatrixIn(rect) * matrix, opacity);
         if (depth > 0) canvas.RestoreToCount(depth);
         cut = outerCut;
     }
+
+    /// <summary>Puts children whose sprites show the same picture side by side, keeping the order of the rest.</summary>
+    private static List<Node> BySprite(IReadOnlyList<Node> children, List<Node> drawn)
+    {
+        drawn.Clear();
+        for (var i = 0; i < children.Count; i++)
+        {
+            var (child, at) = (children[i], drawn.Count);
+            var picture = PictureOf(child);
+            if (picture is not null)
+                for (var j = drawn.Count - 1; j >= 0; j--)
+                    if (PictureOf(drawn[j]) == picture) (at, j) = (j + 1, -1);
+            drawn.Insert(at, child);
+        }
+        return drawn;
+    }
+
+    private static Picture? PictureOf(Node node) => node.Get<Sprite>()?.Picture;
 
     /// <summary>
     /// Whether a waiting cut can wait for what lies below a node: it can when each of the node's visuals is a camera view,

@@ -20,6 +20,32 @@ public sealed class RendererTests : IDisposable
         Assert.Equal([SKColors.Black, SKColors.Red, SKColors.Blue], ((int[])[30, 150, 330]).Select(y => shot.GetPixel(320, y)));
     }
 
+    [Theory]
+    [InlineData(false, 0xFFFF0000)]
+    [InlineData(true, 0xFF0000FF)]
+    public void Unordered_children_that_show_the_same_picture_are_drawn_side_by_side(bool isUnordered, uint onTop)
+    {
+        Scenes.Current.Child("Camera").Add(new Camera { Size = 240 });
+        var pane = Scenes.Current.Child("Pane");
+        if (isUnordered) pane.Add(new Unordered());
+        var (red, blue) = (Square("red", SKColors.Red), Square("blue", SKColors.Blue));
+        foreach (var (name, art) in ((string, Picture)[])[("First", red), ("Second", blue), ("Third", red)])
+            pane.Child(name).Add(new Sprite(art, 1));
+
+        using var shot = host.Screenshot();
+
+        // Red, blue, red: the last red is drawn beside the first, before the blue, once the order is free.
+        Assert.Equal(new SKColor(onTop), shot.GetPixel(320, 240));
+    }
+
+    private static Picture Square(string name, SKColor colour) => Picture.FromDrawing(name, () =>
+    {
+        using var recorder = new SKPictureRecorder();
+        using var paint = new SKPaint { Color = colour };
+        recorder.BeginRecording(SKRect.Create(100, 100)).DrawRect(SKRect.Create(100, 100), paint);
+        return recorder.EndRecording();
+    });
+
     [Fact]
     public void A_still_scene_allocates_nothing_per_frame()
     {

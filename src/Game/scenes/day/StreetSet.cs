@@ -42,6 +42,7 @@ public static class StreetSet
         // The drops run down the outside of the panes, so the glass belongs to the room and is kept with it as a picture.
         CafeSet.Backdrop(room, "cafe/glass");
         var drops = parent.Child("Drops").Ordered(-30);
+        drops.Add(new Unordered());
         weather.smallRainScript.wetThings.Add(drops);
 
         string[] vehicles = ["car-1", "car-2", "car-3", "tram"];

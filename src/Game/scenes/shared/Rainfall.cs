@@ -43,6 +43,7 @@ public static class Rainfall
         var field = rain.Child("Near");
         field.Scale = area.Size / DropField.Size;
         field.Position = area.Min - DropField.Min * field.Scale;
+        field.Add(new Unordered());
         field.Add(new KZ_RainManager
         {
             raindropPrefab = parent => NearDrop(parent.Child("Drop"), unit),
