@@ -14,7 +14,7 @@ public sealed partial class Mask
         private bool[] slanted = [];
 
         /// <summary>Which way the corners turn, or 0 when the shape is not convex and nothing can be said to lie inside it.</summary>
-        private float turn;
+        private int turn;
 
         public Cut(SKPath path, ulong print)
         {
@@ -41,10 +41,14 @@ public sealed partial class Mask
                 // An edge along the box is kept to by the cut to the box.
                 slanted[i] = !(from.X == to.X && (from.X == bounds.Left || from.X == bounds.Right)
                     || from.Y == to.Y && (from.Y == bounds.Top || from.Y == bounds.Bottom));
-                var bend = Cross(from, to, corners[(i + 2) % count]);
+                var bend = MathF.Sign(Cross(from, to, corners[(i + 2) % count]));
                 if (bend == 0) continue;
-                if (turn == 0) turn = MathF.Sign(bend);
-                else if (MathF.Sign(bend) != turn) (turn, i) = (0, count);
+                if (turn != 0 && bend != turn)
+                {
+                    turn = 0;
+                    return;
+                }
+                turn = bend;
             }
         }
 
