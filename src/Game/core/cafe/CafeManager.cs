@@ -58,7 +58,4 @@ public abstract class CafeManager<T> : KZ_BaseUpdateManager<T>, ICafeManager whe
         yield return Wait.EndOfFrame;
         Controls.State = InputState.LATTE_ART;
     }
-
-    /// <summary>Waiting for the end of the frame keeps the press that left one screen from also acting on the next.</summary>
-    protected void HandOverAfterThisFrame(InputState input) => RunAfter(Wait.EndOfFrame, () => Controls.State = input);
 }

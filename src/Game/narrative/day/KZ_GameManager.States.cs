@@ -40,71 +40,31 @@ public sealed partial class KZ_GameManager
     {
         switch (state)
         {
-            case LOAD_GAME_STATE: Play(InputState.TWEENING); break;
-            case DIALOGUE_INGAME: Play(InputState.IN_DIALOGUE); break;
+            case LOAD_GAME_STATE: LoadInGameState(); break;
+            case DIALOGUE_INGAME: InGameState(); break;
             case BREW_MODE: BrewModeState(); break;
             case SERVE_OPTIONS_BREW_MODE: ServeOptionsBrewModeState(); break;
             case FINISH_BREW_MODE: FinishBrewModeState(); break;
-            case >= SMART_PHONE and <= SMART_PHONE_NEWS_DETAIL: Controls.State = PhonePages[state]; break;
+            case SMART_PHONE: SmartPhoneState(); break;
+            case SMART_PHONE_HOME: SmartPhoneStateHome(); break;
+            case SMART_PHONE_SOCMED: SmartPhoneSocmedState(); break;
+            case SMART_PHONE_SOCMED_ACCOUNT: SmartPhoneSocmedStateAccount(); break;
+            case SMART_PHONE_RECIPES: SmartPhoneRecipesState(); break;
+            case SMART_PHONE_MUSIC: SmartPhoneMusicState(); break;
+            case SMART_PHONE_NEWS: SmartPhoneNewsState(); break;
+            case SMART_PHONE_NEWS_DETAIL: SmartPhoneNewsDetailState(); break;
             case CLOSE_SMART_PHONE: CloseSmartPhone(); break;
             case MENU_IN_GAME: MenuInGameState(); break;
-            case RESUME_GAME: Run(WaitThenChangeResumeGameState()); break;
-            case CLOSE_SAVE_LOAD_IN_GAME: Controls.State = InputState.MENU_IN_GAME; break;
+            case RESUME_GAME: ResumeGameState(); break;
+            case CLOSE_SAVE_LOAD_IN_GAME: CloseSaveLoadInGameState(); break;
             case OPEN_CHAT_LOG: OpenChatLogGameState(); break;
             case CLOSE_CHAT_LOG: CloseChatLogGameState(); break;
-            case OPTIONS_INGAME: Controls.State = InputState.OPTION_IN_GAME; break;
-            case CLOSE_OPTIONS_INGAME: HandOverAfterThisFrame(InputState.MENU_IN_GAME); break;
+            case OPTIONS_INGAME: OptionsGameState(); break;
+            case CLOSE_OPTIONS_INGAME: CloseOptionsGameState(); break;
             case LATTEART: LatteArtGameState(); break;
             case QUITGAME: QuitGameState(); break;
-            case TWINNING: Controls.State = InputState.TWEENING; break;
+            case TWINNING: TwinningState(); break;
         }
-    }
-
-    private void Play(InputState input)
-    {
-        (isOpeningMenu, Clock.Scale, chatLogManager.chatLogButton.Interactable) = (false, 1, true);
-        Controls.State = input;
-    }
-
-    private void BrewModeState()
-    {
-        canvasUIManager.SetActiveIngameButtonBrewMode(false);
-        drinkManager.SetactiveCanvasBrew(true);
-        Controls.State = InputState.BREWING;
-        drinkManager.ResetIngredients(true);
-    }
-
-    private void FinishBrewModeState()
-    {
-        canvasUIManager.SetActiveIngameButtonBrewMode(true);
-        saveLoadInGameManager.StopAllRunningBlocks();
-        saveLoadInGameManager.isBrewingDrink = false;
-    }
-
-    private void CloseSmartPhone() => Run(ChangeToPreviousState(smartPhoneManager.lastActiveState, UpdateDefault));
-
-    private void MenuInGameState()
-    {
-        optionsUIManager.lastActiveState = Interrupt(InputState.MENU_IN_GAME);
-        (Clock.Scale, chatLogManager.chatLogButton.Interactable) = (0, false);
-    }
-
-    private void OpenChatLogGameState() => chatLogManager.lastActiveState = Interrupt(InputState.CHAT_LOG);
-
-    private void CloseChatLogGameState()
-    {
-        isOpeningMenu = false;
-        Run(ChangeToPreviousState(chatLogManager.lastActiveState, lastUpdateFunction));
-    }
-
-    private void QuitGameState()
-    {
-        (isOpeningMenu, Clock.Scale) = (true, 1);
-        StopShuffledMusicPlayer();
-
-        // Time runs again while the cover falls. The story must not: it could save, give points or end the night unseen.
-        saveLoadInGameManager.StopAllRunningBlocks();
-        saveLoadInGameManager.badEndingFlowchart.StopAllBlocks();
     }
 
     /// <summary>Gives the input to a screen that covers the game, and tells which one had it.</summary>
@@ -120,6 +80,13 @@ public sealed partial class KZ_GameManager
     {
         yield return Wait.EndOfFrame;
         ReturnTo(input, update);
+    }
+
+    /// <summary>Waiting for the end of the frame keeps the press that closed the options from also acting on the menu.</summary>
+    private IEnumerable<Wait> ChangeToInGameMenuState()
+    {
+        yield return Wait.EndOfFrame;
+        Controls.State = InputState.MENU_IN_GAME;
     }
 
     private IEnumerable<Wait> WaitThenChangeResumeGameState()
