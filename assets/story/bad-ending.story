@@ -165,8 +165,8 @@ block Chapter13
   tamber (front_idle): They've all been stood at the same barrier a fortnight, #62
   tamber: only you don't get talking, in a hood. #63
   barista: Is it too late? #64
-  tamber (front_think): Not if you went back over it, my love, there's a {hint}calendar{/hint}, #65
-  tamber: you can do any night again and do it nicely. #66
+  tamber (front_think): Not if you went back over it, my love, the way my tram goes back down the line, #65
+  tamber: every night's a stop, you can {hint}get off at any one{/hint} of them and do it nicely. #66
   steps tamber out
   hide tamber fade 0.5 wait
   sfx door-bell

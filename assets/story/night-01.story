@@ -24,7 +24,7 @@ block Chapter1
   selka: Base goes in first: coffee, green tea, chocolate or milk. The rest hangs off that. #12
   selka (front_think): After that you add milk, or more of the same base. And {hint}the order matters{/hint}. #13
   selka: Those four gauges say how warm, cool, sweet and bitter it's coming out. #14
-  selka (front_idle): Fill all three and hit {hint}Brew{/hint}. If you like the look of it, {hint}Serve{/hint}. #15
+  selka (front_idle): Fill all three and hit {hint}Brew{/hint}. Like the look of it? {hint}Serve{/hint}. Other buttons are lesson two. #15
   barista: And if I don't? #16
   selka (front_sly): Bin it. You get {hint}five a night{/hint} before the drains complain. #17
   barista: You've been wanting to tell me how to do my job for some time. #18
@@ -63,7 +63,7 @@ block WrongOrder1-1
 block Chapter1-2
   autosave
   selka (front_idle): Anyway, it remembers what it's made. Look in your {hint}phone{/hint}, under recipes. #29
-  selka: Hit on a drink with a proper name and it goes in the list. You can peek mid-order. #30
+  selka: It knows thirty {hint}proper recipes{/hint}. Hit on one and it goes in the list. You can peek mid-order. #30
   selka (front_sly): Your regulars are in there too. Treat us right and you'll find out all sorts. #31
   selka (front_idle): Plus the paper, and the music, if you ever tire of hearing me breathe. #32
   barista: What a time to be alive. #33
@@ -153,8 +153,8 @@ block Chapter1-4
   corvel (front_smile): In the capital I take a {hint}coffee with milk{/hint}. Everyone does. One is seen with it. #72
   show wenna right_idle
   corvel (front_think): And they {hint}draw on the top{/hint}. A fern, a swan. Decoration adds a third to any piece. #73
-  selka (front_sly): Ooh, lesson two. Put {hint}milk in after the coffee{/hint} and you get an extra button. #74
-  selka (front_idle): Brew it, then pick {hint}Latte Art{/hint} instead of Serve. Pour the milk, drag it about. #75
+  selka (front_sly): Ooh, lesson two. Put {hint}milk in after the coffee{/hint} and, most times, you get an extra button. #74
+  selka (front_idle): Brew it, then pick {hint}Latte art{/hint} instead of Serve. Pour the milk, drag it about. #75
   selka (front_smile): Serve it from there when you're proud. Or when you've given up. It all counts. #76
   corvel (front_idle): Coffee first, milk to follow, and {hint}a picture{/hint}. I shall try not to appraise it. #77
   brew Brew1-3
@@ -171,14 +171,14 @@ block CorrectOrder1-3
   show corvel front_drink cup wait
   show selka right_smile
   corvel (front_think): Coffee, milk, sound throughout. But the canvas is blank. #80
-  corvel (front_worried): Might I trouble you for another, with {hint}Latte Art{/hint}? I need something to look at. #81
+  corvel (front_worried): Might I trouble you for another, with {hint}latte art{/hint}? I need something to look at. #81
   jump Chapter1-4-Again
 
 block NotSoCorrectOrder1-3
   cutin
   show corvel front_drink cup wait
   corvel (front_bitter): The milk is genuine. What it's mounted on is by another hand entirely. #82
-  corvel (front_worried): Could we reattribute? {hint}Coffee first{/hint}, then {hint}milk{/hint}, then the {hint}Latte Art{/hint}. #83
+  corvel (front_worried): Could we reattribute? {hint}Coffee first{/hint}, then {hint}milk{/hint}, then the {hint}latte art{/hint}. #83
   jump Chapter1-4-Again
 
 block WrongOrder1-3
@@ -186,7 +186,7 @@ block WrongOrder1-3
   show corvel front_drink cup wait
   show selka right_smile
   corvel (front_bitter): Ghk. No milk. None. I felt that in my quills. #84
-  corvel (front_sigh): Once more, I beg you. {hint}Coffee{/hint}, some {hint}milk{/hint} after it, and {hint}Latte Art{/hint} on top. #85
+  corvel (front_sigh): Once more, I beg you. {hint}Coffee{/hint}, some {hint}milk{/hint} after it, and {hint}latte art{/hint} on top. #85
   jump Chapter1-4-Again
 
 block Chapter1-4-Again

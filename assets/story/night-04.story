@@ -104,7 +104,7 @@ block Chapter4-2
   selka (left_surprised): ...Right. I'll need a drink for this. #45
   selka (front_think): {hint}Coffee{/hint}. Then some of that {hint}ginger{/hint} I can smell on him, so I can fight fair. #46
   selka (front_idle): Then {hint}milk last{/hint}, to stop me saying anything I'd have to write a letter about. #47
-  selka (front_sly): {hint}Wake me up{/hint}, {hint}fire me up{/hint}, {hint}calm me down{/hint}. In that order. #48
+  selka (front_sly): {hint}Coffee{/hint} to wake me, {hint}ginger{/hint} to fire me up, {hint}milk{/hint} to calm me down. In that order. #48
   brew Brew4-2
 
 block SpecificOrder4-2

@@ -38,7 +38,7 @@ block CorrectOrder5-1
   show quorin front_drink cup wait
   quorin (front_think): 22.09. Poured it into the boiler. #19
   quorin (front_laugh): 22.10. Something is happening in the pipes. No fault found. Would like it to continue. #20
-  quorin (front_idle): Query: am I less bent? #21
+  quorin (front_idle): Query: less bent? #21
   barista: A degree or two. #22
   quorin (front_think): Query: what is owed? #23
   barista: First one's on the house. #24

@@ -105,7 +105,7 @@ block Chapter11-2
   selka (front_sad): If I shut my eyes, someone goes up there instead of me. #54
   selka: So just give me the coffee. Please. #55
   > Her hands are shaking so hard that the stool ticks. #56
-  > {hint}What she is asking for would be no kindness.{/hint} #57
+  > She watches the machine, not you. #57
   corvel (left_worried): I don't like to interfere, but {hint}I shouldn't give that woman coffee{/hint} for any money. #58
   selka (front_dude): I'm the customer. Espresso. {hint}I do not need to sleep{/hint}. Tell the little seal. #59
   brew Brew11-2

@@ -83,8 +83,7 @@ public sealed partial class KZ_SmartPhoneManager : Component
     public void InitSmartphoneDate()
     {
         var date = KZ_Static.CalculateInGameStoryDate(Today, setIngameValue: false);
-        var weekday = KZ_Static.GetDayLocalization(date.DayOfWeek.ToString()[..3].ToLowerInvariant());
-        smartphoneDateText?.Text = $"{weekday}, {KZ_Static.FormatLongDate(date)}";
+        smartphoneDateText?.Text = $"{KZ_Static.FormatShortWeekday(date)}, {KZ_Static.FormatLongDate(date)}";
     }
 
     public void OpenSmartPhone()

@@ -34,4 +34,26 @@ public class StoryDateTests : ProfileFixture
         Assert.Equal((Stamp, moment), (KZ_Static.ConvertDateTimeToString(moment), KZ_Static.ConvertStringToDateTime(Stamp)));
         Assert.Equal(Clock.Now, KZ_Static.ConvertStringToDateTime("yesterday"));
     }
+
+    [Theory]
+    [InlineData("English", "Tuesday, 22nd September 2020", "Tue")]
+    [InlineData("Spanish", "Martes, 22 de septiembre de 2020", "Mar.")]
+    public void ADateLineOpensWithACapitalWhateverCaseItsLanguageWritesWeekdaysIn(
+        string language, string line, string shortWeekday)
+    {
+        Terms.Import("""
+            Key,English,Spanish
+            dateFormat/tuesday,Tuesday,martes
+            dateFormat/tue,Tue,mar.
+            dateFormat/september,September,septiembre
+            dateFormat/longDateFormat,[DAY][ORDINAL] [MONTH] [YEAR],[DAY] de [MONTH] de [YEAR]
+            """, TermImport.Replace);
+        Terms.Language = language;
+        KZ_Static.monthList.AddRange(GameData.Months);
+        var date = KZ_Static.firstInGameDate;
+
+        Assert.Equal(
+            (line, shortWeekday),
+            ($"{KZ_Static.FormatWeekday(date)}, {KZ_Static.FormatLongDate(date)}", KZ_Static.FormatShortWeekday(date)));
+    }
 }

@@ -79,7 +79,17 @@ public static partial class KZ_Static
         .Replace("[DAY]", Digits(date.Day))
         .Replace("[ORDINAL]", SetOrdinalNumber(date.Day));
 
-    public static string FormatWeekday(DateTime date) => GetDayLocalization(date.DayOfWeek.ToString().ToLowerInvariant());
+    /// <summary>The weekday that opens a date line, such as "Tuesday" or "Martes".</summary>
+    public static string FormatWeekday(DateTime date) =>
+        Capitalised(GetDayLocalization(date.DayOfWeek.ToString().ToLowerInvariant()));
+
+    /// <summary>The short weekday that opens a date line, such as "Tue" or "Mar.".</summary>
+    public static string FormatShortWeekday(DateTime date) =>
+        Capitalised(GetDayLocalization(date.DayOfWeek.ToString()[..3].ToLowerInvariant()));
+
+    // Some languages write weekdays in lower case, as they do months; a date line still starts with a capital.
+    private static string Capitalised(string text) =>
+        text.Length == 0 ? text : char.ToUpperInvariant(text[0]) + text[1..];
 
     private static string DateTerm(string key) => localizer.DirectLocalization(DateTerms + key);
 
