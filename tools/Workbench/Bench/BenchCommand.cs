@@ -26,8 +26,9 @@ public static class BenchCommand
         {
             try
             {
-                Run(CommonOptions.Setup(line) with { Size = new(1280, 720) });
-                return 0;
+                var figures = Run(CommonOptions.Setup(line) with { Size = new(1280, 720) });
+                Figures.Print(figures);
+                return Bounds.Judge(figures, Console.Error);
             }
             catch (Exception failure) when (failure is NoWindowException or StuckException)
             {
@@ -38,11 +39,8 @@ public static class BenchCommand
         return command;
     }
 
-    private static void Run(GameSetup setup)
-    {
-        var screens = TimeScreens(setup);
-        Figures.Print([.. screens, ("fluid_ms", Math.Round(FluidStep(), 2)), ("save_ms", Math.Round(Save(setup), 2))]);
-    }
+    private static (string, object)[] Run(GameSetup setup) =>
+        [.. TimeScreens(setup), ("fluid_ms", Math.Round(FluidStep(), 2)), ("save_ms", Math.Round(Save(setup), 2))];
 
     private static (string, object)[] TimeScreens(GameSetup setup)
     {
