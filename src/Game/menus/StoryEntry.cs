@@ -15,6 +15,10 @@ public static class StoryEntry
         KZ_Static.SaveDataInit();
     }
 
+    /// <summary>A night that follows a finished one begins with its card, as it does when the player goes straight on.</summary>
+    private static bool OpensWithItsCard(QuickSaveDataStatus status) =>
+        status == QuickSaveDataStatus.JUMP_TO_DAY_START && KZ_Static.profileData.CheckDayFinished(KZ_Static.inGameDay);
+
     /// <summary>Leaves for wherever the quick save leads.</summary>
     public static IEnumerable<Wait> Continue()
     {
@@ -29,7 +33,9 @@ public static class StoryEntry
         else KZ_Static.inGameDay = profile.QuickSaveData!.CurrentDay;
 
         yield return Wait.NextFrame;
-        var scene = startsOver ? KZ_Static.SCENE_OPENING_SCENE : KZ_Static.SCENE_INGAME;
+        var scene = startsOver ? KZ_Static.SCENE_OPENING_SCENE
+            : OpensWithItsCard(status) ? KZ_Static.SCENE_DAILYCUTSCENE_SCENE
+            : KZ_Static.SCENE_INGAME;
         KZ_ChangeScreen.Instance?.ChangeScreenAsync(scene, showProgressLoading: !startsOver);
     }
 }

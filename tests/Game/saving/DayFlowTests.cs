@@ -89,6 +89,30 @@ public sealed class DayFlowTests
         Assert.Contains(game.Host.Logged, line => line.Message.Contains("no longer in the story"));
     }
 
+    /// <summary>The first night ends, and the player quits at the second's card or at its newspaper.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Continue_after_a_finished_night_opens_the_next_one_with_its_card_and_a_later_save_points_into_it(
+        bool quitAtNewspaper)
+    {
+        KZ_ProfileData saved;
+        using (var first = Begin().Stage("endday").Step(2))
+        {
+            if (quitAtNewspaper) PastCard(first).RunUntilState(InputState.READING_NEWSPAPER);
+            saved = first.SavedProfile();
+        }
+
+        using var game = TestGame.AtMainMenu(arrange: () => KZ_Static.profileData = saved);
+        PastCard(game.Click("Continue")).RunUntilState(InputState.READING_NEWSPAPER);
+        Assert.Equal(("night-02", 2), (Flow.runningFlowchart?.LocalizationId, game.SavedProfile().MaxDayReached));
+
+        game.Click("StartDay").RunUntilLineIsTyped();
+        var save = game.SavedProfile().QuickSaveData;
+        Assert.Equal(("night-02", "Chapter2-1"), (save?.RunningFlowchartLocID, save?.RunningBlockName));
+        Assert.Equal(QuickSaveDataStatus.VALID, StoryEntry.QuickSaveStatus);
+    }
+
     [Fact]
     public void In_the_bad_ending_the_history_and_the_pause_menu_work_and_a_save_is_refused()
     {
@@ -152,6 +176,18 @@ public sealed class DayFlowTests
         foreach (var speaker in KZ_AudioManager.Instance!.Node.AllBelow<Speaker>()) speaker.Stop();
         (KZ_Static.inGameDate, KZ_Static.inGameDay, KZ_Static.isLoadGame) = (default, 0, KZ_Static.QUICKSAVE_IDX);
         return game.Load(KZ_Static.SCENE_INGAME).RunUntilState(InputState.IN_DIALOGUE);
+    }
+
+    /// <summary>Through the card of the next night, pressing whenever the screen asks for a key.</summary>
+    private static TestGame PastCard(TestGame game)
+    {
+        var sawCard = false;
+        return game.RunUntil(() =>
+        {
+            sawCard |= Scenes.Current.Name == KZ_Static.SCENE_DAILYCUTSCENE_SCENE;
+            if (game.Shown("PressAnyKey") is not null) game.Advance();
+            return sawCard && Scenes.Current.Name == KZ_Static.SCENE_INGAME && !TestGame.IsChangingScene;
+        }, "the card and the night after it", patience: 90);
     }
 
     private static TestGame Begin(Action? arrange = null)

@@ -19,6 +19,22 @@ public sealed partial class KZ_SaveLoadInGameManager
     public void AutoSaveGame() => SaveGameState(autosave: true);
 
     /// <summary>
+    /// A quick save in a night that has ended would only play its end again, so it now waits at the beginning of the
+    /// night that follows, until that night's first autosave.
+    /// </summary>
+    public static void WaitAtNextNight()
+    {
+        var profile = KZ_Static.profileData;
+        if (profile.QuickSaveData is not { } save) return;
+        profile.QuickSaveData = new()
+        {
+            CurrentDay = KZ_Static.inGameDay,
+            SaveTime = KZ_Static.ConvertDateTimeToString(KZ_Static.CurrentDateTime()),
+            GameCleared = save.GameCleared,
+        };
+    }
+
+    /// <summary>
     /// Takes the quick save; false when there is no place in the story to come back to, or the file could not be written.
     /// An autosave resumes after its own command, any other save with the command that is under way.
     /// </summary>

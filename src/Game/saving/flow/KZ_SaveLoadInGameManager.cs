@@ -90,6 +90,7 @@ public sealed partial class KZ_SaveLoadInGameManager : Component
     public void NextDay()
     {
         StopAllRunningBlocks();
+        WaitAtNextNight();
         Log.Info($"masuk next day , unlocked day list count {KZ_Static.profileData.UnlockedDayList.Count}");
         ChangeToCutscene();
     }
