@@ -62,10 +62,13 @@ public class Writer(Label label) : Component
 
     protected override void OnDeactivate() => Stop();
 
+    /// <summary>Whether a wait for the player may end without them, as when the lines have been set to go on by themselves.</summary>
+    protected virtual bool GoesOnUnasked => false;
+
     protected virtual IEnumerable<Wait> AwaitClick()
     {
         (IsWaitingForInput, nextRequested) = (true, false);
-        yield return Wait.Until(() => nextRequested);
+        yield return Wait.Until(() => nextRequested || GoesOnUnasked);
         IsWaitingForInput = nextRequested = false;
     }
 

@@ -67,6 +67,16 @@ public class DialogueTests
     }
 
     [Fact]
+    public void AutoDialogueSwitchedOnOverAWaitingLineGoesOnAfterTheUsualPause()
+    {
+        using var game = TestGame.Staging(ThreeLines);
+        var pause = game.RunUntilLineIsTyped().SpeechBox.StoryWriter.autoNextDialogPauseDuration;
+        game.Click("AutoDialogue");
+        Assert.Equal("One.", game.Wait(pause / 2).Line);
+        Assert.Equal("Two.", game.Wait(pause).Line);
+    }
+
+    [Fact]
     public void AutoDialogueWaitsWhileTheHistoryIsOpen()
     {
         using var game = TestGame.Staging("wait 0.1\n" + ThreeLines);

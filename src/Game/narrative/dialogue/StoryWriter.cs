@@ -26,11 +26,19 @@ public class StoryWriter(Label label) : Writer(label)
 
     public void OnCompleteAnimationNextAutoDialogue() => sayDialog.OnCompleteAnimationNextAutoDialogue();
 
-    protected override IEnumerable<Wait> AwaitClick()
+    /// <summary>Automatic dialogue switched on over a line that waits takes it on like the lines that follow.</summary>
+    protected override bool GoesOnUnasked => IsAutomatic;
+
+    private static bool IsAutomatic => KZ_GameManager.Instance?.dialogueManager.autoDialog == true;
+
+    protected override IEnumerable<Wait> AwaitClick() =>
+        waitForInputToNext && !IsAutomatic ? AwaitClickOrAutomatic() : PauseBeforeNext();
+
+    private IEnumerable<Wait> AwaitClickOrAutomatic()
     {
-        if (!waitForInputToNext) return PauseBeforeNext();
         OnWaitForInputAnimation();
-        return base.AwaitClick();
+        yield return Wait.For(base.AwaitClick());
+        if (IsAutomatic) yield return Wait.For(PauseBeforeNext());
     }
 
     protected override IEnumerable<Wait> EndLine(bool waitForInput) => AwaitClick();
