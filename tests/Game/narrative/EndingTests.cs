@@ -105,6 +105,21 @@ public sealed class EndingTests
         game.RunUntil(() => KZ_GameManager.Instance!.thankYouScreen.Visible, "the thanks after the last credit");
     }
 
+    [Fact]
+    public void A_credit_holds_its_names_for_a_beat_between_its_fades()
+    {
+        using var game = TestGame.Staging("stop");
+        Credits.creditItemList = ["Name"];
+        game.Stage("credit").Wait(2.5f);
+        Assert.Equal(1, game.Shown("Credit/Caption")!.Opacity);
+
+        game.Wait(1);
+        Assert.InRange(game.Shown("Credit/Caption")!.Opacity, 0.1f, 0.9f);
+
+        game.Wait(0.7f);
+        Assert.Equal((1, false), (Credits.creditIdx, Credits.creditsScreenNew.Visible));
+    }
+
     private static TestGame HurryThroughCards(TestGame game) => PressUntil(game, () => Ending.inputFlag, "the credits");
 
     private static TestGame PressUntil(TestGame game, Func<bool> done, string awaited) => game.RunUntil(

@@ -1,3 +1,5 @@
+using static Slackwater.Game.KZ_Static.Ingredients;
+
 namespace Slackwater.Game.Tests;
 
 public sealed class StageTests
@@ -21,6 +23,24 @@ public sealed class StageTests
 
         Assert.Equal(x, Camera.Main!.Node.X, tolerance: 0.001);
         Assert.Equal(size, Camera.Main.Size);
+    }
+
+    [Fact]
+    public void The_camera_steps_aside_for_the_station_by_a_measure_of_the_opening_view_and_comes_back_by_as_much()
+    {
+        using var game = TestGame.AtOrder("Brew1-1").Wait(2);
+        var seat = Night.cameraManager.GetCameraPosition("MiddleLeft").X;
+        var aside = Camera.Main!.Node.X - seat;
+
+        game.Brew(coffee, coffee, coffee).Click("Serve").RunUntilBlock("SpecificOrder1-1");
+        var back = Camera.Main.Node.X;
+
+        // Where the customer stands beside the station, measured at the view that the night opens on.
+        Night.cameraManager.StaringPosView(0, useCustomValue: true, null);
+        game.Step();
+        var opening = Camera.Main.Node.X - Camera.Main.ScreenToWorld(new((0.225f - 0.5f) * Screen.Width, 0)).X;
+        Assert.Equal(opening, aside, tolerance: 0.001);
+        Assert.Equal(seat, back, tolerance: 0.001);
     }
 
     [Fact]

@@ -45,9 +45,15 @@ public partial class KZ_CameraManager : Component
         startSize = cameraZoomSize = gameCamera.Size;
     }
 
-    /// <summary>Measured at the brewing zoom, since that is where the offset is used.</summary>
-    public void CalculateBrewOffsetCamera() =>
-        offsetBrewingCamera = new((0.5f - CustomerAcross) * 2 * zoomBrewingCamera * Screen.Width / Screen.Height, 0);
+    /// <summary>
+    /// Measured at the view that the night opens on: how far the middle of the screen is from the customer's place beside the
+    /// station.
+    /// </summary>
+    public void CalculateBrewOffsetCamera()
+    {
+        var customer = gameCamera.ScreenToWorld(new((CustomerAcross - 0.5f) * Screen.Width, 0));
+        offsetBrewingCamera = new(Math.Abs(gameCamera.ScreenToWorld(Vector2.Zero).X - customer.X), 0);
+    }
 
     public void ZoomToChara(
         Position position, bool useCustomOffset, Vector2 customOffset, float tweenTime, bool useCustomtweenTime,
@@ -94,21 +100,21 @@ public partial class KZ_CameraManager : Component
     }
 
     /// <summary>
-    /// Moves aside for the brewing station, or back to the framing from before it, so that the whole company is seen again.
-    /// On the way back the story goes on with the served order's block.
+    /// Moves aside for the brewing station, beside the customer, and back by as much. On the way back the story goes on with
+    /// the served order's block.
     /// </summary>
     public void MoveCameraBrewMode(bool isBrewMode, string? positionName, Action? onComplete)
     {
+        var from = string.IsNullOrEmpty(positionName) ? Eye.X : GetCameraPosition(positionName).X;
+        var side = isBrewMode ? 1 : -1;
+        Glide(new Vector2(from, Eye.Y) + side * offsetBrewingCamera, cameraDefaultTweenTime);
         if (isBrewMode)
         {
-            var customer = string.IsNullOrEmpty(positionName) ? Eye.X : GetCameraPosition(positionName).X;
-            Glide(new Vector2(customer, Eye.Y) + offsetBrewingCamera, cameraDefaultTweenTime);
             startZoomBeforeBrewing = gameCamera.Size;
             Resize(zoomBrewingCamera, cameraDefaultTweenTime, onComplete);
         }
         else
         {
-            Glide(new(cameraVectorPostion.X, cameraVectorPostion.Y), cameraDefaultTweenTime);
             Restart(ref moveCameraBrewModeCorutine, ReturnFromBrewing(onComplete));
         }
     }

@@ -3,11 +3,8 @@ namespace Slackwater.Game;
 /// <summary>One side of the credit screen, which shows by turns a credit's names and its arc's photograph.</summary>
 public sealed class KZ_EndingItem : Component
 {
-    /// <summary>In seconds. A credit has one each for its pause, its fade in and its fade out.</summary>
+    /// <summary>In seconds. A credit has one each for its pause, its fade in, its hold and its fade out.</summary>
     public const float Beat = 1;
-
-    /// <summary>In seconds: long enough to read the names and look at the photograph.</summary>
-    private const float HoldTime = 3.5f;
 
     public required Label creditsText;
     public required List<Image> endingImages;
@@ -76,7 +73,7 @@ public sealed class KZ_EndingItem : Component
 
     private IEnumerable<Wait> DoFadeOutText()
     {
-        yield return Wait.RealSeconds(HoldTime);
+        yield return Wait.RealSeconds(Beat);
         Manager.DeactivateImageItem();
         yield return caption.FadeTo(0, Beat).Unscaled();
     }
