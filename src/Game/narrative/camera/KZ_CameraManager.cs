@@ -11,6 +11,9 @@ public partial class KZ_CameraManager : Component
     /// <summary>How far from the screen's left edge the customer sits while a drink is brewed.</summary>
     private const float CustomerAcross = 0.225f;
 
+    /// <summary>From a figure's centre line to its shoulder, in world units.</summary>
+    private const float HalfFigure = 0.6f;
+
     public required PortraitSpineController stage;
     public Node? blurPanel;
     public float cameraZoomSize;
@@ -100,23 +103,24 @@ public partial class KZ_CameraManager : Component
     }
 
     /// <summary>
-    /// Moves aside for the brewing station, beside the customer, and back by as much. On the way back the story goes on with
-    /// the served order's block.
+    /// Moves aside for the brewing station, beside the customer, and back by as much; or, when coming back by as much would
+    /// leave someone on the stage out of the picture, to the framing from before. On the way back the story goes on with the
+    /// served order's block.
     /// </summary>
     public void MoveCameraBrewMode(bool isBrewMode, string? positionName, Action? onComplete)
     {
         var from = string.IsNullOrEmpty(positionName) ? Eye.X : GetCameraPosition(positionName).X;
-        var side = isBrewMode ? 1 : -1;
-        Glide(new Vector2(from, Eye.Y) + side * offsetBrewingCamera, cameraDefaultTweenTime);
+        var target = new Vector2(from, Eye.Y) + (isBrewMode ? offsetBrewingCamera : -offsetBrewingCamera);
         if (isBrewMode)
         {
+            Glide(target, cameraDefaultTweenTime);
             startZoomBeforeBrewing = gameCamera.Size;
             Resize(zoomBrewingCamera, cameraDefaultTweenTime, onComplete);
+            return;
         }
-        else
-        {
-            Restart(ref moveCameraBrewModeCorutine, ReturnFromBrewing(onComplete));
-        }
+        Glide(Frames(target.X, startZoomBeforeBrewing) ? target : new(cameraVectorPostion.X, cameraVectorPostion.Y),
+            cameraDefaultTweenTime);
+        Restart(ref moveCameraBrewModeCorutine, ReturnFromBrewing(onComplete));
     }
 
     public Vector2 GetCameraPosition(string positionName) => stage.GetPosition(positionName)?.WorldPosition ?? Vector2.Zero;
@@ -126,6 +130,15 @@ public partial class KZ_CameraManager : Component
         if (gameCamera is null) return;
         var reach = gameCamera.Size * Screen.Width / Screen.Height;
         Eye.X = Math.Clamp(Eye.X, setEdges.Left + reach, setEdges.Right - reach);
+    }
+
+    /// <summary>Whether a camera here, at this size, would show the whole of everyone on the stage.</summary>
+    private bool Frames(float x, float size)
+    {
+        var reach = size * Screen.Width / Screen.Height;
+        var centre = Math.Clamp(x, setEdges.Left + reach, setEdges.Right - reach);
+        return stage.charactersSpineOnStage.All(character =>
+            character.VisibleAt is not { } seat || Math.Abs(seat.WorldPosition.X - centre) + HalfFigure <= reach);
     }
 
     private void ZoomOnto(string positionName, Vector2? customOffset, float? customTime, bool isCloseUp, Action? onComplete)
