@@ -2,6 +2,30 @@ namespace Slackwater.Game.Tests;
 
 public sealed class BenchTests
 {
+    [Fact]
+    public void The_arrivals_reach_every_busy_screen_through_the_buttons_and_tell_the_covered_frames_apart()
+    {
+        using var game = TestGame.AtMainMenu(arrange: Arrivals.Arrange);
+        var arrivals = new Arrivals(() =>
+        {
+            game.Step();
+            return 0;
+        });
+
+        arrivals.Visit();
+
+        string[] expected =
+        [
+            "to the nightfall", "to the paper", "paper put away", "station", "phone",
+            "Gangway", "Gangway closed", "Tidings", "Tidings closed", "Shanty", "Shanty closed", "Steep", "Steep closed",
+            "phone put away", "latte art", "served", "comic page", "comic page closed", "pause menu", "pause menu closed",
+            "to the main menu",
+        ];
+        Assert.Equal(expected, arrivals.Costs.Select(cost => cost.Arrival));
+        Assert.All(arrivals.Costs, cost => Assert.True(cost.Frames > 0, cost.Arrival));
+        Assert.All(arrivals.Costs, cost => Assert.Equal(cost.Arrival.StartsWith("to the", StringComparison.Ordinal), cost.CoveredFrames > 0));
+    }
+
     [Theory]
     [InlineData(null, 0, "")]
     [InlineData("frame_p99_ms", 16.8, "frame_p99_ms=16.8 is over its bound of 16.7.")]

@@ -55,9 +55,13 @@ public static class BenchCommand
         var latteArt = LatteArt(window);
         // The machine's pace drifts while the screens are timed, so the floor is timed on either side of them.
         var floor = (before.Median + Floor(window, "floor, again").Median) / 2;
+        Arrivals.Arrange();
         window.Load(KZ_Static.SCENE_MAIN_MENU, () => Controls.State == InputState.MAIN_MENU);
         window.Wait(2);
         screens.Add(window.Time("main menu"));
+        var arrivals = new Arrivals(window.RunFrame);
+        arrivals.Visit();
+        arrivals.Tell(Console.Error);
         Fortnight.Visit(window);
 
         return
@@ -66,6 +70,7 @@ public static class BenchCommand
             ("floor_ratio", Math.Round(screens.Append(latteArt).Max(screen => screen.Median) / floor, 2)),
             ("logic_ms", Math.Round(screens.Max(screen => screen.Logic), 3)),
             ("alloc_bytes", dialogue.Allocated),
+            ("hitch_ms", Math.Round(arrivals.Hitch, 1)),
             ("load_ms", Math.Round(load)),
             ("rss_mb", Process.GetCurrentProcess().PeakWorkingSet64 >> 20),
         ];

@@ -35,6 +35,13 @@ public sealed class BenchWindow : IDisposable
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 
+    /// <summary>Runs a frame and gives its milliseconds, without the wait before it.</summary>
+    public double RunFrame()
+    {
+        host.RunFrame();
+        return host.FrameTime.TotalMilliseconds;
+    }
+
     public void RunUntil(Func<bool> condition)
     {
         for (var deadline = Clock.RealTime + Patience; !condition(); host.RunFrame())

@@ -11,6 +11,7 @@ public static class Bounds
         ("floor_ratio", 2),
         ("logic_ms", 0.5),
         ("alloc_bytes", 256),
+        ("hitch_ms", 33),
         ("fluid_ms", 4),
         ("save_ms", 5),
         ("load_ms", 1000),

@@ -89,7 +89,10 @@ public sealed partial class TestGame : IDisposable
     public static bool IsChangingScene => KZ_ChangeScreen.Instance?.onLoadingTransition ?? false;
 
     /// <summary>The first shown node of a name; "Outer/Inner" also asks for a node named Outer somewhere above it.</summary>
-    public Node? Shown(string path)
+    public Node? Shown(string path) => ShownAt(path);
+
+    /// <inheritdoc cref="Shown"/>
+    public static Node? ShownAt(string path)
     {
         var names = path.Split('/');
         return Scenes.ShownNodes().FirstOrDefault(node => node.Name == names[^1] && LiesUnder(node.Parent, names[..^1]));
