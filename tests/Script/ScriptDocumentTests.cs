@@ -44,6 +44,15 @@ public class ScriptDocumentTests
     }
 
     [Fact]
+    public void AFileOfNothingButMistakesListsOnlyTheFirstAndCountsTheRest()
+    {
+        var text = string.Concat(Enumerable.Repeat("block A B\n  jmup\n", 5000));
+        var errors = new ScriptReader(new ScriptDocument("a.story", text), new CommandTable()).Errors;
+        Assert.Equal(ScriptReader.MaxErrorsReported + 1, errors.Count);
+        Assert.StartsWith($"and {10000 - ScriptReader.MaxErrorsReported} more mistakes", errors[^1].Message);
+    }
+
+    [Fact]
     public void RefreshingTheTableKeepsTranslationsWithTheirIds()
     {
         var table = Csv.Read("Key,Description,Standard,Spanish\nSAY.a.1.ada,A,Hi,Hola\nSAY.a.2.ada,A,Cut,Fuera\n");

@@ -5,10 +5,14 @@ namespace Slackwater.Script;
 /// </summary>
 public sealed class ScriptReader
 {
+    /// <summary>Beyond this many, a file's mistakes are counted and not listed: it is hardly a script any more.</summary>
+    public const int MaxErrorsReported = 100;
+
     private readonly ScriptDocument document;
     private readonly CommandTable table;
     private readonly HashSet<int> ids = [];
     private int lastId;
+    private int unreported;
 
     public ScriptReader(ScriptDocument document, CommandTable table)
     {
@@ -22,13 +26,27 @@ public sealed class ScriptReader
         }
 
         Blocks.ForEach(LinkClauses);
+        if (unreported > 0)
+        {
+            Errors.Add(new ScriptError(document.Path, document.Lines.Count, $"and {unreported} more mistakes: is this a script?"));
+        }
     }
 
     public List<Block> Blocks { get; } = [];
 
     public List<ScriptError> Errors { get; } = [];
 
-    private void Report(int line, string message) => Errors.Add(new ScriptError(document.Path, line, message));
+    private void Report(int line, string message)
+    {
+        if (Errors.Count < MaxErrorsReported)
+        {
+            Errors.Add(new ScriptError(document.Path, line, message));
+        }
+        else
+        {
+            unreported++;
+        }
+    }
 
     private void Attempt(ScriptLine line, Action read)
     {

@@ -30,5 +30,8 @@ public static partial class Shots
         shots.Take(game.Click("ToBeContinued/Continue").Wait(2), "night-thank-you");
         night.ShownewGamePlusNotifAndBackToMainMenu();
         shots.Take(game.Wait(2), "night-ending-notice");
+        night.endGameNotificationPanel.Visible = false;
+        night.LeaveDamagedNight();
+        shots.Take(game.Wait(1), "night-damaged");
     }
 }

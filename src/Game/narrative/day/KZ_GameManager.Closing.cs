@@ -7,12 +7,16 @@ public sealed partial class KZ_GameManager
     private const float NoticeFadeTime = 1.2f;
     private const float NoticePause = 0.3f;
     private const float NoticeReadingTime = 2.7f;
+    private const float DamagedNightReadingTime = 6;
 
     public Node ToBeContinuedScreen = null!, ToBeContinuedText = null!;
     public Button ToBeContinuedButton = null!;
     public Node thankYouScreen = null!, dekstopThanksPanel = null!, anotherThanksPanel = null!;
     public Button thankYouButton = null!, wishListUsButton = null!;
     public Node endGameNotificationPanel = null!;
+
+    /// <summary>Tells the player that the night's script is damaged, before the night is left.</summary>
+    public Node damagedNightNotice = null!;
     public string storePageUrl = "";
 
     private Uri? StorePage =>
@@ -75,6 +79,15 @@ public sealed partial class KZ_GameManager
         if (gameState != GameState.QUITGAME || KZ_ChangeScreen.Instance is not { onLoadingTransition: false } changer) return;
         KZ_Static.fromSplashScreen = false;
         changer.ChangeScreen(KZ_Static.SCENE_MAIN_MENU);
+    }
+
+    /// <summary>A night whose story cannot go on says so, and then is left for the main menu as the pause menu leaves it.</summary>
+    public void LeaveDamagedNight()
+    {
+        if (damagedNightNotice.Visible) return;
+        ChangeGameState(GameState.QUITGAME);
+        (Controls.State, damagedNightNotice.Visible) = (InputState.TWEENING, true);
+        RunAfter(Wait.RealSeconds(DamagedNightReadingTime), optionsUIManager.QuitGameButtonClick);
     }
 
     public void OpenSteamPage()

@@ -26,6 +26,9 @@ public sealed class KZ_NewspaperManager : Component
     public bool activeNewspaperDisplay = true;
     public List<string> dailyNewsTermList = [];
 
+    /// <summary>A page lies on the counter, and the night goes on when it is put away.</summary>
+    public bool IsOnCounter => newspaperObj?.Node is { IsAlive: true, Visible: true };
+
     private static KZ_NewspaperApp? newspaperApp => Scenes.Current.GetBelow<KZ_NewspaperApp>();
 
     /// <summary>The long date of a story day, with its weekday; a negative day is the current one.</summary>

@@ -36,14 +36,14 @@ public sealed partial class KZ_SaveLoadInGameManager : Component
 
     /// <summary>
     /// A damaged script could leave the player before a story that never moves on. The newspaper's block is the one that
-    /// may run out: the newspaper carries the night on.
+    /// may run out, once the paper on the counter carries the night on.
     /// </summary>
     private static void GiveUpNight(Stall stall)
     {
-        if (stall.Block == NEWSPAPER_BLOCK) return;
+        if (stall.Block == NEWSPAPER_BLOCK && Game.newspaperManager.IsOnCounter) return;
         Log.Error($"{stall.Reason}, so the story cannot go on: its script may be damaged, and reinstalling the game "
             + "mends it. Back to the main menu.");
-        Game.optionsUIManager.QuitGameButtonClick();
+        Game.LeaveDamagedNight();
     }
 
     public static void ChangeToCutscene() => KZ_ChangeScreen.Instance?.ChangeScreen(
@@ -147,7 +147,8 @@ public sealed partial class KZ_SaveLoadInGameManager : Component
         else if (!night.TryExecuteBlock(NEWSPAPER_BLOCK))
         {
             Log.Error("Newspaper Block Missing");
-            night.TryExecuteBlock(FirstChapter);
+            // Asked for by name, a first chapter that is missing too stalls the night, which then gives up.
+            night.ExecuteBlock(FirstChapter);
         }
     }
 

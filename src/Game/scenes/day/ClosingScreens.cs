@@ -27,6 +27,9 @@ public static class ClosingScreens
         notice.FadesAsOne = true;
         notice.Child("Notice").At(0, -140).Sized(1300, 160).Term("generalUI/newGamePlus", Theme.HeadingSize, Theme.Cream);
         notice.Child("Logo").At(0, 130).Sized(750, 270).Art("ui/logo");
+
+        var damaged = game.damagedNightNotice = Page(scene, "DamagedNight", "menu/window", order: 3).Catching();
+        damaged.Child("Notice").Sized(1400, 200).Term("generalUI/damagedNight", Theme.HeadingSize, Theme.Cream);
     }
 
     private static Node Page(Node scene, string name, string view, int order)
