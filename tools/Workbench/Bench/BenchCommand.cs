@@ -44,13 +44,15 @@ public static class BenchCommand
 
     private static (string, object)[] TimeScreens(GameSetup setup)
     {
-        using var window = new BenchWindow(setup);
+        var stillCpu = 0.0;
+        using var window = new BenchWindow(setup, atFirstScreen => stillCpu = Idling.AtLanguagePicker(atFirstScreen));
         Scenes.Register(nameof(FloorScene), FloorScene.Build);
         var before = Floor(window, "floor");
 
         var load = window.Load(KZ_Static.SCENE_INGAME, () => Night.blackScreenImage.Opacity < 1);
         window.Wait(1);
         var dialogue = Staged(window, "four figures", $"{FullCounter}\n{Line}");
+        var cafeCpu = Idling.CpuShare(window, "four figures");
         List<FrameCost> screens = [dialogue, Staged(window, "comic page", $"comic comicPanleLayout4Default\n{Line}"), Brewing(window)];
         var latteArt = LatteArt(window);
         // The machine's pace drifts while the screens are timed, so the floor is timed on either side of them.
@@ -73,6 +75,8 @@ public static class BenchCommand
             ("hitch_ms", Math.Round(arrivals.Hitch, 1)),
             ("load_ms", Math.Round(load)),
             ("rss_mb", Process.GetCurrentProcess().PeakWorkingSet64 >> 20),
+            ("still_cpu", stillCpu),
+            ("cafe_cpu", cafeCpu),
         ];
     }
 

@@ -12,12 +12,14 @@ public sealed class BenchWindow : IDisposable
     private readonly DirectoryInfo? ownFolder;
     private readonly DesktopHost host;
 
-    public BenchWindow(GameSetup setup)
+    /// <summary><paramref name="atFirstScreen"/> runs once start-up is done, before the bench goes on from there.</summary>
+    public BenchWindow(GameSetup setup, Action<BenchWindow>? atFirstScreen = null)
     {
         ownFolder = setup.DataFolder is null ? Directory.CreateTempSubdirectory("slackwater-") : null;
         host = new DesktopHost(setup.DataFolder ?? ownFolder!.FullName, setup.AssetFolder, setup.Seed);
         Launcher.Launch(new LaunchOptions());
         RunUntil(() => KZ_Static.haveBeenInitialized);
+        atFirstScreen?.Invoke(this);
         KZ_InitScreen.Instance?.Node.Hidden();
         KZ_SaveLoadManager.CreateNewProfileData("Robin", index: 0, save: true);
         host.SetWindowMode(setup.Size, fullScreen: false);
