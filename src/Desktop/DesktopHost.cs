@@ -93,7 +93,7 @@ public sealed unsafe class DesktopHost : IHost, IDisposable
         LogicTime = Stopwatch.GetElapsedTime(start);
 
         PresentTime = TimeSpan.Zero;
-        if (frames > HiddenFrames && !window.IsMinimised && Draw() is not null)
+        if (frames > HiddenFrames && !window.IsMinimised && window.Surface.Begin(PixelSize) is { } shown && Runtime.DrawIfChanged(shown.Canvas))
         {
             var drawn = Stopwatch.GetTimestamp();
             window.Surface.Present();
@@ -163,7 +163,12 @@ public sealed unsafe class DesktopHost : IHost, IDisposable
         while (SDL_PollEvent(&next))
         {
             if (next.Type is SDL_EventType.SDL_EVENT_QUIT) Quit();
-            if (next.Type is >= SDL_EventType.SDL_EVENT_WINDOW_FIRST and <= SDL_EventType.SDL_EVENT_WINDOW_LAST) window.Measure();
+            if (next.Type is >= SDL_EventType.SDL_EVENT_WINDOW_FIRST and <= SDL_EventType.SDL_EVENT_WINDOW_LAST)
+            {
+                window.Measure();
+                // Exposed, resized, restored or moved to another display: what the window showed may be gone.
+                Runtime.ForgetShownFrame();
+            }
             keysAndPointers.Handle(next);
             pads.Handle(next);
         }

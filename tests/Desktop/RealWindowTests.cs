@@ -1,9 +1,11 @@
+using SDL;
 using SkiaSharp;
 using Slackwater.Game;
+using static SDL.SDL3;
 
 namespace Slackwater.Desktop.Tests;
 
-public sealed class RealWindowTests
+public sealed unsafe class RealWindowTests
 {
     /// <summary>The two rasterisers smooth edges a little differently; a missing letter is far more than this.</summary>
     private const double MostDifferenceInATile = 4;
@@ -44,10 +46,37 @@ public sealed class RealWindowTests
         Assert.Equal((false, small, small), (host.IsFullScreen, host.WindowSize, host.PixelSize));
     }
 
+    [WindowFact]
+    public void A_still_window_is_presented_again_only_once_it_changes_or_is_resized()
+    {
+        using var host = new DesktopHost(Path.GetTempPath());
+        var panel = Scenes.Current.Canvas("Plain", 0).Add(new Panel { Colour = Colour.Hex("#ff0000") });
+        RunFrames(host);
+        Assert.Equal(0, Presents(host));
+
+        host.SetWindowMode(host.Resolutions[0], fullScreen: false);
+        Assert.InRange(Presents(host), 1, 30);
+        Assert.Equal(0, Presents(host));
+
+        // What a window manager says when the window comes back from being minimised or covered.
+        var exposed = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_WINDOW_EXPOSED };
+        Assert.True(SDL_PushEvent(&exposed));
+        Assert.Equal(1, Presents(host));
+
+        panel.Colour = Colour.Hex("#0000ff");
+        Assert.Equal(1, Presents(host));
+    }
+
     private static void RunFrames(DesktopHost host)
     {
         for (var i = 0; i < 30; i++) host.RunFrame();
     }
+
+    private static int Presents(DesktopHost host) => Enumerable.Range(0, 30).Count(_ =>
+    {
+        host.RunFrame();
+        return host.PresentTime > TimeSpan.Zero;
+    });
 
     private static SKBitmap DrawInWindow()
     {

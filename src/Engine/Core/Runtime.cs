@@ -36,6 +36,7 @@ public static class Runtime
         Pointing.Reset();
         Focus.Reset();
         Particles.Reset();
+        Renderer.ForgetShownFrame();
         if (host is { DrawsEveryFrame: true }) Picture.ReleaseUnusedSince(long.MaxValue);
         Clock.Reset();
         host = null;
@@ -57,6 +58,26 @@ public static class Runtime
     }
 
     public static void Draw(SKCanvas canvas) => Guard(canvas, Renderer.Draw);
+
+    /// <summary>
+    /// Draws the frame unless the window shows just that already, as it does on a screen where nothing moves;
+    /// false when nothing was drawn and there is nothing new to present.
+    /// </summary>
+    public static bool DrawIfChanged(SKCanvas canvas)
+    {
+        try
+        {
+            return Renderer.DrawIfChanged(canvas);
+        }
+        catch (Exception exception)
+        {
+            Fault(exception);
+            return true;
+        }
+    }
+
+    /// <summary>Says that the window has lost what it showed, so that the next frame is drawn whatever it holds.</summary>
+    public static void ForgetShownFrame() => Renderer.ForgetShownFrame();
 
     public static void EndFrame()
     {

@@ -4,7 +4,7 @@ namespace Slackwater.Engine;
 /// Sums up in 64 bits what a subtree would draw: every picture, placement and colour that reaches the window.
 /// Two frames with one fingerprint draw the same pixels.
 /// </summary>
-internal struct Fingerprint()
+public struct Fingerprint()
 {
     private const ulong Spread = 0x9E3779B97F4A7C15, Mix = 0xBF58476D1CE4E5B9;
 

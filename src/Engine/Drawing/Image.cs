@@ -27,17 +27,29 @@ public sealed class Image(Picture? picture = null) : Visual
     protected internal override void Draw(Painter painter, SKRect box)
     {
         if (Picture is not { Bounds.IsEmpty: false } picture) return;
-        var (width, height) = (picture.Size.X, picture.Size.Y);
-        if (box.Size.IsEmpty) box = SKRect.Create(-width * Node.Pivot.X, -height * (1 - Node.Pivot.Y), width, height);
-        var isCut = Fit == ImageFit.Cover || Filled != Vector2.One;
+        box = Sized(box, picture);
+        var isCut = IsCut;
         if (isCut)
         {
             painter.Canvas.Save();
-            var (top, right) = (box.Bottom - box.Height * Filled.Y, box.Left + box.Width * Filled.X);
-            painter.Canvas.ClipRect(new(box.Left, top, right, box.Bottom));
+            painter.Canvas.ClipRect(Shown(box));
         }
         painter.Draw(picture, Fitted(box, picture.Bounds), Colour);
         if (isCut) painter.Canvas.Restore();
+    }
+
+    protected internal override bool Stamp(Painter painter, SKRect box, ref Fingerprint print)
+    {
+        if (Picture is not { Bounds.IsEmpty: false } picture) return true;
+        box = Sized(box, picture);
+        if (IsCut)
+        {
+            var shown = Shown(box);
+            print.Add(new Vector2(shown.Left, shown.Top));
+            print.Add(new Vector2(shown.Right, shown.Bottom));
+        }
+        painter.Stamp(picture, Fitted(box, picture.Bounds), Colour, ref print);
+        return true;
     }
 
     protected internal override Task Prepare(float pixelsPerUnit)
@@ -47,6 +59,15 @@ public sealed class Image(Picture? picture = null) : Visual
         return Picture?.Prepare(bounds => pixelsPerUnit * (isStretched ? Fitted(box, bounds).Width / bounds.Width : 1))
             ?? Task.CompletedTask;
     }
+
+    private bool IsCut => Fit == ImageFit.Cover || Filled != Vector2.One;
+
+    /// <summary>A node without a size shows the picture at its own size about the pivot.</summary>
+    private SKRect Sized(SKRect box, Picture picture) => box.Size.IsEmpty
+        ? SKRect.Create(-picture.Size.X * Node.Pivot.X, -picture.Size.Y * (1 - Node.Pivot.Y), picture.Size.X, picture.Size.Y)
+        : box;
+
+    private SKRect Shown(SKRect box) => new(box.Left, box.Bottom - box.Height * Filled.Y, box.Left + box.Width * Filled.X, box.Bottom);
 
     private SKRect Fitted(SKRect box, SKRect bounds) => Fit switch
     {

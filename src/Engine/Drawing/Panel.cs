@@ -24,6 +24,19 @@ public sealed class Panel : Visual
         Shape(painter, SKRect.Inflate(box, -inset, -inset), radius - inset, painter.Stroke(EdgeColour, EdgeWidth));
     }
 
+    protected internal override bool Stamp(Painter painter, SKRect box, ref Fingerprint print)
+    {
+        print.Add(painter.Matrix);
+        print.Add(new Vector2(box.Left, box.Top));
+        print.Add(new Vector2(box.Right, box.Bottom));
+        print.Add(new Vector2(Radius, painter.Opacity));
+        print.Add(Colour);
+        print.Add(new Vector2(EdgeWidth, ShadowDrop));
+        print.Add(EdgeColour);
+        print.Add(Shadow);
+        return true;
+    }
+
     private static void Shape(Painter painter, SKRect box, float radius, SKPaint paint)
     {
         if (radius > 0) painter.Canvas.DrawRoundRect(box, radius, radius, paint);

@@ -25,4 +25,16 @@ public sealed class Polygon(Vector2[] corners) : Visual
         if (Alpha > 0) painter.Canvas.DrawPath(path, painter.Fill(Colour));
         if (EdgeWidth > 0) painter.Canvas.DrawPath(path, painter.Stroke(EdgeColour, EdgeWidth));
     }
+
+    protected internal override bool Stamp(Painter painter, SKRect box, ref Fingerprint print)
+    {
+        print.Add(painter.Matrix);
+        print.Add(new Vector2(box.Left, box.Top));
+        print.Add(new Vector2(box.Right, box.Bottom));
+        foreach (var corner in corners) print.Add(corner);
+        print.Add(new Vector2(EdgeWidth, painter.Opacity));
+        print.Add(Colour);
+        print.Add(EdgeColour);
+        return true;
+    }
 }

@@ -19,7 +19,7 @@ public sealed class Sprite(Picture? picture, float pixelsPerUnit) : Visual
         if (Picture is not null) painter.Draw(Picture, Place(painter, Picture), Colour, Shift?.Filter);
     }
 
-    internal override bool Stamp(Painter painter, SKRect box, ref Fingerprint print)
+    protected internal override bool Stamp(Painter painter, SKRect box, ref Fingerprint print)
     {
         if (Picture is null) return true;
         painter.Stamp(Picture, Place(painter, Picture), Colour, ref print);

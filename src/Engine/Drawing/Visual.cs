@@ -23,7 +23,7 @@ public abstract class Visual : Component
     /// Adds to a fingerprint all that <see cref="Draw"/> would draw now; false for a visual that cannot say,
     /// whose subtree is then always drawn live.
     /// </summary>
-    internal virtual bool Stamp(Painter painter, SKRect box, ref Fingerprint print) => false;
+    protected internal virtual bool Stamp(Painter painter, SKRect box, ref Fingerprint print) => false;
 
     /// <summary>
     /// Readies pictures on other threads, given the window pixels that one of the node's units is likely to cover.

@@ -41,7 +41,7 @@ public sealed partial class SkeletonView
         painter.Opacity = inherited;
     }
 
-    internal override bool Stamp(Painter painter, SKRect box, ref Fingerprint print)
+    protected internal override bool Stamp(Painter painter, SKRect box, ref Fingerprint print)
     {
         if (Skeleton is not { } skeleton) return true;
         var opacity = skeleton.Opacity * Alpha * painter.Opacity;

@@ -10,8 +10,12 @@ public sealed partial class Label
 
     private const float ShadowDrop = 3;
 
+    /// <summary>Tells one build of runs from every other, so that a fingerprint can stand for the glyphs.</summary>
+    private static ulong runsBuilt;
+
     private readonly List<(SKTextBlob Blob, Colour? Colour)> runs = [];
     private (int Revealed, float AlignX)? drawnFor;
+    private ulong runsId;
 
     /// <summary>A copy of the text drawn behind it, <see cref="ShadowDrop"/> lower.</summary>
     public Colour Shadow { get; set; }
@@ -19,9 +23,7 @@ public sealed partial class Label
     protected internal override void Draw(Painter painter, SKRect box)
     {
         if (Text.Length == 0 || Alpha <= 0) return;
-        var height = TextSize.Y;
-        if (drawnFor != (Revealed, Align.X)) BuildRuns();
-        var (x, y) = (box.Left + box.Width * Align.X, box.Top + (box.Height - height) * (1 - Align.Y));
+        var (x, y) = Place(box);
         foreach (var (blob, colour) in runs)
         {
             if (Shadow.A > 0) painter.Canvas.DrawText(blob, x, y + ShadowDrop, painter.Fill(Shadow.WithAlpha(Shadow.A * Alpha)));
@@ -29,12 +31,33 @@ public sealed partial class Label
         }
     }
 
+    protected internal override bool Stamp(Painter painter, SKRect box, ref Fingerprint print)
+    {
+        if (Text.Length == 0 || Alpha <= 0) return true;
+        var (x, y) = Place(box);
+        print.Add(runsId);
+        print.Add(painter.Matrix);
+        print.Add(new Vector2(x, y));
+        print.Add(new Vector2(Alpha, painter.Opacity));
+        print.Add(Colour);
+        print.Add(Shadow);
+        return true;
+    }
+
     protected override void OnDestroy() => DropRuns();
+
+    /// <summary>Readies the runs for the text as it is now, and gives where they start.</summary>
+    private (float X, float Y) Place(SKRect box)
+    {
+        var height = TextSize.Y;
+        if (drawnFor != (Revealed, Align.X)) BuildRuns();
+        return (box.Left + box.Width * Align.X, box.Top + (box.Height - height) * (1 - Align.Y));
+    }
 
     private void BuildRuns()
     {
         DropRuns();
-        drawnFor = (Revealed, Align.X);
+        (drawnFor, runsId) = ((Revealed, Align.X), ++runsBuilt);
         List<ushort> ids = [];
         List<SKPoint> places = [];
         Glyph last = default;

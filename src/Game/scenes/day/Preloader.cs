@@ -12,6 +12,8 @@ public sealed class Preloader(Picture[] pictures) : Visual
 
     protected override void Draw(Painter painter, SKRect box) { }
 
+    protected override bool Stamp(Painter painter, SKRect box, ref Fingerprint print) => true;
+
     protected override Task Prepare(float pixelsPerUnit) =>
         Task.WhenAll(pictures.Select(picture => picture.Prepare(_ => UsualZoom * pixelsPerUnit / Theme.PixelsPerUnit)));
 }
