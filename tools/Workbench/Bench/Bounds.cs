@@ -16,6 +16,8 @@ public static class Bounds
         ("save_ms", 5),
         ("load_ms", 1000),
         ("rss_mb", 400),
+        ("still_cpu", 0.3),
+        ("cafe_cpu", 2),
     ];
 
     /// <summary>Names on <paramref name="errors"/> each figure that is over its bound or missing, and gives the exit code.</summary>
