@@ -87,7 +87,7 @@ public sealed partial class KZ_GameManager
         if (damagedNightNotice.Visible) return;
         ChangeGameState(GameState.QUITGAME);
         (Controls.State, damagedNightNotice.Visible) = (InputState.TWEENING, true);
-        RunAfter(Wait.RealSeconds(DamagedNightReadingTime), optionsUIManager.QuitGameButtonClick);
+        Run(LetDamagedNightNoticeBeRead());
     }
 
     public void OpenSteamPage()
@@ -119,6 +119,14 @@ public sealed partial class KZ_GameManager
         {
             if (button.IsActive) button.FocusForPad();
         };
+    }
+
+    /// <summary>A night may give up while the scene is still uncovering; the notice's time starts once it shows.</summary>
+    private IEnumerable<Wait> LetDamagedNightNoticeBeRead()
+    {
+        yield return Wait.Until(() => KZ_ChangeScreen.Instance is not { onLoadingTransition: true });
+        yield return Wait.RealSeconds(DamagedNightReadingTime);
+        optionsUIManager.QuitGameButtonClick();
     }
 
     private IEnumerable<Wait> DoShowEndingNotifAndBackTomainMenu()
