@@ -45,12 +45,18 @@ public sealed partial class KZ_ExpoBuildManager
         languageListFromIniFile = ParserLanguage(ini.Get(KioskSection, LanguageKey));
     }
 
+    /// <summary>
+    /// A number that names no mode is kept, and like a demo it watches for no idle player; only what is not a number
+    /// at all falls back on the default file's mode.
+    /// </summary>
     private BuildMode ModeOrDefault(string text)
     {
-        if (int.TryParse(text, CultureInfo.InvariantCulture, out var number) && Enum.IsDefined((BuildMode)number))
-            return (BuildMode)number;
         var accepted = string.Join(" or ", Enum.GetValues<BuildMode>().Select(mode => $"{(int)mode} ({mode})"));
-        return (BuildMode)Default<int>(ModeKey, text, $"which is not {accepted}");
+        if (!int.TryParse(text, CultureInfo.InvariantCulture, out var number))
+            return (BuildMode)Default<int>(ModeKey, text, $"which is not {accepted}");
+        if (!Enum.IsDefined((BuildMode)number))
+            Log.Warning($"{expoIniFileName}.ini: {ModeKey} is '{text}', which is not {accepted}; it watches for no idle player, as in {BuildMode.Demo}.");
+        return (BuildMode)number;
     }
 
     /// <summary>The file is typed on the kiosk itself, so a decimal comma is as good as a point.</summary>
