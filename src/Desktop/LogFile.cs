@@ -3,7 +3,10 @@ namespace Slackwater.Desktop;
 /// <summary>Sends the log to standard error and, as far as the data folder allows, to a file there.</summary>
 public sealed class LogFile : IDisposable
 {
-    private const string FileName = "slackwater.log";
+    public const string FileName = "slackwater.log";
+
+    /// <summary>The last launch's log, kept so that a launch after a crash does not erase the only record of it.</summary>
+    public const string PreviousFileName = "slackwater.previous.log";
 
     /// <summary>A fault that repeats every frame must not fill the disk that the saves are on.</summary>
     private const long LongestFile = 8 << 20;
@@ -11,13 +14,23 @@ public sealed class LogFile : IDisposable
     private readonly Lock gate = new();
     private FileStream? file;
 
+    /// <summary>Until it is given a folder, the log goes to standard error only.</summary>
+    public LogFile() => Log.Written += Write;
+
     public LogFile(string dataFolder)
+        : this() => KeepIn(dataFolder);
+
+    /// <summary>Starts the file afresh, after setting the last launch's aside.</summary>
+    public void KeepIn(string dataFolder)
     {
-        Log.Written += Write;
         try
         {
             Directory.CreateDirectory(dataFolder);
-            file = new(Path.Combine(dataFolder, FileName), FileMode.Create, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
+            var path = Path.Combine(dataFolder, FileName);
+            if (File.Exists(path)) File.Move(path, Path.Combine(dataFolder, PreviousFileName), overwrite: true);
+            var opened = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
+            lock (gate) (file, opened) = (opened, file);
+            opened?.Dispose();
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {

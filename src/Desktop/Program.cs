@@ -19,17 +19,21 @@ return slackwater.Parse(args).Invoke();
 
 static int Play(string dataFolder, LaunchOptions options)
 {
-    using var log = new LogFile(dataFolder);
+    using var log = new LogFile();
     try
     {
+        // Before the log file, which is the first copy's own.
+        using var claim = DataFolderLock.Take(dataFolder);
+        log.KeepIn(dataFolder);
         using var host = new DesktopHost(dataFolder);
         Launcher.Launch(options);
         while (!host.HasQuit) host.RunFrame();
         return 0;
     }
-    catch (Exception exception) when (exception is NoWindowException or IOException or InvalidDataException)
+    catch (Exception exception) when (exception is AlreadyRunningException or NoWindowException or IOException or InvalidDataException)
     {
         Log.Error($"Slackwater cannot start. {exception.Message}");
+        if (exception is AlreadyRunningException) Notice.Show("Slackwater is already running", Notice.AlreadyRunning);
         return 1;
     }
     catch (Exception exception)

@@ -13,3 +13,6 @@ internal interface IWindowSurface : IDisposable
 
     void Present();
 }
+
+/// <summary>Another copy of the game holds the data folder.</summary>
+public sealed class AlreadyRunningException(string dataFolder) : Exception($"It is already running on the data folder {dataFolder}.");
