@@ -4,6 +4,7 @@ play_journey() {
   first_visit
   second_visit
   third_visit
+  fourth_visit
 }
 
 first_visit() {
@@ -13,6 +14,7 @@ first_visit() {
   check "the splash follows" eventually is_in_scene SplashScene
   check "the main menu follows the splash" eventually is_in_scene MainMenuScene
   check "a profile is made" until_it has_saved ProfileData1 -- name_the_middle_slot
+  check "a second copy on the same saves says that it is running, and leaves it be" second_copy_refuses
   check "a changed setting is stored" until_it has_saved SettingsData '"bGMVolume": 0\.[0-7]' -- turn_the_music_down
   check "a new game opens" until_it logs "Scene: OpeningCutScene" -- click_the_first_entry
   check "the opening leads to nightfall" until_it logs "Scene: DailyCutScene" -- read_on
@@ -37,6 +39,15 @@ third_visit() {
   require "the window opens a third time" launch
   check "it has the stored mode" eventually has_size 1920x1080
   check "it closes cleanly from full screen" close_window
+}
+
+# The size was stored on a larger monitor than this one. The largest listed size that leaves room for the frame is 1600 x 900.
+fourth_visit() {
+  sed -i -E -e 's/("fullScreen": )true/\1false/' -e 's/("resolutionString": )"[^"]*"/\1"3840 X 2160"/' \
+    "$scratch/player/Data/SettingsData"
+  require "the window opens a fourth time" launch
+  check "a size from a larger monitor gives way to the largest that fits" eventually has_size 1600x900
+  check "it closes cleanly once more" close_window
 }
 
 # The title page, the middle slot, a key of the name entry and the pop-up's text all lie in the middle of the picture.

@@ -81,3 +81,62 @@ is_in_scene() { [[ $(grep -o 'Scene: .*' "$scratch/player/slackwater.log" | tail
 has_saved() { grep -qsE "${2:-.}" "$scratch/player/Data/$1"; }
 
 has_size() { xdotool getwindowgeometry "$window" | grep -q "Geometry: $1$"; }
+
+# A second copy on the same saves says so in one line and in a message box, which Return closes, and leaves the first
+# one playing.
+second_copy_refuses() {
+  local copy box status said
+  (cd / && exec "$scratch/game/Slackwater" --data-dir "$scratch/player") 2>"$scratch/second.txt" &
+  copy=$!
+  if box=$(eventually find_named 'Slackwater is already running'); then
+    xdotool windowactivate --sync "$box" key Return
+  else
+    kill -KILL $copy
+  fi
+  wait $copy
+  status=$?
+  said=$(<"$scratch/second.txt")
+  xdotool windowactivate --sync "$window"
+  ((status == 1)) && [[ -n $box && $said == *"is already running"* && $said != *$'\n'* ]] && is_running
+}
+
+# A message box's title is not the kind of name that xdotool searches.
+find_named() { xwininfo -name "$1" 2>/dev/null | grep -oE -m1 '0x[0-9a-f]+'; }
+
+# The first window on a screen smaller than it likes, with no window manager and then with one, lies wholly on the
+# screen, frame and all.
+fits_a_small_screen() {
+  local small=() status
+  Xvfb -displayfd 3 -screen 0 1000x1000x24 3>"$scratch/small" 2>/dev/null &
+  small+=($!)
+  eventually test -s "$scratch/small" && {
+    local -x DISPLAY=":$(<"$scratch/small")"
+    opens_wholly_on 1000 1000 &&
+      { openbox --startup "touch $scratch/small-managed" >/dev/null 2>&1 & small+=($!); } &&
+      eventually test -e "$scratch/small-managed" &&
+      opens_wholly_on 1000 1000
+  }
+  status=$?
+  kill "${small[@]}"
+  return $status
+}
+
+opens_wholly_on() {
+  local copy window
+  rm -rf "$scratch/small-player"
+  "$scratch/game/Slackwater" --data-dir "$scratch/small-player" 2>/dev/null &
+  copy=$!
+  window=$(eventually xdotool search --onlyvisible --name '^Slackwater$') && eventually lies_wholly_on "$@"
+  local status=$?
+  kill -KILL $copy
+  wait $copy 2>/dev/null
+  return $status
+}
+
+# lies_wholly_on WIDTH HEIGHT: the window and the frame that a window manager gives it.
+lies_wholly_on() {
+  local WINDOW X Y WIDTH HEIGHT SCREEN left=0 right=0 top=0 bottom=0
+  eval "$(xdotool getwindowgeometry --shell "$window")"
+  read -r left right top bottom < <(xprop -id "$window" _NET_FRAME_EXTENTS | grep -oE '[0-9]+' | tr '\n' ' ')
+  ((X - ${left:-0} >= 0 && Y - ${top:-0} >= 0 && X + WIDTH + ${right:-0} <= $1 && Y + HEIGHT + ${bottom:-0} <= $2))
+}

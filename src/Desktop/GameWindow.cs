@@ -29,6 +29,7 @@ internal sealed unsafe class GameWindow : IDisposable
             Surface = new RasterSurface(Handle);
         }
         SDL_SetWindowMinimumSize(Handle, Smallest.Width, Smallest.Height);
+        Place(Opening(FirstSize));
         Measure();
     }
 
@@ -52,23 +53,43 @@ internal sealed unsafe class GameWindow : IDisposable
         }
     }
 
+    /// <summary>The part of the display that windows may take, without its panels and docks.</summary>
+    private SDL_Rect UsableArea
+    {
+        get
+        {
+            SDL_Rect area;
+            var display = SDL_GetDisplayForWindow(Handle);
+            if (SDL_GetDisplayUsableBounds(display, &area) || SDL_GetDisplayBounds(display, &area)) return area;
+            return new() { w = DisplaySize.Width, h = DisplaySize.Height };
+        }
+    }
+
+    /// <summary>What a window manager draws around the window; nothing until it has been shown.</summary>
+    private WindowFrame Frame
+    {
+        get
+        {
+            int top, left, bottom, right;
+            return SDL_GetWindowBordersSize(Handle, &top, &left, &bottom, &right) ? new(top, left, bottom, right) : default;
+        }
+    }
+
     /// <summary>The display's own size and the usual ones that fit on it, smallest first.</summary>
     public IReadOnlyList<Resolution> ListResolutions() => [.. UsualSizes.Where(Fits).Append(DisplaySize).Distinct()];
 
-    /// <summary>A size that the display cannot hold, such as one stored on another machine, leaves the size as it is.</summary>
+    /// <summary>
+    /// Before the window is shown, the size to open at: one that does not fit wholly on the screen, such as one stored
+    /// on a larger monitor, gives way to the largest listed size that does. Afterwards a size that the display cannot
+    /// hold leaves the size as it is.
+    /// </summary>
     public void SetMode(Resolution size, bool fullScreen)
     {
+        var isOpening = Has(SDL_WindowFlags.SDL_WINDOW_HIDDEN);
         if (fullScreen != IsFullScreen) SDL_SetWindowFullscreen(Handle, fullScreen);
         SDL_SyncWindow(Handle);
-        var wanted = Fits(size) ? size : Size;
-        if (!fullScreen && (wanted != Size || IsFullScreen))
-        {
-            var centred = (int)(SDL_WINDOWPOS_CENTERED_MASK | (uint)SDL_GetDisplayForWindow(Handle));
-            SDL_RestoreWindow(Handle);
-            SDL_SetWindowSize(Handle, wanted.Width, wanted.Height);
-            SDL_SetWindowPosition(Handle, centred, centred);
-            SDL_SyncWindow(Handle);
-        }
+        var wanted = isOpening ? Opening(size) : Fits(size) ? size : Size;
+        if (!fullScreen && (wanted != Size || IsFullScreen || isOpening)) Place(wanted);
         (Size, IsFullScreen) = (wanted, fullScreen);
         Measure();
     }
@@ -83,11 +104,14 @@ internal sealed unsafe class GameWindow : IDisposable
         if (SDL_GetWindowSizeInPixels(Handle, &width, &height)) PixelSize = new(Math.Max(1, width), Math.Max(1, height));
     }
 
+    /// <summary>A window manager's frame is known only once the window is shown; the size steps down if the frame leaves no room.</summary>
     public void Show(Picture icon)
     {
         SdlPictures.Use(icon, SdlPictures.IconSide / Math.Max(1, icon.Size.X), image => SDL_SetWindowIcon(Handle, image));
+        var asked = Size;
         SDL_ShowWindow(Handle);
         SDL_SyncWindow(Handle);
+        if (!IsFullScreen && Opening(asked) is var fitting && fitting != asked) Place(fitting);
         Measure();
     }
 
@@ -95,6 +119,30 @@ internal sealed unsafe class GameWindow : IDisposable
     {
         Surface.Dispose();
         SDL_DestroyWindow(Handle);
+    }
+
+    /// <summary>The size itself when the window fits wholly on the screen at it, else the largest listed size that does.</summary>
+    private Resolution Opening(Resolution size)
+    {
+        var (area, frame) = (UsableArea, Frame);
+        return FitsWholly(size) ? size : ListResolutions().LastOrDefault(FitsWholly, Smallest);
+
+        bool FitsWholly(Resolution size) =>
+            size.Width >= Smallest.Width && size.Height >= Smallest.Height
+            && size.Width + frame.Width <= area.w && size.Height + frame.Height <= area.h;
+    }
+
+    /// <summary>Sizes the window and centres it, frame and all, on the part of the display that panels and docks leave.</summary>
+    private void Place(Resolution size)
+    {
+        var (area, frame) = (UsableArea, Frame);
+        SDL_RestoreWindow(Handle);
+        SDL_SetWindowSize(Handle, size.Width, size.Height);
+        SDL_SetWindowPosition(
+            Handle,
+            area.x + (area.w - size.Width - frame.Width) / 2 + frame.Left,
+            area.y + (area.h - size.Height - frame.Height) / 2 + frame.Top);
+        SDL_SyncWindow(Handle);
     }
 
     private bool Fits(Resolution size) =>

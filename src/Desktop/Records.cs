@@ -16,3 +16,10 @@ internal interface IWindowSurface : IDisposable
 
 /// <summary>Another copy of the game holds the data folder.</summary>
 public sealed class AlreadyRunningException(string dataFolder) : Exception($"It is already running on the data folder {dataFolder}.");
+
+/// <summary>The sides of a window manager's frame, in the window's units.</summary>
+internal readonly record struct WindowFrame(int Top, int Left, int Bottom, int Right)
+{
+    public int Width => Left + Right;
+    public int Height => Top + Bottom;
+}

@@ -34,6 +34,29 @@ public sealed unsafe class DesktopHostTests : IDisposable
         Assert.Contains("no audio device", log);
     }
 
+    /// <summary>The stand-in display is 1024 x 768, less than the size that a first window is given.</summary>
+    [Theory]
+    [InlineData(0, 0, false)]
+    [InlineData(2560, 1440, false)]
+    [InlineData(800, 600, true)]
+    public void The_first_window_lies_wholly_on_the_screen_at_the_stored_size_if_it_fits(int width, int height, bool kept)
+    {
+        using var host = Open(audioDriver: "dummy");
+        if (width > 0) host.SetWindowMode(new(width, height), fullScreen: false);
+        for (var i = 0; i < 6; i++) host.RunFrame();
+
+        using var windows = SDL_GetWindows();
+        int x, y;
+        SDL_Rect screen;
+        Assert.True(SDL_GetWindowPosition(windows![0], &x, &y));
+        Assert.True(SDL_GetDisplayUsableBounds(SDL_GetDisplayForWindow(windows[0]), &screen));
+        var size = host.WindowSize;
+        Assert.True(
+            x >= screen.x && y >= screen.y && x + size.Width <= screen.x + screen.w && y + size.Height <= screen.y + screen.h,
+            $"A window of {size} at {x}, {y} is not wholly on a screen of {screen.w} x {screen.h}.");
+        Assert.Equal(kept ? new(width, height) : host.Resolutions[^1], size);
+    }
+
     [Fact]
     public void A_sound_reaches_the_device()
     {

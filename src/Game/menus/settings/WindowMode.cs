@@ -11,14 +11,15 @@ public static class WindowMode
 
     public static string Describe(Resolution size) => FormattableString.Invariant($"{size.Width}{Separator}{size.Height}");
 
-    /// <summary>A stored size that cannot be read, or that the display has no room for, leaves the size alone.</summary>
+    /// <summary>
+    /// A stored size that cannot be read leaves the size alone. One that the screen has no room for, as after a move to
+    /// a smaller monitor, is for the host to fit: only it knows what its panels and the window's frame take.
+    /// </summary>
     public static void Restore(KZ_SettingData settings)
     {
         if (!IsAdjustable) return;
         var size = Parse(settings.ResolutionString);
-        var fits = size is { Width: > 0, Height: > 0 }
-            && Screen.Resolutions.Any(room => room.Width >= size.Width && room.Height >= size.Height);
-        Screen.SetMode(fits ? size : Screen.WindowSize, settings.FullScreen);
+        Screen.SetMode(size is { Width: > 0, Height: > 0 } ? size : Screen.WindowSize, settings.FullScreen);
     }
 
     private static Resolution Parse(string text) =>
