@@ -150,18 +150,25 @@ public sealed class PhoneTests
     }
 
     [Fact]
-    public void A_reaction_while_brewing_borrows_the_balloon_and_ends_by_itself()
+    public void A_reaction_while_brewing_borrows_the_balloon_ends_by_itself_and_is_heard_kept_and_counted_as_read()
     {
         using var game = TestGame.AtOrder("Brew11-4");
         (game.Phone.canOpenSmartPhone, game.Phone.blockToExecute) = (false, "Chapter11-Phone");
+        var night = KZ_GameManager.Instance!;
+        var reaction = night.saveLoadInGameManager.runningFlowchart!.FindBlock("Chapter11-Phone")!.Commands.OfType<Say>().First();
+        var voice = Sound.Named("sfx/growl-1");
+        night.voAudioLoader!.AddAudioClipToDictionary($"{reaction.itemId}", voice);
         var balloon = game.Station.chatBallonBrewingText;
         var order = balloon.Text;
 
         game.OpenPhone().RunUntilState(BREWING);
         Assert.StartsWith("RRRAH", balloon.Text);
+        Assert.Contains(KZ_AudioManager.Instance!.sfxSources, source => source.IsPlaying && source.Clip == voice);
 
         game.RunUntil(() => KZ_Static.saveLastAnimation, "the reaction to end");
         Assert.Equal(order, balloon.Text);
+        Assert.Equal(reaction.StringId, night.chatLogManager.chatLogList[^1].stringId);
+        Assert.Contains(reaction.StringId, KZ_Static.profileData.DialoguesList);
     }
 
     private static InputState StateAfter(TestGame game)

@@ -96,17 +96,28 @@ public class StorySay : Say
         if (box is StorySayDialog storyBox)
             Game?.dialogueManager.SetActiveSayDialogue(storyBox, character?.Tag == KZ_Static.TAG_PLAYER);
         AddStoryTextToChatLog(DisplayText);
-        if (Game?.voAudioLoader is { } voices) voiceOverClip = voices.GetVOAudioClip(FormattableString.Invariant($"{itemId}"));
+        FindVoice();
         if (voiceOverClip is null)
             ChangeWriterEffect(box, KZ_Static.GetCharacterDataScriptableObject(SpeakerKey.ToLowerInvariant()));
         else ResetAudioPichEffect(box);
     }
 
-    /// <summary>The station hides the speech boxes, so a reaction to the phone borrows the order's balloon.</summary>
+    private void FindVoice()
+    {
+        if (Game?.voAudioLoader is { } voices) voiceOverClip = voices.GetVOAudioClip(FormattableString.Invariant($"{itemId}"));
+    }
+
+    /// <summary>
+    /// The station hides the speech boxes, so a reaction to the phone borrows the order's balloon. It is still heard, kept in
+    /// the history and counted as read.
+    /// </summary>
     private void SayAside(KZ_DrinkManager station)
     {
-        var order = station.chatBallonBrewingText.Text;
-        station.SetChatBallonDialogue(DisplayText, withAnimation: false);
+        var (order, text) = (station.chatBallonBrewingText.Text, DisplayText);
+        station.SetChatBallonDialogue(text, withAnimation: false);
+        AddStoryTextToChatLog(text);
+        FindVoice();
+        if (voiceOverClip is not null) KZ_AudioManager.Instance?.PlaySfx(voiceOverClip);
         Flowchart.RunAfter(Wait.Seconds(AsideTime), () =>
         {
             station.SetChatBallonDialogue(order, withAnimation: false);
