@@ -12,6 +12,7 @@ public static partial class Shots
             first.Add(coffee, coffee, coffee).Click("Help");
             shots.Take(first.Wait(1), "brewing-help");
             shots.Take(first.Click("Worktop/Brew").RunUntilGlassIsReady(), "brewing-recipe");
+            shots.Take(first.Click("Serve").RunUntilBlock("SpecificOrder1-1").Wait(3), "brewing-served");
         }
 
         using var game = TestGame.AtOrder("Brew7-1", shots.Setup);
