@@ -13,6 +13,9 @@ public sealed class Pack
     /// <summary>Opening a file takes about a millisecond.</summary>
     private const int FilesPerFrame = 8;
 
+    /// <summary>The most that is read of one file. A longer sound is streamed, but it still has to be a plain file.</summary>
+    private const long LargestFile = 64 << 20;
+
     private readonly List<PackedFile> files;
 
     private Pack(string folder, List<PackedFile> files) => (Folder, this.files) = (folder, files);
@@ -45,7 +48,7 @@ public sealed class Pack
     {
         try
         {
-            return Json.Read<T>(File.ReadAllText(path));
+            return Json.Read<T>(SafeFile.ReadText(path, LargestFile));
         }
         catch (Exception error) when (error is JsonException || SafeFile.IsDiskError(error))
         {
@@ -59,6 +62,12 @@ public sealed class Pack
         if (SafeFile.PathInside(Folder, file) is not { } path)
         {
             Log.Warning($"The pack {Folder} lists \"{file}\", which is not a path inside it.");
+            return null;
+        }
+
+        if (!SafeFile.IsPlainFile(path, typeof(T) == typeof(Sound) ? long.MaxValue : LargestFile))
+        {
+            Log.Warning($"The pack {Folder} lists \"{file}\", which is missing or not a plain file of a sane size.");
             return null;
         }
 

@@ -1,4 +1,6 @@
+using System.Diagnostics;
 using static Slackwater.Game.Tests.DataFolder;
+using static Slackwater.Workbench.DiskFaults;
 
 namespace Slackwater.Game.Tests;
 
@@ -112,6 +114,61 @@ public sealed class ModFileTests
 
         Packs.RefreshDlc([.. Mods.GetAllModDatas(), .. Packs.GetActiveDLCDataList()]);
         Assert.Equal(["selka-hums"], KZ_SaveLoadManager.LoadSettingData()!.ActiveMod);
+    }
+
+    [Fact]
+    public void A_linked_mod_folder_that_leads_out_of_the_mods_is_passed_over_and_nothing_is_written_there()
+    {
+        var outside = Directory.CreateTempSubdirectory();
+        try
+        {
+            using var game = StartWithMods(() => File.CreateSymbolicLink(PathOf("Mods/away"), outside.FullName));
+            Assert.Equal(["japanese", "old-salt"], Mods.GetAllModsDic().Keys);
+            Assert.Empty(outside.GetFileSystemInfos());
+        }
+        finally
+        {
+            outside.Delete(recursive: true);
+        }
+    }
+
+    [Fact]
+    public async Task A_voice_folder_keeps_to_itself_and_passes_over_what_cannot_be_read()
+    {
+        using var game = StartWithMods(() => { });
+        var outside = Directory.CreateTempSubdirectory();
+        var day = PathOf("Mods/japanese/VO/Day9");
+        try
+        {
+            File.Copy(PathOf(VoiceClip), Path.Join(Directory.CreateDirectory(day).FullName, "2.ogg"));
+            File.Copy(PathOf(VoiceClip), Path.Join(outside.FullName, "5.ogg"));
+            File.CreateSymbolicLink(Path.Join(day, "elsewhere"), outside.FullName);
+            File.CreateSymbolicLink(Path.Join(day, "6.ogg"), Path.Join(outside.FullName, "5.ogg"));
+            Put(Stranger.Pipe, Path.Join(day, "3.ogg"));
+            Shell($"mkdir -p deep && cd deep && for level in $(seq {DeepFolderLevels}); do mkdir deeper && cd deeper; done", day);
+
+            var loader = new KZ_LoadVOAudioClip();
+            await Task.Run(() => loader.LoadAudioFiles(day, replace: true).Count()).WaitAsync(TimeSpan.FromSeconds(20));
+            Assert.Equal(["2"], loader.audioClipDictionary.Keys);
+            Assert.Contains(game.Host.Logged, line => line.Message.StartsWith("Could not list " + Path.Join(day, "deep")));
+        }
+        finally
+        {
+            // Deeper than a path can name, so beyond the reach of a plain delete.
+            Shell("rm -rf deep", day);
+            outside.Delete(recursive: true);
+        }
+    }
+
+    private const string VoiceClip = "Mods/japanese/VO/Day1/2.ogg";
+
+    /// <summary>Enough for the deepest folder's path to be longer than a path may be.</summary>
+    private const int DeepFolderLevels = 700;
+
+    private static void Shell(string command, string folder)
+    {
+        using var shell = Process.Start(new ProcessStartInfo("bash", ["-c", command]) { WorkingDirectory = folder })!;
+        shell.WaitForExit();
     }
 
     private static TestGame StartWithMods(Action arrange) =>

@@ -115,7 +115,7 @@ public class KZ_LocalizationExternalFileLoader : Component
     {
         try
         {
-            return File.ReadAllText(path);
+            return SafeFile.ReadText(path, KZ_Utility.PackagedCopyLimit);
         }
         catch (Exception error) when (SafeFile.IsDiskError(error))
         {

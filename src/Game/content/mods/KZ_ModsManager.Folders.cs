@@ -33,13 +33,14 @@ public sealed partial class KZ_ModsManager
     public OrderedDictionary<string, ModData> GetListOfModsFromDirectory()
     {
         allModDictionary.Clear();
-        LoadListModData(SafeFile.Subfolders(ModPath));
+        if (!SafeFile.LeadsOutOf(ModPath, Folders.Data)) LoadListModData(SafeFile.Subfolders(ModPath));
         return allModDictionary;
     }
 
     public void LoadListModData(string[] dirs)
     {
-        foreach (var folder in dirs.Where(folder => !string.IsNullOrEmpty(folder)))
+        // A linked folder that leads elsewhere would have its description written there.
+        foreach (var folder in dirs.Where(folder => !string.IsNullOrEmpty(folder) && !SafeFile.LeadsOutOf(folder, ModPath)))
         {
             var id = Path.GetFileName(Path.TrimEndingDirectorySeparator(folder));
             if (!allModDictionary.ContainsKey(id) && Describe(id, folder) is { } mod) allModDictionary.Add(id, mod);

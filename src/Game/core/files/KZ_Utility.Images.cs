@@ -5,11 +5,16 @@ namespace Slackwater.Game;
 // Bitmaps from outside the game's own art.
 public static partial class KZ_Utility
 {
-    /// <summary>Null for a file that is missing or is not a PNG or JPEG.</summary>
+    /// <summary>Null for a file that is missing, is not a PNG or JPEG, or is not a plain file of a sane size.</summary>
     public static PixelImage? LoadTexture(string filePath, PixelFilter filter)
     {
         if (!File.Exists(filePath))
             return null;
+        if (!SafeFile.IsPlainFile(filePath, PackagedCopyLimit))
+        {
+            Log.Warning($"{filePath} is not a plain file of at most {PackagedCopyLimit} bytes, so it is not shown.");
+            return null;
+        }
         if (SKImage.FromEncodedData(filePath) is { } pixels)
             return new(pixels, filter);
         Log.Warning($"{filePath} is not a picture that can be shown.");

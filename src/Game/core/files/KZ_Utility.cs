@@ -8,6 +8,12 @@ public static partial class KZ_Utility
     /// <summary>Beside each copy, a file of this ending holds the fingerprint of the original that it was made from.</summary>
     private const string OriginSuffix = ".origin";
 
+    /// <summary>The most that is read of a file that the game or a player writes: a save, a setting, a description.</summary>
+    public const long OwnFileLimit = 4 << 20;
+
+    /// <summary>The most that is read of a packaged file's copy or of a mod's file; the largest video is some 5 MB.</summary>
+    public const long PackagedCopyLimit = 64 << 20;
+
     /// <summary>
     /// The path of a packaged file's copy in the data folder; the relative path begins with "/". The copy is made on first
     /// use and again when an update has changed the original. If there is no original, there may be no file at the path.
@@ -39,8 +45,9 @@ public static partial class KZ_Utility
 
     /// <summary>Null for a missing file.</summary>
     /// <exception cref="System.Text.Json.JsonException">The file is not JSON of that record.</exception>
+    /// <exception cref="IOException">The file cannot be read, or is larger than any description.</exception>
     public static T? ReadJSONFile<T>(string filePath) where T : class =>
-        File.Exists(filePath) ? Json.Read<T>(File.ReadAllText(filePath)) : null;
+        File.Exists(filePath) ? Json.Read<T>(SafeFile.ReadText(filePath, OwnFileLimit)) : null;
 
     public static string NormalizePath(string path) => path.Replace(Path.DirectorySeparatorChar, Path.AltDirectorySeparatorChar);
 
@@ -69,12 +76,13 @@ public static partial class KZ_Utility
     private static void RefreshCopy(string original, string copy, bool force)
     {
         string originPath = copy + OriginSuffix;
-        string? origin = File.Exists(originPath) ? File.ReadAllText(originPath) : null;
+        string? origin = File.Exists(originPath) ? SafeFile.ReadText(originPath, OwnFileLimit) : null;
         string fingerprint = FingerprintOf(original);
 
-        // A file that is there without an origin was put there by the player, and stays until the next update.
+        // A file that is there without an origin was put there by the player, and stays until the next update. Something
+        // that cannot be read, such as a pipe or a link to a device, was put there by no one who meant it to be read.
         bool outdated = origin is not null && origin != fingerprint;
-        if (force || outdated || !File.Exists(copy))
+        if (force || outdated || !SafeFile.IsPlainFile(copy, PackagedCopyLimit))
             SafeFile.Copy(original, copy);
         if (origin != fingerprint)
             SafeFile.Write(originPath, fingerprint);

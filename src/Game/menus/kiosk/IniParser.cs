@@ -100,7 +100,7 @@ public sealed class IniParser
         Clear();
         try
         {
-            Parse(File.ReadAllLines(path));
+            Parse(SafeFile.ReadText(path, KZ_Utility.OwnFileLimit).ReplaceLineEndings("\n").Split('\n'));
             return null;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)

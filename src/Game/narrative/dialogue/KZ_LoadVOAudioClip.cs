@@ -24,7 +24,12 @@ public class KZ_LoadVOAudioClip : Component
             yield return Wait.For(LoadAddressablesAudio(pack, [label]));
         if (KZ_ModsManager.Instance is not { active: true } mods) yield break;
         foreach (var mod in mods.GetCurrentActiveModDatas())
-            yield return Wait.For(LoadAudioFiles(Path.Combine(mod.modPath, KZ_ModsManager.VoicesFolder, label), replace: true));
+        {
+            var voices = Path.Combine(mod.modPath, KZ_ModsManager.VoicesFolder);
+            var day = Path.Combine(voices, label);
+            if (!SafeFile.LeadsOutOf(voices, mod.modPath) && !SafeFile.LeadsOutOf(day, mod.modPath))
+                yield return Wait.For(LoadAudioFiles(day, replace: true));
+        }
     }
 
     public IEnumerable<Wait> LoadAddressablesAudio(KZ_DLCData pack, List<string> labels) =>
@@ -33,8 +38,7 @@ public class KZ_LoadVOAudioClip : Component
     public IEnumerable<Wait> LoadAudioFiles(string path, bool replace)
     {
         if (!Directory.Exists(path)) yield break;
-        var everywhere = new EnumerationOptions { RecurseSubdirectories = true };
-        foreach (var file in Directory.GetFiles(path, "*", everywhere).Order(StringComparer.Ordinal))
+        foreach (var file in SafeFile.FilesBelow(path))
         {
             var name = Path.GetFileNameWithoutExtension(file);
             var isWanted = supportExtation.Contains(Path.GetExtension(file))
@@ -47,6 +51,12 @@ public class KZ_LoadVOAudioClip : Component
     /// <summary>A file that cannot be played leaves the clip that was there before.</summary>
     public void GetAudioFile(string name, string file)
     {
+        // Reading a pipe or a device would wait for ever.
+        if (File.Exists(file) && !SafeFile.IsPlainFile(file, long.MaxValue))
+        {
+            Log.Warning($"error SendWenRequest: not a plain file {file}");
+            return;
+        }
         var clip = Sound.FromFile(file);
         if (clip.Length > 0) AddAudioClipToDictionary(name, clip);
         else if (File.Exists(file))

@@ -8,7 +8,19 @@ public class KZ_StoryLocalization : StoryLocalization
     /// <summary>The packaged table as it was last read.</summary>
     public string localizationText = "";
 
-    public static string ReadFile(string path) => File.Exists(path) ? File.ReadAllText(path) : "";
+    /// <summary>Empty for a file that is missing or cannot be read.</summary>
+    public static string ReadFile(string path)
+    {
+        try
+        {
+            return File.Exists(path) ? SafeFile.ReadText(path, KZ_Utility.PackagedCopyLimit) : "";
+        }
+        catch (Exception error) when (SafeFile.IsDiskError(error))
+        {
+            Log.Warning($"Could not read {path}: {error.Message}");
+            return "";
+        }
+    }
 
     public string GetFileLocalization() =>
         ReadFile(KZ_Utility.GetStreamingAssetsPathAndroid($"{KZ_ModsManager.BaseLocalizationPath}/{localizationFileName}.csv"));
