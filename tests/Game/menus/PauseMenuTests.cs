@@ -71,6 +71,20 @@ public sealed class PauseMenuTests
     }
 
     [Fact]
+    public void The_first_write_of_the_night_that_fails_is_told_whichever_save_it_was()
+    {
+        using var game = InFirstNight().RunUntilLineIsTyped();
+        var file = KZ_SaveLoadManager.FOLDER_PATH + "ProfileData0";
+        File.Delete(file);
+        Directory.CreateDirectory(file);
+
+        // What an order's outcome, a story flag or an unlock saves, apart from the story's own autosaves.
+        KZ_Static.profileData.BaristaPoint++;
+        Assert.False(KZ_SaveLoadManager.SaveProfileData());
+        Assert.NotNull(game.Step(2).Shown("FailedAutosave"));
+    }
+
+    [Fact]
     public void In_the_bad_ending_the_menu_works_and_a_save_with_no_place_to_return_to_is_reported()
     {
         using var game = TestGame.InScene(KZ_Static.SCENE_INGAME, arrange: () =>

@@ -73,6 +73,23 @@ public sealed class ProfileScreenTests
         Assert.Single(game.Host.Logged, line => line.Message.EndsWith("ProfileData1 is damaged, so its slot shows as empty.", StringComparison.Ordinal));
     }
 
+    [Fact]
+    public void A_damaged_profile_shows_its_previous_save_and_says_so()
+    {
+        using var game = AtSlots(arrange: () =>
+        {
+            KZ_Static.profileData.ProfileName = "Robyn";
+            KZ_SaveLoadManager.SaveProfileData();
+            Workbench.DiskFaults.FlipACharacter(KZ_SaveLoadManager.FOLDER_PATH + "ProfileData0");
+        });
+
+        Assert.Equal("Robin", game.TextOf("Slot0/Name"));
+        Assert.Equal("The last save was damaged, so an older one was restored.", game.TextOf("Slot0/Restored/Label"));
+        Assert.Null(game.Shown("Slot1/Restored"));
+        game.LoadProfile(0);
+        Assert.Equal("Robin", KZ_Static.profileData.ProfileName);
+    }
+
     private static TestGame AtSlots(Device device = Device.Mouse, Action? arrange = null) =>
         TestGame.AtMainMenu(new() { Device = device }, arrange).Click("ChangeProfile", onPad: PadControl.North)
             .RunUntilMenu(SELECT_PROFILE);

@@ -1,4 +1,5 @@
 using static Slackwater.Game.KZ_SaveLoadManager;
+using static Slackwater.Workbench.DiskFaults;
 
 namespace Slackwater.Game.Tests;
 
@@ -40,6 +41,69 @@ public partial class SaveFileTests
         Assert.Equal("Ada", LoadProfileData(1)?.ProfileName);
         Assert.Equal("an earlier casualty", File.ReadAllText(SlotPath(1) + UnreadableSuffix + 1));
         Assert.Equal(damaged, File.ReadAllText(SlotPath(1) + UnreadableSuffix + 2));
+    }
+
+    [Fact]
+    public void AProfileWithOneCharacterChangedComesBackFromItsPreviousSave()
+    {
+        SetActiveProfile(Profile, save: true);
+        Profile.BaristaPoint = 7;
+        SaveProfileData();
+        FlipACharacter(SlotPath(0));
+        var damaged = File.ReadAllText(SlotPath(0));
+
+        Assert.Equal(0, LoadProfileData(0)?.BaristaPoint);
+        Assert.True(WasRestored(0));
+        Assert.Equal(damaged, File.ReadAllText(SlotPath(0) + UnreadableSuffix + 1));
+
+        // The previous save has taken the damaged one's place, and is what the next save keeps.
+        ForgetReportedDamage();
+        Assert.Equal(0, LoadProfileData(0)?.BaristaPoint);
+        Assert.False(WasRestored(0));
+        Assert.Single(Host.Logged, line => line.Message.EndsWith("ProfileData0 was damaged, so its previous copy is used."));
+    }
+
+    [Fact]
+    public void ASlotIsEmptyOnlyWhenBothCopiesAreDamagedAndANewProfileKeepsBothAside()
+    {
+        SetActiveProfile(Profile, save: true);
+        SaveProfileData();
+        FlipACharacter(SlotPath(0));
+        FlipACharacter(SlotPath(0) + PreviousSuffix);
+
+        Assert.Null(LoadProfileData(0));
+        CreateNewProfileData("Ada", 0, save: true);
+        Assert.Equal("Ada", LoadProfileData(0)?.ProfileName);
+        Assert.False(WasRestored(0));
+        Assert.True(File.Exists(SlotPath(0) + UnreadableSuffix + 1));
+        Assert.True(File.Exists(SlotPath(0) + PreviousSuffix + UnreadableSuffix + 1));
+    }
+
+    [Fact]
+    public void ADeletedProfileTakesItsPreviousCopyWithIt()
+    {
+        SetActiveProfile(Profile, save: true);
+        SaveProfileData();
+        DeleteProfileData(Profile);
+        File.WriteAllText(SlotPath(0), "sodden");
+
+        Assert.Null(LoadProfileData(0));
+        Assert.False(File.Exists(SlotPath(0) + PreviousSuffix));
+    }
+
+    [Fact]
+    public void DamagedSettingsComeBackFromTheirPreviousSave()
+    {
+        KZ_Static.userSettingsData.AutoDialogue = true;
+        SaveSettingData();
+        KZ_Static.userSettingsData.AutoDialogue = false;
+        SaveSettingData();
+        File.WriteAllText(FOLDER_PATH + "SettingsData", "{ \"autoDialo");
+
+        LoadSetting();
+        Assert.False(KZ_Static.isFirstPlay);
+        Assert.True(KZ_Static.userSettingsData.AutoDialogue);
+        Assert.True(LoadSettingData()!.AutoDialogue);
     }
 
     [Fact]

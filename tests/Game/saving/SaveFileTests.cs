@@ -94,7 +94,9 @@ public partial class SaveFileTests : ProfileFixture
         KZ_Static.RaiseCharacterAffection(0, "Brew1-1", "selka", 2);
 
         Assert.Equal(2, LoadProfileData(2)?.BaristaPoint);
-        Assert.Single(Directory.GetFiles(Folders.Data, "*", SearchOption.AllDirectories));
+        Assert.Equal(
+            [SlotPath(2), SlotPath(2) + PreviousSuffix],
+            Directory.GetFiles(Folders.Data, "*", SearchOption.AllDirectories).Order());
     }
 
     [Fact]

@@ -25,6 +25,18 @@ public static partial class Shots
         shots.Take(game.Press(PadControl.South).Step(3), "menu-calendar-question");
     }
 
+    /// <summary>The second slot's file was damaged after two saves, so the first is shown, with a word of why.</summary>
+    private static void RestoredProfile(Photographer shots)
+    {
+        using var game = TestGame.AtMainMenu(shots.Setup, () =>
+        {
+            KZ_SaveLoadManager.CreateNewProfileData("Kit", 1, save: true);
+            ReachNight(3);
+            DiskFaults.FlipACharacter(KZ_SaveLoadManager.FOLDER_PATH + "ProfileData1");
+        });
+        shots.Take(game.Click("ChangeProfile").RunUntilMenu(SELECT_PROFILE).Wait(0.4f), "menu-profile-restored");
+    }
+
     private static void MenuViews(Photographer shots)
     {
         using var game = TestGame.AtMainMenu(shots.Setup);

@@ -7,6 +7,7 @@ public static partial class Shots
     [
         StartUp,
         MainMenu,
+        RestoredProfile,
         MenuViews,
         Paused,
         Night,

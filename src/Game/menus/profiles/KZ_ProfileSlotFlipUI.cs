@@ -15,6 +15,9 @@ public sealed class KZ_ProfileSlotFlipUI : KZ_Button
     public required KZ_Button loadProfileButton, deleteProfileButton;
     public required Picture loadProfileBackground, createNewBackground;
     public required Node optionsContentPanel;
+
+    /// <summary>Says that the slot's file was damaged and an older save of it is shown.</summary>
+    public required Node restoredNotice;
     public required Visual hoverOptionsInfoImage;
     public float offsetAnimation = 20;
     public Vector2 normalSizeAnimation = Vector2.One;
@@ -81,6 +84,7 @@ public sealed class KZ_ProfileSlotFlipUI : KZ_Button
     {
         backgroundImage.Picture = isSaved ? loadProfileBackground : createNewBackground;
         (profilePanel.Visible, createNewProfilePanel.Visible) = (isSaved, !isSaved);
+        restoredNotice.Visible &= isSaved;
     }
 
     private void ShowHover(bool hovered)

@@ -17,6 +17,7 @@ public sealed partial class KZ_ProfileUIManager
             profile.CalculateGameProgression() / Math.Max(1, KZ_AchievementManager.achievementDataList.Length);
         card.currentPlayingPanel.Visible = profile.IdProfileData == KZ_Static.profileData.IdProfileData;
         if (summary.Faces is [var companion, ..]) card.faceImage.Picture = companion;
+        card.restoredNotice.Visible = KZ_SaveLoadManager.WasRestored(card.indexButton);
     }
 
     private void DestroyCards()

@@ -14,6 +14,9 @@ public static partial class KZ_SaveLoadManager
     /// <summary>Slots whose damaged file has been reported since the start or since it was moved aside.</summary>
     private static readonly HashSet<int> reportedDamage = [];
 
+    /// <summary>The files read from their previous copies in this run, which the profile screen tells of.</summary>
+    private static readonly HashSet<string> restoredFiles = [];
+
     /// <summary>Makes a profile for a slot or, with a negative index, for none, and makes it active.</summary>
     public static KZ_ProfileData CreateNewProfileData(string profileName, int index, bool save)
     {
@@ -33,7 +36,10 @@ public static partial class KZ_SaveLoadManager
         profile.InitStoryArcData();
 
         if (index >= 0)
+        {
             MoveAsideIfUnreadable(index);
+            restoredFiles.Remove(ProfileFileName(index));
+        }
         SetActiveProfile(profile, save);
         return profile;
     }
@@ -63,19 +69,31 @@ public static partial class KZ_SaveLoadManager
         SetActiveProfile(profile, save: false);
     }
 
-    /// <summary>Null for a slot that is empty or unreadable.</summary>
+    /// <summary>Null for a slot that is empty, or whose file and its previous copy are both unreadable.</summary>
     public static KZ_ProfileData? LoadProfileData(int index)
     {
-        if (!IsSavingOn || ReadText(PROFILE_DATA_FILENAME + SlotId(index)) is not { } text)
+        if (!IsSavingOn)
             return null;
-        var profile = Parse<KZ_ProfileData>(DecryptString(text, KEY));
-        if (profile is null && reportedDamage.Add(index))
-            Log.Warning($"{FOLDER_PATH}{PROFILE_DATA_FILENAME}{SlotId(index)} is damaged, so its slot shows as empty.");
+        string fileName = ProfileFileName(index);
+        var (profile, reading) = ReadWithPrevious(fileName, DecodeProfile);
+        if (reading == Reading.Restored && restoredFiles.Add(fileName))
+            Log.Warning($"{FOLDER_PATH}{fileName} was damaged, so its previous copy is used.");
+        if (reading == Reading.Unreadable && reportedDamage.Add(index))
+            Log.Warning($"{FOLDER_PATH}{fileName} is damaged, so its slot shows as empty.");
 
         // Whatever id the file holds: a profile copied to another slot must not save over the one it was copied from.
         profile?.IdProfileData = SlotId(index);
         return profile;
     }
+
+    /// <summary>Whether the slot's profile came from its previous copy in this run, since its file was damaged.</summary>
+    public static bool WasRestored(int index) => restoredFiles.Contains(ProfileFileName(index));
+
+    /// <summary>The profile in a file's text; null when the game cannot use it, which is then treated as damaged.</summary>
+    private static KZ_ProfileData? DecodeProfile(string text) => Parse<KZ_ProfileData>(DecryptString(text, KEY));
+
+    /// <summary>Whether the last write of the profile failed, which the night tells the player of.</summary>
+    public static bool ProfileWriteFailed { get; private set; }
 
     /// <summary>Replaces the active profile by a copy and writes it. False, with an error logged, if that failed.</summary>
     public static bool SaveProfileData()
@@ -84,12 +102,22 @@ public static partial class KZ_SaveLoadManager
         if (!IsSavingOn)
             return true;
         if (Encrypt(Json.WriteUtf8(profile).Span, KEY) is { } text)
-            return WriteText(PROFILE_DATA_FILENAME + profile.IdProfileData, text);
-        Log.Error("Could not encipher the profile: check KEY and initVector in the build settings");
-        return false;
+        {
+            ProfileWriteFailed = !WriteKeepingPrevious(PROFILE_DATA_FILENAME + profile.IdProfileData, text);
+        }
+        else
+        {
+            Log.Error("Could not encipher the profile: check KEY and initVector in the build settings");
+            ProfileWriteFailed = true;
+        }
+        return !ProfileWriteFailed;
     }
 
-    public static void DeleteProfileData(KZ_ProfileData profile) => DeleteGameData(PROFILE_DATA_FILENAME + profile.IdProfileData);
+    public static void DeleteProfileData(KZ_ProfileData profile)
+    {
+        DeleteWithPrevious(PROFILE_DATA_FILENAME + profile.IdProfileData);
+        restoredFiles.Remove(PROFILE_DATA_FILENAME + profile.IdProfileData);
+    }
 
     public static QuickSaveDataStatus ValidateQuickSaveData(KZ_SaveStateData? quickSave)
     {
@@ -117,16 +145,25 @@ public static partial class KZ_SaveLoadManager
 
     private static string SlotId(int index) => index.ToString(CultureInfo.InvariantCulture);
 
+    private static string ProfileFileName(int index) => PROFILE_DATA_FILENAME + SlotId(index);
+
+    /// <summary>Neither the file nor its previous copy could be read, or the slot would not have been offered as empty.</summary>
     private static void MoveAsideIfUnreadable(int index)
     {
-        string path = FOLDER_PATH + PROFILE_DATA_FILENAME + SlotId(index);
-        if (IsSavingOn && new FileInfo(path) is { Exists: true, Length: > 0 } && LoadProfileData(index) is null)
-        {
-            KeepUnreadable(path);
-            reportedDamage.Remove(index);
-        }
+        string path = FOLDER_PATH + ProfileFileName(index);
+        if (!IsSavingOn || LoadProfileData(index) is not null)
+            return;
+        string[] files = [path, path + PreviousSuffix];
+        foreach (string file in files.Where(file => new FileInfo(file) is { Exists: true, Length: > 0 }))
+            KeepUnreadable(file);
+        reportedDamage.Remove(index);
     }
 
     /// <summary>For a new start in the same process.</summary>
-    public static void ForgetReportedDamage() => reportedDamage.Clear();
+    public static void ForgetReportedDamage()
+    {
+        reportedDamage.Clear();
+        restoredFiles.Clear();
+        ProfileWriteFailed = false;
+    }
 }

@@ -30,13 +30,16 @@ public static partial class KZ_SaveLoadManager
     public static KZ_SettingData? LoadSettingData(bool deleteMainData = false) =>
         IsSavingOn ? ReadSettingFile<KZ_SettingData>(SETTING_DATA_FILENAME) : null;
 
-    /// <summary>Null for a file that is missing or empty and, with an error, for one that is not JSON of that record.</summary>
+    /// <summary>
+    /// Null for a file that is missing or empty and, with an error, for one that is not JSON of that record and has no
+    /// previous copy that is.
+    /// </summary>
     internal static T? ReadSettingFile<T>(string fileName) where T : class
     {
-        if (ReadText(fileName) is not { } text)
-            return null;
-        var settings = Parse<T>(text);
-        if (settings is not null)
+        var (settings, reading) = ReadWithPrevious(fileName, Parse<T>);
+        if (reading == Reading.Restored)
+            Log.Warning($"{FOLDER_PATH}{fileName} was damaged, so its previous copy is used.");
+        if (reading != Reading.Unreadable)
             return settings;
         Log.Error("Load Setting Data Error");
         KeepUnreadable(FOLDER_PATH + fileName);
@@ -61,7 +64,7 @@ public static partial class KZ_SaveLoadManager
     public static void SaveSettingData()
     {
         KZ_Static.userSettingsData = CreateSettingData(KZ_Static.userSettingsData);
-        if (!IsSavingOn || WriteText(SETTING_DATA_FILENAME, Json.Write(KZ_Static.userSettingsData)))
+        if (!IsSavingOn || WriteKeepingPrevious(SETTING_DATA_FILENAME, Json.Write(KZ_Static.userSettingsData)))
             Log.Info("setting data saved");
     }
 
@@ -81,12 +84,12 @@ public static partial class KZ_SaveLoadManager
         return null;
     }
 
-    /// <summary>Null for a file that is missing, empty or cannot be opened.</summary>
+    /// <summary>Null for a file that is missing, empty or cannot be read, or that is larger than any that the game writes.</summary>
     private static string? ReadText(string fileName)
     {
         string text = "";
         if (PathOf(fileName) is { } path && File.Exists(path))
-            TryOnDisk($"read {fileName}", () => text = File.ReadAllText(path));
+            TryOnDisk($"read {fileName}", () => text = SafeFile.ReadText(path, KZ_Utility.OwnFileLimit));
         return text == "" ? null : text;
     }
 
@@ -94,7 +97,7 @@ public static partial class KZ_SaveLoadManager
         PathOf(fileName) is { } path && TryOnDisk($"write {fileName}", () => SafeFile.Write(path, text));
 
     /// <summary>A new file is about to take its place, but someone may yet recover it.</summary>
-    private static void KeepUnreadable(string path) => TryOnDisk("move an unreadable file aside", () =>
+    private static bool KeepUnreadable(string path) => TryOnDisk("move an unreadable file aside", () =>
         Log.Warning($"An unreadable file is kept as {SafeFile.MoveAside(path, UnreadableSuffix)}"));
 
     private static T? Parse<T>(string? text) where T : class

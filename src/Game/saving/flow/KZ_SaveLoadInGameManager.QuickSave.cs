@@ -13,8 +13,8 @@ public sealed partial class KZ_SaveLoadInGameManager
     public bool isBrewingDrink;
     public List<KZ_CharacterSaveData> characterDataList = [];
 
-    /// <summary>Whether the player has been told of a failed autosave since the last save that was written.</summary>
-    private bool toldOfFailedAutosave;
+    /// <summary>Whether the player has been told of a failed write since the last one that succeeded.</summary>
+    private bool toldOfFailedWrite;
 
     public void AutoSaveGame() => SaveGameState(autosave: true);
 
@@ -74,14 +74,27 @@ public sealed partial class KZ_SaveLoadInGameManager
             CharaPhone = KZ_Static.smartPhoneReactionData ?? new(),
         };
         var written = KZ_SaveLoadManager.SaveProfileData();
-        if (written || !autosave || toldOfFailedAutosave)
+
+        // The pause menu tells of its own failures.
+        toldOfFailedWrite = !written && (toldOfFailedWrite || !autosave);
+        return written;
+    }
+
+    /// <summary>
+    /// Every write of the profile counts, not just the story's autosaves: on a full disk the first to fail is as often the
+    /// save of an order or an unlock, and one that failed before the night began is told as it begins.
+    /// </summary>
+    protected override void Update()
+    {
+        if (!KZ_SaveLoadManager.ProfileWriteFailed)
         {
-            toldOfFailedAutosave &= !written;
-            return written;
+            toldOfFailedWrite = false;
         }
-        toldOfFailedAutosave = true;
-        Game.optionsUIManager.ShowFailedAutosave();
-        return false;
+        else if (!toldOfFailedWrite)
+        {
+            toldOfFailedWrite = true;
+            Game.optionsUIManager.ShowFailedAutosave();
+        }
     }
 
     /// <summary>Gathers the characters that are shown as still pictures.</summary>

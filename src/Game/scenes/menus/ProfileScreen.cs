@@ -78,7 +78,17 @@ public static class ProfileScreen
             hoverOptionsInfoImage = backGlow,
             loadProfileButton = Choice(back.Child("Load").At(0, -60), "profileUI/load", buttonA),
             deleteProfileButton = Choice(back.Child("Delete").At(0, -248), "profileUI/delete", buttonX),
+            restoredNotice = RestoredNotice(node.Child("Restored")),
         });
+    }
+
+    /// <summary>Under the ticket, clear of the way back.</summary>
+    private static Node RestoredNotice(Node node)
+    {
+        node.Hidden().At(Anchor.Bottom, 0, -86).Sized(TicketWidth + 40, 72).Board();
+        node.IgnoresPointer = true;
+        node.Child("Label").Fill(20, 4, 20, 4).Term("profileUI/restored", Theme.SmallSize, Theme.Cream, Font.Bold);
+        return node;
     }
 
     private static (Node Side, Image Glow, Image Paper) Side(Node side, string? art)

@@ -1,0 +1,54 @@
+namespace Slackwater.Game;
+
+// Every save keeps the file that it replaces, so that one damaged file costs at most the progress of one save.
+public static partial class KZ_SaveLoadManager
+{
+    /// <summary>Added to a file's name for its previous copy: ProfileData0.bak, SettingsData.bak.</summary>
+    public const string PreviousSuffix = ".bak";
+
+    private enum Reading { Missing, Read, Restored, Unreadable }
+
+    /// <summary>
+    /// Reads a file that is there or, when it cannot be used, its previous copy, which then takes its place while the damaged
+    /// file is kept aside. A file that is missing, or empty with no previous copy to use, reads as missing, as it always has.
+    /// </summary>
+    private static (T? Record, Reading How) ReadWithPrevious<T>(string fileName, Func<string, T?> decode) where T : class
+    {
+        if (PathOf(fileName) is not { } path || !File.Exists(path))
+            return (null, Reading.Missing);
+        var text = ReadText(fileName);
+        if (text is not null && decode(text) is { } record)
+            return (record, Reading.Read);
+        if (ReadText(fileName + PreviousSuffix) is { } earlier && decode(earlier) is { } previous)
+        {
+            if (KeepUnreadable(path))
+                TryOnDisk($"put back the previous {fileName}", () => SafeFile.Copy(path + PreviousSuffix, path));
+            return (previous, Reading.Restored);
+        }
+        return (null, text is null && new FileInfo(path).Length == 0 ? Reading.Missing : Reading.Unreadable);
+    }
+
+    /// <summary>
+    /// Writes a file, first copying the one that it replaces beside it; both copies are written in the way that survives a
+    /// crash. Only the file itself decides the answer: an old previous copy is still a sound one.
+    /// </summary>
+    private static bool WriteKeepingPrevious(string fileName, string text)
+    {
+        if (PathOf(fileName) is not { } path)
+            return false;
+
+        // Neither a pipe nor what a failed read moved aside is worth keeping.
+        if (SafeFile.IsPlainFile(path, KZ_Utility.OwnFileLimit))
+            TryOnDisk($"keep the previous {fileName}", () => SafeFile.Copy(path, path + PreviousSuffix));
+        return WriteText(fileName, text);
+    }
+
+    /// <summary>The copy goes first: a crash between the two must not leave one that could bring a deleted file back.</summary>
+    private static void DeleteWithPrevious(string fileName)
+    {
+        if (PathOf(fileName) is null)
+            return;
+        DeleteGameData(fileName + PreviousSuffix);
+        DeleteGameData(fileName);
+    }
+}
