@@ -87,6 +87,7 @@ public sealed class StageTests
         using var game = InEmptyCafe();
         var street = Night.backgroundAnimationManager;
         street.rainDropSprite = [street.rainDropSprite[0]];
+        street.Init();
 
         game.Wait(300);
 

@@ -17,27 +17,51 @@ public sealed class KZ_CameraMovementInput : Component
     public Vector2 defaultPos;
     public float refrenceCameraSize = 2;
 
+    private KZ_ControllerInputManager? controllerManager;
     private Vector2 lastPosMouse;
+    private bool firstInput = true;
+    private float lastCameraSize;
+    private float calculatedMinY, calculatedMaxY;
 
-    // The closer the zoom, the more room there is above and below.
-    private float calculatedMinY => defaultMinY * (1 + refrenceCameraSize - mainCamera.Size);
-    private float calculatedMaxY => defaultMaxY * (1 + refrenceCameraSize - mainCamera.Size);
+    /// <summary>In screen points: a drag across the whole screen leans by the whole of the offset multiplier.</summary>
+    private Vector2 screenRsolution;
+
+    protected override void OnStart()
+    {
+        controllerManager = KZ_ControllerInputManager.Instance;
+        screenRsolution = Screen.Size;
+    }
 
     protected override void Update()
     {
-        if (Controls.UsingPad)
+        FollowZoom();
+        if (controllerManager?.currentTypeController == KZ_ControllerInputManager.ControllerType.JOYSTICK)
         {
             Lean(Controls.Pad.RSStick.Value, Vector2.Zero, joystickSmoothCameraSpeed);
             return;
         }
-        if (Input.WasPressed(MouseButton.Right))
+        if (Input.WasPressed(MouseButton.Right) && firstInput)
         {
             Tween.KillAll(camGameObject);
-            lastPosMouse = Input.Pointer.Position;
+            (lastPosMouse, firstInput) = (Input.Pointer.Position, false);
         }
         if (Input.IsHeld(MouseButton.Right))
-            Lean((Input.Pointer.Position - lastPosMouse) / Screen.Size, defaultPos, mouseSmoothCameraSpeed);
-        if (Input.WasReleased(MouseButton.Right)) camGameObject.MoveTo(defaultPos, ReturnTime);
+            Lean((Input.Pointer.Position - lastPosMouse) / screenRsolution, defaultPos, mouseSmoothCameraSpeed);
+        if (Input.WasReleased(MouseButton.Right))
+        {
+            camGameObject.MoveTo(defaultPos, ReturnTime);
+            firstInput = true;
+        }
+    }
+
+    /// <summary>The closer the zoom, the more room there is above and below.</summary>
+    private void FollowZoom()
+    {
+        var size = mainCamera.Size;
+        if (size == lastCameraSize) return;
+        calculatedMinY = defaultMinY * (1 + refrenceCameraSize - size);
+        calculatedMaxY = defaultMaxY * (1 + refrenceCameraSize - size);
+        lastCameraSize = size;
     }
 
     private void Lean(Vector2 push, Vector2 rest, float speed)

@@ -31,6 +31,9 @@ public sealed class KZ_CutSceneAnimationManager : Component
     public required KZ_BlinkingText pressAnyText;
     public List<string> textCutscene = [];
 
+    /// <summary>How long the text being typed takes.</summary>
+    public float durationType;
+
     /// <summary>Seconds a letter.</summary>
     public float textSpeed;
     public bool canLoadScene;
@@ -115,9 +118,9 @@ public sealed class KZ_CutSceneAnimationManager : Component
         yield return Wait.Seconds(Math.Max(0, cameraSpeed - (delayTextTimer + ReadingTime)) + TextDelay);
         foreach (var line in textCutscene.Append(FinalText()))
         {
-            dialogueText.Text = "";
-            dialogueText.TypeOut(line, TypingTime(line));
-            yield return Wait.Seconds(TypingTime(line) + ReadingTime);
+            (dialogueText.Text, durationType) = ("", TypingTime(line));
+            dialogueText.TypeOut(line, durationType);
+            yield return Wait.Seconds(durationType + ReadingTime);
         }
         pressAnyText.Node.Visible = true;
         pressAnyText.StartFadeText();

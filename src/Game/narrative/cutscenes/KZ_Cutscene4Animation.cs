@@ -12,18 +12,23 @@ public sealed class KZ_Cutscene4Animation : Component
     public float maxFadeAnimation = 0.7f;
     public float minDurationAnimation = 0.9f;
     public float maxDurationAnimation = 3;
+    public int lightSourceImagesLength;
+
+    private Routine? AnimationCorutine;
+    private Routine[] gutters = [];
 
     public void StartAnimation()
     {
         StopAnimation();
-        Run(FlickerLights());
-        Run(Gutter(lamp1));
-        Run(Gutter(lamp2));
+        lightSourceImagesLength = lightSourceImages.Length;
+        AnimationCorutine = Run(FlickerLights());
+        gutters = [Run(Gutter(lamp1)), Run(Gutter(lamp2))];
     }
 
     public void StopAnimation()
     {
-        StopRoutines();
+        AnimationCorutine?.Stop();
+        foreach (var gutter in gutters) gutter.Stop();
         Tween.KillAll(lamp1, complete: true);
         Tween.KillAll(lamp2, complete: true);
     }
@@ -56,7 +61,7 @@ public sealed class KZ_Cutscene4Animation : Component
             for (var left = Dice.Range(1, MostLightsAtOnce + 1); left > 0; left--)
             {
                 var seconds = AnyDuration();
-                Dip(Dice.Pick(lightSourceImages), Dice.Range(minFadeAnimation, maxFadeAnimation), seconds);
+                Dip(lightSourceImages[Dice.Range(0, lightSourceImagesLength)], Dice.Range(minFadeAnimation, maxFadeAnimation), seconds);
                 longest = Math.Max(longest, seconds);
             }
             yield return Wait.RealSeconds(longest);

@@ -6,13 +6,15 @@ public class KZ_AutoDialogueButton : KZ_Button
     public Image icon = null!;
     public Picture? autoDialogueOn;
     public Picture? autoDialogueOff;
+    public KZ_GameManager? gameManager;
 
     public override void Init()
     {
         base.Init();
         AddButtonOnClick(OnClickAutoDialogueButton, removeAllListeners: false);
         UpdateAutoDialogueSprite();
-        KZ_GameManager.Instance?.optionsUIManager.AddOnAutoDialogueChange(UpdateAutoDialogueSprite);
+        gameManager ??= KZ_GameManager.Instance;
+        gameManager?.optionsUIManager.AddOnAutoDialogueChange(UpdateAutoDialogueSprite);
     }
 
     public void UpdateAutoDialogueSprite() =>
@@ -20,7 +22,7 @@ public class KZ_AutoDialogueButton : KZ_Button
 
     public void OnClickAutoDialogueButton()
     {
-        KZ_GameManager.Instance?.optionsUIManager.ChangeAutoDialogue();
+        gameManager?.optionsUIManager.ChangeAutoDialogue();
         UpdateAutoDialogueSprite();
     }
 }

@@ -8,7 +8,16 @@ public class KZ_FastFowardButton : KZ_Button, IPointerListener
     public Picture? normalFastfoward;
     public Picture? disableFastfoward;
 
-    public void ButtonChangePressed(bool isPressed) => button.Highlighted = isPressed;
+    private KZ_ControllerInputManager? controllerInputManager;
+
+    /// <summary>The look last given for a press, so that a press held over many frames sets it once.</summary>
+    private bool lastConditionPress;
+
+    public void ButtonChangePressed(bool isPressed)
+    {
+        if (isPressed == lastConditionPress) return;
+        button.Highlighted = lastConditionPress = isPressed;
+    }
 
     public void SetEnableFastFoward() => (icon.Picture, button.Interactable) = (normalFastfoward, true);
 
@@ -28,6 +37,8 @@ public class KZ_FastFowardButton : KZ_Button, IPointerListener
 
     protected override void Update()
     {
-        if (Controls.Pad.RBButton.WasReleased || Controls.Keys.Skip.WasReleased) ButtonChangePressed(false);
+        if ((controllerInputManager ??= KZ_ControllerInputManager.Instance) is not { } controls) return;
+        if (controls.playerActions.RBButton.WasReleased || controls.keyboardHotkeyManager.keyboardPlayerActions.Skip.WasReleased)
+            ButtonChangePressed(false);
     }
 }

@@ -25,15 +25,23 @@ public sealed class KZ_BackgroundAnimationManager : Component
     public KZ_RainAnimationUI[] rainDropImage = [];
     public Picture[] rainDropSprite = [];
 
+    private int raindropSpriteLength;
+
+    /// <summary>The drops on the glass may begin a new pass.</summary>
+    private bool canRunRainAnimation;
+
     private float carTimer, walkingTimer;
     private bool isCarSpawing, isWalkingSpawing, initialized;
+    private Routine? doCarAnimationCorutine, doWalkingAnimationCorutine;
 
     public void Init()
     {
         if (!KZ_Static.haveBeenInitialized) return;
         StartCar();
         StartWalkers();
-        if (rainDropSprite.Length > 0 && rainDropImage.Length > 0) Run(WanderDrops());
+        raindropSpriteLength = rainDropSprite.Length;
+        canRunRainAnimation = raindropSpriteLength > 0 && rainDropImage.Length > 0;
+        if (canRunRainAnimation) Run(WanderDrops());
         initialized = true;
     }
 
@@ -63,15 +71,27 @@ public sealed class KZ_BackgroundAnimationManager : Component
     private void StartCar()
     {
         isCarSpawing = true;
-        var leftwards = GoesLeft();
-        KZ_AudioManager.Instance?.PlayCarAmbient();
-        var car = Dice.Pick(leftwards ? carLeftPrefab : carRightPrefab)(containerSpawnGameObject);
-        Cross(car, leftwards, Dice.Range(minCarSpeed, maxCarSpeed)).Then(CarResetTimerAnimation);
+        Restart(ref doCarAnimationCorutine, CarWave());
     }
 
     private void StartWalkers()
     {
         isWalkingSpawing = true;
+        Restart(ref doWalkingAnimationCorutine, WalkerWave());
+    }
+
+    private IEnumerable<Wait> CarWave()
+    {
+        var leftwards = GoesLeft();
+        KZ_AudioManager.Instance?.PlayCarAmbient();
+        var car = Dice.Pick(leftwards ? carLeftPrefab : carRightPrefab)(containerSpawnGameObject);
+        yield return Cross(car, leftwards, Dice.Range(minCarSpeed, maxCarSpeed));
+        CarResetTimerAnimation();
+    }
+
+    private IEnumerable<Wait> WalkerWave()
+    {
+        Tween? last = null;
         for (var left = Dice.Range(1, LargestGroup + 1); left > 0; left--)
         {
             var (leftwards, seconds) = (GoesLeft(), Dice.Range(minWalkingTime, maxWalkingTime) / walkFactor);
@@ -81,21 +101,25 @@ public sealed class KZ_BackgroundAnimationManager : Component
             walker.sprite.Colour = depthColor.Length > 0 ? depthColor[depth] : Colour.White;
             walker.Node.Order += depth;
             if (leftwards) walker.Node.Scale *= new Vector2(-1, 1);
-            Cross(walker.Node, leftwards, seconds).Then(left == 1 ? WalkingResetTimerAnimation : null);
+            last = Cross(walker.Node, leftwards, seconds);
         }
+        yield return last!;
+        WalkingResetTimerAnimation();
     }
 
     private IEnumerable<Wait> WanderDrops()
     {
-        while (true)
+        while (canRunRainAnimation)
         {
+            canRunRainAnimation = false;
             foreach (var drop in rainDropImage)
             {
                 // Any look but the one it has; with a single look, that one.
-                var index = (drop.previousIndexSprite + Dice.Range(1, rainDropSprite.Length)) % rainDropSprite.Length;
+                var index = (drop.previousIndexSprite + Dice.Range(1, raindropSpriteLength)) % raindropSpriteLength;
                 drop.SetRainImage(rainDropSprite[index], index);
                 yield return Wait.NextFrame;
             }
+            canRunRainAnimation = true;
             yield return Wait.NextFrame;
         }
     }

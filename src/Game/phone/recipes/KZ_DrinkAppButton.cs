@@ -15,12 +15,17 @@ public sealed class KZ_DrinkAppButton : Component
     /// <summary>Tints the tab under the pointer, unless it is the selected one.</summary>
     public Colour defaultHiglightedColor = Colour.White;
 
-    private Vector2 defaultSize;
+    /// <summary>How the selected tab lights up under the pointer.</summary>
+    public Colour whiteColor = Colour.White;
+
+    /// <summary>The tab's size when it was set up, before any selection grew it.</summary>
+    private Vector2 defaultRectTransform;
+
     private Colour highlightedColour;
 
     public void Init()
     {
-        (defaultSize, highlightedColour) = (Node.Size, defaultHiglightedColor);
+        (defaultRectTransform, highlightedColour) = (Node.Size, defaultHiglightedColor);
         button.StateChanged += _ => Tint();
     }
 
@@ -32,14 +37,14 @@ public sealed class KZ_DrinkAppButton : Component
 
     public void SelectedButton()
     {
-        (Node.Size, highlightedColour) = (defaultSize * SelectedScale, Colour.White);
+        (Node.Size, highlightedColour) = (defaultRectTransform * SelectedScale, whiteColor);
         Tint();
         if (!Controls.UsingPad) Focus.Clear();
     }
 
     public void DeselectedButton()
     {
-        (Node.Size, highlightedColour) = (defaultSize, defaultHiglightedColor);
+        (Node.Size, highlightedColour) = (defaultRectTransform, defaultHiglightedColor);
         Tint();
     }
 

@@ -9,18 +9,34 @@ public sealed partial class KZ_DrinkRecipesApp
     private void DisplayDrinks(Ingredients ingredient)
     {
         InitObjectPoolingUI();
-        combinedDrinkItemList.Clear();
         lastOpenedList = ingredient;
-        var listed = SortLockedDrink()
+        unlockedDrinkItem.Clear();
+        lockedDrinkItem.Clear();
+        combinedDrinkItemList.Clear();
+        SortLockedDrink();
+        var listed = unlockedDrinkList.Concat(lockedDrinkList)
             .Where(drink => ingredient == Ingredients.none || drink.drinkSO.baseIngredient == ingredient);
-        foreach (var drink in listed) combinedDrinkItemList.Add(InstantiateDrinkUI(combinedDrinkItemList.Count, drink));
+        foreach (var drink in listed)
+        {
+            var row = InstantiateDrinkUI(combinedDrinkItemList.Count, drink);
+            (drink.saved is null ? lockedDrinkItem : unlockedDrinkItem).Add(row);
+            combinedDrinkItemList.Add(row);
+        }
         myScrollRect.Vertical = 1;
         SetNavigation();
     }
 
-    private static IEnumerable<DrinkData> SortLockedDrink() => allPredefinedDrinkList.Values
-        .Select(recipe => new DrinkData(recipe, profileData.CheckAndGetDrinkUnlocked(recipe.drinkID)))
-        .OrderBy(drink => drink.saved is null);
+    /// <summary>Sorts the named recipes into those that the profile has brewed and the rest, each in the catalogue's order.</summary>
+    private void SortLockedDrink()
+    {
+        unlockedDrinkList.Clear();
+        lockedDrinkList.Clear();
+        foreach (var recipe in allPredefinedDrinkList.Values)
+        {
+            var drink = new DrinkData(recipe, profileData.CheckAndGetDrinkUnlocked(recipe.drinkID));
+            (drink.saved is null ? lockedDrinkList : unlockedDrinkList).Add(drink);
+        }
+    }
 
     private KZ_DrinkItemUI GetDrinkItemUI(int index)
     {
@@ -73,10 +89,10 @@ public sealed partial class KZ_DrinkRecipesApp
         selectedUI?.openDescButton.FocusForPad();
     }
 
-    private static string GenerateIngredientInDescription(KZ_ScriptablePredefinedDrink recipe)
+    private string GenerateIngredientInDescription(KZ_ScriptablePredefinedDrink recipe)
     {
         var ids = recipe.GetIngredientList().ConvertAll(ingredient => ingredient.ToString());
-        var names = KZ_DrinkManager.ingredientsLocList;
+        var names = ingredientsName;
         var areAllNamed = ids.TrueForAll(names.ContainsKey);
         if (!areAllNamed) Log.Info($"{recipe.drinkName}description key not found");
         var line = string.Join(", ", areAllNamed ? ids.Select(id => names[id]) : ids);

@@ -22,14 +22,20 @@ public sealed partial class KZ_DrinkRecipesApp : KZ_SmartPhoneApps
     public Ingredients lastOpenedList;
     public int idxSelected;
 
-    /// <summary>The rows on show, from the top.</summary>
-    public readonly List<KZ_DrinkItemUI> combinedDrinkItemList = [];
+    /// <summary>The named recipes that have been brewed and those that have not, as the last listing found them.</summary>
+    public readonly List<DrinkData> lockedDrinkList = [], unlockedDrinkList = [];
+
+    /// <summary>The rows on show of either kind, and all of them from the top.</summary>
+    public readonly List<KZ_DrinkItemUI> lockedDrinkItem = [], unlockedDrinkItem = [], combinedDrinkItemList = [];
 
     private readonly List<KZ_DrinkItemUI> objectPoolingdrinkUI = [];
     private List<Button> rowButtons = [];
     private Dictionary<string, string> drinkDescriptions = [];
     private string lockedThingsText = "";
     private Routine? openCorutine;
+
+    /// <summary>The brew screen's names of the ingredients, in the current language.</summary>
+    private static Dictionary<string, string> ingredientsName => KZ_DrinkManager.ingredientsLocList;
 
     private KZ_DrinkItemUI? selectedUI => combinedDrinkItemList.ElementAtOrDefault(idxSelected);
 
