@@ -44,6 +44,29 @@ public sealed class StageTests
     }
 
     [Fact]
+    public void Coming_back_from_the_station_keeps_the_whole_company_in_the_picture()
+    {
+        using var game = TestGame.Staging("""
+            show wenna at Left front_idle
+            show corvel at Right front_idle
+            camera auto
+            wenna: Cocoa.
+            brew Brew1-2
+            block CorrectOrder1-2
+              wenna: Fine.
+            block NotSoCorrectOrder1-2
+              wenna: Fine.
+            block WrongOrder1-2
+              wenna: Fine.
+            """);
+
+        game.ReadLine().Brew(chocolate, milk, milk).Click("Serve").RunUntil(() => game.Line == "Fine.", "the drink's outcome");
+
+        foreach (var seat in (string[])["Left", "Right"])
+            Assert.InRange(TestGame.ScreenPointOf(Stage.Active!.GetPosition(seat)!).X, -Screen.Width / 2, Screen.Width / 2);
+    }
+
+    [Fact]
     public void A_camera_without_a_tween_time_does_not_keep_the_speech_box_waiting()
     {
         using var game = InEmptyCafe();
