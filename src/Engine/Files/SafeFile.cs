@@ -108,7 +108,8 @@ public static class SafeFile
         return reader.ReadToEnd();
     }
 
-    /// <inheritdoc cref="ReadText"/>
+    /// <summary>The bytes of a file no larger than the limit; a file with no length gives none, without being opened.</summary>
+    /// <exception cref="IOException">The file is missing or too large, or reading it failed.</exception>
     public static byte[] ReadBytes(string path, long limit)
     {
         var file = Followed(path);
