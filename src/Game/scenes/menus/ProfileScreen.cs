@@ -85,7 +85,7 @@ public static class ProfileScreen
     /// <summary>Under the ticket, clear of the way back.</summary>
     private static Node RestoredNotice(Node node)
     {
-        node.Hidden().At(Anchor.Bottom, 0, -86).Sized(TicketWidth + 40, 72).Board();
+        node.Hidden().At(Anchor.Bottom, 0, -74).Sized(TicketWidth + 40, 62).Board();
         node.IgnoresPointer = true;
         node.Child("Label").Fill(20, 4, 20, 4).Term("profileUI/restored", Theme.SmallSize, Theme.Cream, Font.Bold);
         return node;
