@@ -8,6 +8,7 @@ var workbench = new RootCommand("What Slackwater's authors and testers run.")
     CheckCommand.Command(),
     PlayCommand.Command(),
     MonkeyCommand.Command(),
+    TamperCommand.Command(),
     ShotsCommand.Command(),
     BenchCommand.Command(),
     Cups.Command(),

@@ -3,6 +3,9 @@ namespace Slackwater.Engine;
 /// <summary>Shows a skeleton with its origin on the node, and plays animations on it in game time.</summary>
 public sealed partial class SkeletonView : Visual
 {
+    /// <summary>Tracks are numbered from 0 up to this, not included; scripts write them with two digits.</summary>
+    public const int TrackCount = 100;
+
     private readonly List<AnimationTrack> tracks = [];
     private readonly List<string> dueEvents = [];
 
@@ -90,7 +93,7 @@ public sealed partial class SkeletonView : Visual
 
     private Playback? PlaybackOf(string name, bool loop, int track, float delay)
     {
-        if (track < 0 || Skeleton?.Rig.FindAnimation(name) is not { } animation) return null;
+        if (track is < 0 or >= TrackCount || Skeleton?.Rig.FindAnimation(name) is not { } animation) return null;
         while (tracks.Count <= track) tracks.Add(new(Skeleton.Rest));
         return new(animation, loop, delay);
     }

@@ -16,8 +16,22 @@ public partial class SerializableDictionary<TKey, TValue> : IChecksAfterReading
         else if (!EverySlotIsLinkedOnce())
             throw new JsonException("A stored dictionary's links are broken");
 
+        if (!EveryKeyHasAValue())
+            throw new JsonException("A stored dictionary has keys without values");
+
         // Unused slots are stored as empty records, which are not worth keeping.
         _Values.AsSpan(_Count).Clear();
+    }
+
+    /// <summary>A file that lacks the values leaves the map with none where a record is needed.</summary>
+    private bool EveryKeyHasAValue()
+    {
+        for (int slot = 0; slot < _Count; slot++)
+        {
+            if (_HashCodes[slot] != None && _Values[slot] is null)
+                return false;
+        }
+        return true;
     }
 
     private bool LengthsAgree()

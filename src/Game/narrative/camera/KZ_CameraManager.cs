@@ -5,6 +5,9 @@ namespace Slackwater.Game;
 /// </summary>
 public partial class KZ_CameraManager : Component
 {
+    /// <summary>No view of the café is closer or wider, whatever a stored quick save says.</summary>
+    public const float ClosestZoom = 1, WidestZoom = 3;
+
     private const float Depth = -10;
     private const float StartViewTime = 1;
 
@@ -129,7 +132,9 @@ public partial class KZ_CameraManager : Component
     {
         if (gameCamera is null) return;
         var reach = gameCamera.Size * Screen.Width / Screen.Height;
-        Eye.X = Math.Clamp(Eye.X, setEdges.Left + reach, setEdges.Right - reach);
+        var (leftmost, rightmost) = (setEdges.Left + reach, setEdges.Right - reach);
+        // A view wider than the set can only be centred on it.
+        Eye.X = leftmost <= rightmost ? Math.Clamp(Eye.X, leftmost, rightmost) : (setEdges.Left + setEdges.Right) / 2;
     }
 
     /// <summary>Whether a camera here, at this size, would show the whole of everyone on the stage.</summary>

@@ -90,7 +90,10 @@ public static partial class KZ_SaveLoadManager
     public static bool WasRestored(int index) => restoredFiles.Contains(ProfileFileName(index));
 
     /// <summary>The profile in a file's text; null when the game cannot use it, which is then treated as damaged.</summary>
-    private static KZ_ProfileData? DecodeProfile(string text) => Parse<KZ_ProfileData>(DecryptString(text, KEY));
+    private static KZ_ProfileData? DecodeProfile(string text) =>
+        Parse<KZ_ProfileData>(DecryptString(text, KEY)) is { } profile && ProfileCheck.Of(profile) != ProfileVerdict.Unreadable
+            ? profile
+            : null;
 
     /// <summary>Whether the last write of the profile failed, which the night tells the player of.</summary>
     public static bool ProfileWriteFailed { get; private set; }
