@@ -16,6 +16,8 @@ public static partial class ProfileCheck
             save.CurrentDay = day;
         }
 
+        // The rest is only used to put the night back where it was.
+        if (!resumes) return;
         save.TrashCount = review.Clamp($"{field}.trashCount", save.TrashCount, 0, KZ_Static.MAX_TRASH_PER_DAY);
         save.CameraZoomSize = review.Clamp(
             $"{field}.cameraZoomSize", save.CameraZoomSize, KZ_CameraManager.ClosestZoom, KZ_CameraManager.WidestZoom);
@@ -26,8 +28,6 @@ public static partial class ProfileCheck
                 KZ_CameraManager.WidestZoom);
         }
         save.CameraState = review.Known($"{field}.cameraState", save.CameraState, KZ_CameraManager.CameraState.NormalView);
-
-        if (!resumes) return;
         foreach (var (index, character) in save.CharacterSaveDataList.Index())
         {
             if (character.animationList.FindIndex(animation => !IsTrack(animation.trackID)) is var stray and >= 0)
