@@ -16,7 +16,7 @@ public static class PlayedProfile
         using (var game = TestGame.Launch(setup))
         {
             game.RunUntil(() => Controls.State == InputState.PRESS_ANY_KEY, "the title page").LeaveTitlePage().LoadProfile(0)
-                .Click("Buttons/Continue").RunUntil(() => Player.Current is not null, "the night to go on");
+                .Click("Buttons/Continue").RunUntil(() => Scenes.Current.Name != KZ_Static.SCENE_MAIN_MENU, "the night");
             new Keeper(game, new(setup.Seed), _ => { }).PlayOn(1);
             for (var lines = 0; !IsBusy(game); lines++)
             {
