@@ -85,6 +85,21 @@ public sealed class StartUpTests
     }
 
     [Fact]
+    public void A_change_in_the_background_builds_the_next_scene_behind_the_whole_cover_and_not_in_the_frame_it_was_asked_for()
+    {
+        using var game = TestGame.Started();
+        float? coverWhenBuilt = null;
+        Scenes.Register("Next", _ => coverWhenBuilt = KZ_ChangeScreen.Instance!.transitionController.Node.Opacity);
+
+        KZ_ChangeScreen.Instance!.ChangeScreenAsync("Next");
+        game.Step(10);
+        Assert.Null(coverWhenBuilt);
+
+        game.RunUntilScene("Next");
+        Assert.Equal(1, coverWhenBuilt);
+    }
+
+    [Fact]
     public void A_change_that_was_overtaken_neither_loads_nor_covers_the_screen_when_its_key_comes()
     {
         using var game = TestGame.Started();

@@ -25,7 +25,7 @@ public sealed class KZ_ChangeScreen : KZ_GenericSingelton<KZ_ChangeScreen>
         Run(Covered(HoldThenLoad(sceneName, usingInputToLoad, customTIme), fadeInTime, fadeOutTime));
     }
 
-    /// <summary>Loads in the background while the screen is being covered.</summary>
+    /// <summary>Covers the screen, then loads in the background.</summary>
     public void ChangeScreenAsync(
         string sceneName, bool usingInputToLoad = false, bool showProgressLoading = false, bool showInformationLoading = false,
         bool stopAllAudio = false, float fadeInTime = UsualFadeIn, float fadeOutTime = UsualFadeOut)
@@ -33,7 +33,7 @@ public sealed class KZ_ChangeScreen : KZ_GenericSingelton<KZ_ChangeScreen>
         if (!IsKnown(sceneName)) return;
         KZ_Static.lastScene = Scenes.Current.Name;
         LeaveScene(showProgressLoading, showInformationLoading, stopAllAudio);
-        Run(Covered(LetIn(Scenes.LoadInBackground(sceneName), sceneName, usingInputToLoad), fadeInTime, fadeOutTime));
+        Run(Covered(LetIn(sceneName, usingInputToLoad), fadeInTime, fadeOutTime));
     }
 
     protected override void OnWake()
@@ -63,7 +63,6 @@ public sealed class KZ_ChangeScreen : KZ_GenericSingelton<KZ_ChangeScreen>
         }
         transitionController.ConfigLoadingScreen(showProgress, showInformation);
         if (stopAllAudio) KZ_AudioManager.Instance?.StopAllSources();
-        if (Runtime.Host.DrawsEveryFrame) GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
     }
 
     private IEnumerable<Wait> Covered(IEnumerable<Wait> loading, float fadeInTime, float fadeOutTime)
@@ -71,6 +70,8 @@ public sealed class KZ_ChangeScreen : KZ_GenericSingelton<KZ_ChangeScreen>
         onLoadingTransition = true;
         if (fadeInTime > 0) yield return Wait.For(transitionController.StartTransitionIn(fadeInTime));
         else transitionController.ShowLoadingWithoutAnimation();
+        // Memory is reclaimed once the screen is covered, where the pause that it takes cannot be seen.
+        if (Runtime.Host.DrawsEveryFrame) GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
         yield return Wait.For(loading);
         uncovering = Run(Uncover(fadeOutTime));
     }
@@ -101,8 +102,13 @@ public sealed class KZ_ChangeScreen : KZ_GenericSingelton<KZ_ChangeScreen>
         yield return Wait.Until(() => load.IsDone);
     }
 
-    private IEnumerable<Wait> LetIn(SceneLoad load, string sceneName, bool usingInputToLoad)
+    /// <summary>
+    /// Builds the next scene once the screen is covered: a night takes a third of a second to build, which in the frame
+    /// of the press would hold the picture still before the cover had begun to fall.
+    /// </summary>
+    private IEnumerable<Wait> LetIn(string sceneName, bool usingInputToLoad)
     {
+        var load = Scenes.LoadInBackground(sceneName);
         KZ_Static.currentScene = sceneName;
         yield return Wait.Until(() => load.Progress >= SceneLoad.Ready);
         if (usingInputToLoad) yield return AnyButton();
