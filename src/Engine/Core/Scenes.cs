@@ -28,6 +28,12 @@ public static class Scenes
 
     public static void KeepAcrossLoads(Node node) => Kept.Adopt(node);
 
+    /// <summary>
+    /// Readies on other threads the pictures that trees show, or will show when the tree itself is shown. What a cover hides
+    /// is not drawn, so without this its pictures would all be made in the frame where the cover starts to lift.
+    /// </summary>
+    public static Task Prepare(params IEnumerable<Node> roots) => Task.WhenAll(roots.Select(Renderer.Prepare));
+
     /// <summary>The first component of a type on a shown node.</summary>
     public static T? Find<T>() where T : class => FindBelow<T>(Kept) ?? FindBelow<T>(Current);
 
