@@ -5,7 +5,7 @@ using SkiaSharp;
 namespace Slackwater.Engine;
 
 /// <summary>Runs a fluid about its node, turning with it, and draws it as a square for a round mask to trim.</summary>
-public sealed class FluidView(float radius, Colour ownColour, FluidActor[] actors) : Visual
+public sealed class FluidView(float radius, Colour ownColour, FluidActor[] actors, Fluid fluid) : Visual
 {
     private static readonly SKImageInfo Format = new(DyeField.Size, DyeField.Size, SKColorType.Bgra8888, SKAlphaType.Opaque);
 
@@ -16,7 +16,7 @@ public sealed class FluidView(float radius, Colour ownColour, FluidActor[] actor
     private SKImage? image;
     private bool isStale = true;
 
-    public Fluid Fluid { get; } = new();
+    public Fluid Fluid { get; } = fluid;
 
     public float Radius => radius;
 
