@@ -20,12 +20,14 @@ public sealed class ProfileCheckTests : ProfileFixture
     [InlineData(".quickSaveData.cameraZoomSize", "-1", "night 3, day 2 at 'Chapter3-1', trash 1, zoom 1, Zoom, affection 2")]
     [InlineData(".quickSaveData.cameraState", "7", "night 3, day 2 at 'Chapter3-1', trash 1, zoom 2, NormalView, affection 2")]
     [InlineData(".quickSaveData.characterSaveDataList[0].animationList[0].trackID", "99", AsSaved)]
-    [InlineData(".quickSaveData.characterSaveDataList[0].animationList[0].trackID", "100", "night 3, day 2 at '', trash 1, zoom 2, Zoom, affection 2")]
+    [InlineData(".quickSaveData.characterSaveDataList[0].animationList[0].trackID", "100",
+        "night 3, day 2 at '', trash 1, zoom 2, Zoom, affection 2")]
     [InlineData(".quickSaveData.charaPhone.lastActiveID", "-1", "night 3, day 2 at '', trash 1, zoom 2, Zoom, affection 2")]
     [InlineData(".unlockedCharacterDataList[0].affectionData._Values[0].affectionDayDataDictionary._Values[0].affectionValue",
         "2147483647", "night 3, day 2 at 'Chapter3-1', trash 1, zoom 2, Zoom, affection 99999")]
     [InlineData(".brewData._Values", null, "unreadable")]
-    public void A_stored_number_is_kept_in_its_range_or_the_night_or_the_file_is_given_up(string path, string? value, string loaded)
+    public void A_stored_number_is_kept_in_its_range_or_the_night_or_the_file_is_given_up(
+        string path, string? value, string loaded)
     {
         Save(path, value);
         Host.Logged.Clear();
@@ -35,7 +37,10 @@ public sealed class ProfileCheckTests : ProfileFixture
         Assert.Equal(loaded, Summary(profile));
         var field = path.Split('.')[^1];
         if (loaded is not AsSaved and not "unreadable")
-            Assert.Contains(Host.Logged, line => line.Level == LogLevel.Warning && line.Message.Contains(field, StringComparison.Ordinal));
+        {
+            Assert.Contains(
+                Host.Logged, line => line.Level == LogLevel.Warning && line.Message.Contains(field, StringComparison.Ordinal));
+        }
     }
 
     [Fact]
@@ -85,7 +90,8 @@ public sealed class ProfileCheckTests : ProfileFixture
     private static string Summary(KZ_ProfileData? profile)
     {
         if (profile is not { QuickSaveData: { } save }) return "unreadable";
-        var affection = profile.UnlockedCharacterDataList[0].AffectionData.Values.First().AffectionDayDataDictionary.Values.First();
+        var firstDay = profile.UnlockedCharacterDataList[0].AffectionData.Values.First();
+        var affection = firstDay.AffectionDayDataDictionary.Values.First();
         return string.Create(CultureInfo.InvariantCulture,
             $"night {profile.MaxDayReached}, day {save.CurrentDay} at '{save.RunningBlockName}', trash {save.TrashCount}, "
             + $"zoom {save.CameraZoomSize}, {save.CameraState}, affection {affection.AffectionValue}");

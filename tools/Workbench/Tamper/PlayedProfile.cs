@@ -1,6 +1,6 @@
 namespace Slackwater.Workbench;
 
-/// <summary>A profile as a player leaves it: some nights played, and a night saved from the pause menu with people on stage.</summary>
+/// <summary>A profile as a player leaves it: nights played, and a night saved from the pause menu with people on stage.</summary>
 public static class PlayedProfile
 {
     private const int Nights = 2;

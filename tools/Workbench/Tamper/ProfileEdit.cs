@@ -10,7 +10,7 @@ namespace Slackwater.Workbench;
 /// </summary>
 public sealed partial record ProfileEdit(string Path, string Change)
 {
-    /// <summary>In items, when a list is made longer: enough to show a loop that trusts a count, short enough to read fast.</summary>
+    /// <summary>In items, when a list is made longer: enough to show a loop that trusts a count, and quick to read.</summary>
     private const int Repeats = 300;
 
     private static readonly JsonNode?[] Numbers =
@@ -19,7 +19,8 @@ public sealed partial record ProfileEdit(string Path, string Change)
         int.MaxValue - 1, int.MinValue + 1, 2_147_483_648L, 0.5, 3.4e38, -3.4e38, 1e39,
     ];
 
-    private static readonly JsonNode?[] Texts = ["", "nobody", "Brew1-1", "night-03", "Chapter1", "selka", new string('w', 10_000)];
+    private static readonly JsonNode?[] Texts =
+        ["", "nobody", "Brew1-1", "night-03", "Chapter1", "selka", new string('w', 10_000)];
 
     private static readonly JsonNode?[] Others = [null, true, false, "-1", new JsonObject(), new JsonArray()];
 
@@ -28,7 +29,7 @@ public sealed partial record ProfileEdit(string Path, string Change)
     /// <summary>A change somewhere in the tree, which it alters in place.</summary>
     public static Func<JsonNode, ProfileEdit> Apply(Random whim) => root => Apply(root, whim);
 
-    /// <summary>Sets a value, given as JSON, at a path such as ".quickSaveData.currentDay"; without a value, removes it.</summary>
+    /// <summary>Sets a value, given as JSON, at a path such as ".quickSaveData.currentDay"; with none, removes it.</summary>
     public static Func<JsonNode, ProfileEdit> At(string path, string? value) => root =>
     {
         var (_, parent, key) = Places(root, "").First(place => place.Path == path);

@@ -10,8 +10,16 @@ public static class TamperCommand
 
     public static Command Command()
     {
-        var edits = new Option<int>("--edits") { Description = "How many edits to try, each with its own seed from --seed on.", DefaultValueFactory = _ => 5000 };
-        var frames = new Option<int>("--frames") { Description = "Frames of random input after each edit.", DefaultValueFactory = _ => 300 };
+        var edits = new Option<int>("--edits")
+        {
+            Description = "How many edits to try, each with its own seed from --seed on.",
+            DefaultValueFactory = _ => 5000,
+        };
+        var frames = new Option<int>("--frames")
+        {
+            Description = "Frames of random input after each edit.",
+            DefaultValueFactory = _ => 300,
+        };
         var command = new Command("tamper", "Edits a played profile at random, and proves that each edit loads and plays.")
         {
             CommonOptions.Seed, edits, frames,
@@ -19,7 +27,8 @@ public static class TamperCommand
         command.SetAction(line =>
         {
             using var data = new ScratchFolder();
-            var setup = CommonOptions.Setup(line) is var given && given.DataFolder is null ? given with { DataFolder = data.Path } : given;
+            var given = CommonOptions.Setup(line);
+            var setup = given.DataFolder is null ? given with { DataFolder = data.Path } : given;
             Console.Error.WriteLine("Playing a profile to edit");
             var played = PlayedProfile.Make(setup);
             var seeds = Enumerable.Range(setup.Seed, line.GetValue(edits));

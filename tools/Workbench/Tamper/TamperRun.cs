@@ -23,7 +23,8 @@ public sealed class TamperRun
     private readonly Stopwatch watch = Stopwatch.StartNew();
     private TestGame game = null!;
 
-    private TamperRun(GameSetup setup, int frames, Action<string> tell) => (this.setup, this.frames, this.tell) = (setup, frames, tell);
+    private TamperRun(GameSetup setup, int frames, Action<string> tell) =>
+        (this.setup, this.frames, this.tell) = (setup, frames, tell);
 
     public int Edits { get; private set; }
 
@@ -37,7 +38,7 @@ public sealed class TamperRun
     public TimeSpan Time => watch.Elapsed;
     public long PeakBytes { get; private set; }
 
-    /// <summary>Each seed's edit is the same whatever runs before it. The data folder must hold the played profile's settings.</summary>
+    /// <summary>Each seed's edit is the same whatever runs before. The data folder must hold the played profile's settings.</summary>
     public static TamperRun Of(GameSetup setup, string played, IEnumerable<int> seeds, int frames, Action<string>? tell = null)
     {
         var run = new TamperRun(setup, frames, tell ?? (_ => { }));
@@ -65,7 +66,8 @@ public sealed class TamperRun
         {
             if (PickSlot()) Play(whim);
             if (game.Host.Errors.FirstOrDefault() is { } error) throw new InvalidOperationException(error);
-            if (GC.GetTotalMemory(forceFullCollection: true) > MemoryBound) throw new InvalidOperationException("Memory past its bound");
+            if (GC.GetTotalMemory(forceFullCollection: true) > MemoryBound)
+                throw new InvalidOperationException("Memory past its bound");
         }
         catch (Exception failure) when (failure is not OutOfMemoryException)
         {

@@ -33,8 +33,9 @@ public static partial class ProfileCheck
         {
             foreach (var entry in entries.AffectionDayDataDictionary.Values)
             {
-                entry.AffectionValue = review.Clamp(
-                    $"{field}.affectionData day {day} {entry.AffectionKey}.affectionValue", entry.AffectionValue, KZ_Static.MIN_AFFECTION, KZ_Static.MAX_AFFECTION);
+                var entryField = $"{field}.affectionData day {day} {entry.AffectionKey}.affectionValue";
+                entry.AffectionValue =
+                    review.Clamp(entryField, entry.AffectionValue, KZ_Static.MIN_AFFECTION, KZ_Static.MAX_AFFECTION);
                 total += Math.Abs(entry.AffectionValue);
             }
         }
@@ -69,9 +70,11 @@ public static partial class ProfileCheck
             return fallback;
         }
 
-        public void Restart(string field, string finding) => Found(ProfileVerdict.NightRestarted, $"{field} {finding}, so the night starts again");
+        public void Restart(string field, string finding) =>
+            Found(ProfileVerdict.NightRestarted, $"{field} {finding}, so the night starts again");
 
-        public void Refuse(string field, string finding) => Found(ProfileVerdict.Unreadable, $"{field} {finding}, so the file cannot be used");
+        public void Refuse(string field, string finding) =>
+            Found(ProfileVerdict.Unreadable, $"{field} {finding}, so the file cannot be used");
 
         private void Found(ProfileVerdict verdict, string finding)
         {
