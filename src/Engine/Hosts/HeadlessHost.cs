@@ -42,6 +42,9 @@ public sealed partial class HeadlessHost : IHost, IDisposable
     public List<(LogLevel Level, string Message)> Logged { get; } = [];
     public IEnumerable<string> Errors => Logged.Where(line => line.Level == LogLevel.Error).Select(line => line.Message);
 
+    /// <summary>Raised after each frame, for whoever drives the game to look on.</summary>
+    public event Action? FrameEnded;
+
     public void SetWindowMode(Resolution size, bool fullScreen) => (WindowSize, IsFullScreen) = (size, fullScreen);
 
     public void OpenWebPage(Uri address) => OpenedPages.Add(address);
@@ -55,6 +58,7 @@ public sealed partial class HeadlessHost : IHost, IDisposable
             Runtime.Step(FrameTime);
             Runtime.EndFrame();
             ThrowIfFaulted();
+            FrameEnded?.Invoke();
         }
     }
 

@@ -9,11 +9,13 @@ public sealed partial class TestGame : IDisposable
     {
         (Setup, Device) = (setup, setup.Device);
         Host = new HeadlessHost(setup.Seed, setup.DataFolder, setup.AssetFolder) { WindowSize = setup.Size };
+        if (setup.Draws) Onlooker = Onlooker.Watch(Host);
     }
 
     public GameSetup Setup { get; }
     public HeadlessHost Host { get; }
     public Device Device { get; set; }
+    public Onlooker? Onlooker { get; }
 
     /// <summary>Starts the program as a player does, and runs no frame yet.</summary>
     public static TestGame Launch(GameSetup? setup = null, string? firstScene = null)

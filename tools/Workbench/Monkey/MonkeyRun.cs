@@ -4,13 +4,10 @@ namespace Slackwater.Workbench;
 public sealed class MonkeyRun
 {
     private const int LongestBout = 4000;
-    private const int FramesPerPicture = 2500;
     private const int TrailLength = 40;
 
     /// <summary>In lines and drinks. Playing on for a while carries the monkey to the orders and to the night's end.</summary>
     private const int LongestStint = 40;
-
-    private static readonly Resolution PictureSize = new(320, 180);
 
     private readonly Queue<string> trail = [];
     private readonly Random whim;
@@ -32,7 +29,7 @@ public sealed class MonkeyRun
         var run = new MonkeyRun(setup.Seed);
         try
         {
-            run.Go(setup with { DataFolder = setup.DataFolder ?? data.Path }, frames);
+            run.Go(setup with { DataFolder = setup.DataFolder ?? data.Path, Draws = true }, frames);
         }
         catch (Exception failure)
         {
@@ -73,7 +70,6 @@ public sealed class MonkeyRun
             game.Step();
             States.Add(Controls.State);
             if (lastState != Controls.State) Note($"    -> {lastState = Controls.State} in {Scenes.Current.Name}");
-            if (whim.Next(FramesPerPicture) == 0) game.Host.Screenshot(PictureSize).Dispose();
         }
         monkey.LetGo();
         game.Host.Deliver();

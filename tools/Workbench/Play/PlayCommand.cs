@@ -22,6 +22,7 @@ public static class PlayCommand
             var setup = CommonOptions.Setup(line) with { Device = line.GetValue(input) };
             var played = Playthrough.Run(setup, options, Console.Error.WriteLine);
             foreach (var arc in played.Profile.StoryArcList.Values) Console.Error.WriteLine($"{arc.ArcKey}: {arc.EndingStatus}");
+            Console.Error.WriteLine($"{played.Drawn} frames drawn at the window's size.");
             played.Faults.ForEach(fault => Console.Error.WriteLine($"fault: {fault}"));
             Figures.Print(
                 ("days", played.Days), ("orders", played.Orders), ("lines", played.Lines),

@@ -36,7 +36,7 @@ public sealed partial class Player
     public static Playthrough Play(GameSetup setup, PlayOptions options, IEnumerable<Moment> restarts, Action<string> tell)
     {
         using var ownData = new ScratchFolder();
-        var player = new Player(setup with { DataFolder = setup.DataFolder ?? ownData.Path }, options, restarts, tell);
+        var player = new Player(setup with { DataFolder = setup.DataFolder ?? ownData.Path, Draws = true }, options, restarts, tell);
         try
         {
             player.FollowPlan();
@@ -81,6 +81,7 @@ public sealed partial class Player
     private void CloseProgram()
     {
         played.Faults.AddRange(game.Host.Errors);
+        played.Drawn += game.Onlooker?.Looks ?? 0;
         game.Dispose();
     }
 

@@ -10,6 +10,9 @@ public sealed class Playthrough
     public int Lines { get; internal set; }
     public int Restarts { get; internal set; }
 
+    /// <summary>Frames drawn at the window's size along the way.</summary>
+    public int Drawn { get; internal set; }
+
     /// <summary>The story ended badly, on "to be continued" and the thanks.</summary>
     public bool SawClosingScreens { get; internal set; }
 

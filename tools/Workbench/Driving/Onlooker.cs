@@ -1,0 +1,41 @@
+namespace Slackwater.Workbench;
+
+/// <summary>
+/// Draws the frame at the window's size once each screen has settled, and every so often while one stays, as a window
+/// would: the headless host draws nothing by itself, and a fault in drawing must fail a run as any other fault does.
+/// </summary>
+public sealed class Onlooker
+{
+    /// <summary>In frames: long enough for a screen to have faded in, short enough to catch one that passes quickly.</summary>
+    private const int Settling = 20;
+
+    /// <summary>In frames, between two looks at a screen that stays.</summary>
+    private const int Interval = 3600;
+
+    private readonly HeadlessHost host;
+    private readonly HashSet<(string, InputState)> seen = [];
+    private (string Scene, InputState State) screen;
+    private int framesOnScreen, framesSinceLook;
+
+    private Onlooker(HeadlessHost host) => this.host = host;
+
+    public int Looks { get; private set; }
+
+    public static Onlooker Watch(HeadlessHost host)
+    {
+        var onlooker = new Onlooker(host);
+        host.FrameEnded += onlooker.AfterFrame;
+        return onlooker;
+    }
+
+    private void AfterFrame()
+    {
+        var now = (Scenes.Current.Name, Controls.State);
+        (framesOnScreen, screen) = now == screen ? (framesOnScreen + 1, screen) : (0, now);
+        var isNew = framesOnScreen == Settling && seen.Add(screen);
+        if (!isNew && ++framesSinceLook < Interval) return;
+        framesSinceLook = 0;
+        Looks++;
+        host.Screenshot().Dispose();
+    }
+}
