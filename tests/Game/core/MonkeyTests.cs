@@ -19,6 +19,35 @@ public sealed class MonkeyTests
         Assert.Null(run.Fault?.Message);
     }
 
+    /// <summary>Ways out of play, from the counter to the main menu or out of the program, and whether the player asked.</summary>
+    public static TheoryData<string, bool> WaysOut => new()
+    {
+        { "the pause menu's question, answered yes", false },
+        { "a night that gives up by itself", true },
+        { "the quit question, answered yes", false },
+        { "a quit by itself", true },
+    };
+
+    [Theory]
+    [MemberData(nameof(WaysOut))]
+    public void Leaving_play_unasked_is_a_fault(string way, bool isFault)
+    {
+        var isQuit = way.Contains("quit");
+        using var game = isQuit ? TestGame.AtMainMenu() : TestGame.AtOrder("Brew1-1");
+        Warden.Watch(game.Host);
+
+        var fault = Record.Exception(() =>
+        {
+            if (!isFault) (isQuit ? game.Click("Quit") : game.Pause().Click("Quit")).Answer(yes: true);
+            else if (isQuit) Runtime.Host.Quit();
+            else KZ_GameManager.Instance!.optionsUIManager.QuitGameButtonClick();
+            game.Step().RunUntil(() => game.Host.HasQuit || (Scenes.Current.Name == KZ_Static.SCENE_MAIN_MENU && !TestGame.IsChangingScene), way);
+        });
+
+        Assert.Equal(isFault, fault is InvalidOperationException);
+        Assert.True(fault is null or InvalidOperationException, $"{fault}");
+    }
+
     [Fact]
     public void A_click_in_the_bars_does_not_reach_a_button_parked_under_them()
     {

@@ -47,6 +47,7 @@ public sealed class MonkeyRun
     private void Go(GameSetup setup, int frames)
     {
         game = MonkeyStarts.Of(setup.Seed).Begin(setup);
+        Warden.Watch(game.Host);
         while (Frames < frames)
         {
             Bout(Math.Min(frames - Frames, 1 + whim.Next(whim.Next(LongestBout))));
@@ -57,6 +58,7 @@ public sealed class MonkeyRun
             if (!game.Host.HasQuit) continue;
             game.Dispose();
             game = TestGame.Launch(game.Setup with { BeforeStartUp = null });
+            Warden.Watch(game.Host);
         }
     }
 
