@@ -1,4 +1,5 @@
-# A new player's way through the published game, with the real mouse and keyboard. The verbs are in window.sh.
+# A new player's way through the published game, with the real mouse and keyboard, and a look at what reaches the display
+# at a few steps. The verbs are in window.sh.
 
 play_journey() {
   first_visit
@@ -10,15 +11,18 @@ play_journey() {
 first_visit() {
   require "the window opens" launch
   check "start-up finishes" eventually logs "Slackwater v"
+  check "the language screen reaches the display" in_sight shows_a_picture
   check "a click on Select stores the language" until_it has_saved SettingsData '"currentLanguage": "English"' -- click 385 790
   check "the splash follows" eventually is_in_scene SplashScene
   check "the main menu follows the splash" eventually is_in_scene MainMenuScene
+  check "the title page reaches the display" in_sight shows_a_picture
   check "a profile is made" until_it has_saved ProfileData1 -- name_the_middle_slot
   check "a second copy on the same saves says that it is running, and leaves it be" second_copy_refuses
   check "a changed setting is stored" until_it has_saved SettingsData '"bGMVolume": 0\.[0-7]' -- turn_the_music_down
   check "a new game opens" until_it logs "Scene: OpeningCutScene" -- click_the_first_entry
   check "the opening leads to nightfall" until_it logs "Scene: DailyCutScene" -- read_on
   check "the first night begins" until_it logs "Quick save: night-01, Chapter1" -- read_on
+  check "the counter shows in the café's warm tones" in_sight shows_the_counter
   check "a drink is served, and the story goes on" until_it logs "Quick save: night-01, Chapter1-2" -- work_the_counter
   check "closing the window ends the game cleanly" close_window
 }
@@ -31,6 +35,7 @@ second_visit() {
   xdotool windowsize --sync "$window" 960 540 windowminimize --sync "$window" sleep 0.5 windowactivate --sync "$window"
   check "it plays on after being resized and minimised" eventually is_in_scene MainMenuScene
   check "Continue takes the night up after that drink" until_it logs "Resuming: night-01, Chapter1-2" -- go_on_with_the_middle_slot
+  check "the counter shows again, at the stored size and after the minimising" in_sight shows_the_counter
   check "it closes cleanly again" close_window
 }
 
@@ -38,6 +43,7 @@ third_visit() {
   sed -i -E 's/("fullScreen": )false/\1true/' "$scratch/player/Data/SettingsData"
   require "the window opens a third time" launch
   check "it has the stored mode" eventually has_size 1920x1080
+  check "full screen shows the picture" in_sight shows_a_picture
   check "it closes cleanly from full screen" close_window
 }
 
@@ -47,8 +53,15 @@ fourth_visit() {
     "$scratch/player/Data/SettingsData"
   require "the window opens a fourth time" launch
   check "a size from a larger monitor gives way to the largest that fits" eventually has_size 1600x900
+  check "it shows the picture at that size" in_sight shows_a_picture
   check "it closes cleanly once more" close_window
 }
+
+# A screen is in sight a moment after the game has got there; a black window should not hold the journey up for long.
+in_sight() { PATIENCE_SECONDS=30 eventually "$@"; }
+
+# The wood of the counter, left of where anybody stands; the title page and the language screen are cooler there.
+shows_the_counter() { looks_warm 200 700 400 60; }
 
 # The title page, the middle slot, a key of the name entry and the pop-up's text all lie in the middle of the picture.
 name_the_middle_slot() { click 960 570 && press Return; }

@@ -1,6 +1,12 @@
 # Starts the published game on a virtual display, acts on it as a player does, and watches what comes of it.
 PATIENCE_SECONDS=120
 
+# A screen that the game has drawn has thousands; a black or a blank window has one.
+ENOUGH_COLOURS=1000
+
+# How far red must outweigh blue, on average over a region, for its tones to be warm.
+WARMTH=40
+
 game_pid=
 display_pids=()
 
@@ -139,4 +145,26 @@ lies_wholly_on() {
   eval "$(xdotool getwindowgeometry --shell "$window")"
   read -r left right top bottom < <(xprop -id "$window" _NET_FRAME_EXTENTS | grep -oE '[0-9]+' | tr '\n' ' ')
   ((X - ${left:-0} >= 0 && Y - ${top:-0} >= 0 && X + WIDTH + ${right:-0} <= $1 && Y + HEIGHT + ${bottom:-0} <= $2))
+}
+
+# Keeps the part of the display that the window covers, as a player sees it, scaled to 1920 x 1080 with 8 bits a colour.
+# It is read from the screen, so a frame that the game drew but never put on the screen does not count.
+snap() {
+  local place left top width height
+  place=$(xwininfo -id "$window") || return
+  read -r left top width height < <(sed -nE 's/^ *(Absolute upper-left [XY]|Width|Height): +(-?[0-9]+)$/\2/p' <<<"$place" |
+    paste -sd ' ')
+  xwd -root -silent | xwdtopnm 2>/dev/null | pamcut -left "$left" -top "$top" -width "$width" -height "$height" 2>/dev/null |
+    pamscale -width 1920 -height 1080 | pamdepth 255 >"$scratch/screen.ppm" && [[ -s $scratch/screen.ppm ]]
+}
+
+shows_a_picture() { snap && (($(ppmhist -noheader "$scratch/screen.ppm" | wc -l) >= ENOUGH_COLOURS)); }
+
+# looks_warm X Y WIDTH HEIGHT: in pixels of a 1920 x 1080 screenshot, the region leans to red and orange on average.
+looks_warm() {
+  local red green blue
+  shows_a_picture || return
+  read -r red green blue < <(pamcut -left "$1" -top "$2" -width "$3" -height "$4" "$scratch/screen.ppm" |
+    pamscale -width 1 -height 1 | pnmtoplainpnm | tail -n 1)
+  ((red >= green && red > blue + WARMTH))
 }
