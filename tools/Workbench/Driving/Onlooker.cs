@@ -10,7 +10,7 @@ public sealed class Onlooker
     private const int Settling = 20;
 
     /// <summary>In frames, between two looks at a screen that stays.</summary>
-    private const int Interval = 3600;
+    private const int Interval = 7200;
 
     private readonly HeadlessHost host;
     private readonly HashSet<(string, InputState)> seen = [];
@@ -30,8 +30,9 @@ public sealed class Onlooker
 
     private void AfterFrame()
     {
+        // Behind the cover of a scene change, the screen has not yet arrived.
         var now = (Scenes.Current.Name, Controls.State);
-        (framesOnScreen, screen) = now == screen ? (framesOnScreen + 1, screen) : (0, now);
+        (framesOnScreen, screen) = now == screen && !TestGame.IsChangingScene ? (framesOnScreen + 1, screen) : (0, now);
         var isNew = framesOnScreen == Settling && seen.Add(screen);
         if (!isNew && ++framesSinceLook < Interval) return;
         framesSinceLook = 0;
