@@ -23,6 +23,9 @@ public sealed class Camera : Component
 
     internal static List<Camera> All => ActiveCameras;
 
+    /// <summary>The pictures of the still subtrees that the camera draws to the screen.</summary>
+    internal StillPictures Kept { get; } = new();
+
     /// <summary>The screen points that the viewport covers.</summary>
     public Box ScreenBox => Viewport is { } part ? new(Screen.Bounds.At(part.Min), Screen.Size * part.Size) : Screen.Bounds;
 
@@ -38,5 +41,9 @@ public sealed class Camera : Component
 
     protected override void OnActivate() => ActiveCameras.Add(this);
 
-    protected override void OnDeactivate() => ActiveCameras.Remove(this);
+    protected override void OnDeactivate()
+    {
+        ActiveCameras.Remove(this);
+        Kept.Dispose();
+    }
 }

@@ -135,7 +135,7 @@ internal static partial class Renderer
     private static void DrawCameras(Matrix3x2 toPixels)
     {
         foreach (var camera in Camera.All)
-            if (camera.Viewport is not null) DrawWorld(camera, camera.ScreenBox, toPixels, 1);
+            if (camera.Viewport is not null) DrawWorld(camera, camera.ScreenBox, toPixels, 1, camera.Kept);
     }
 
     private static void DrawGroup(Node group, Matrix3x2 view) =>

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Slackwater.Engine;
 
 /// <summary>
-/// What one camera view keeps of the still subtrees that it shows: each as it was last drawn, in window pixels.
+/// What one camera or camera view keeps of the still subtrees that it shows: each as it was last drawn, in window pixels.
 /// A subtree whose fingerprint changes is drawn live, and kept again once the fingerprint has held for a frame,
 /// so that something in motion costs no more than it did before.
 /// </summary>

@@ -9,6 +9,7 @@ public sealed class StillTests : IDisposable
     private readonly HeadlessHost host = new() { WindowSize = new(320, 180) };
     private readonly Camera eye;
     private readonly Node page, far, near;
+    private readonly Still keeping;
 
     public StillTests()
     {
@@ -16,25 +17,36 @@ public sealed class StillTests : IDisposable
         page = Scenes.Current.Canvas("Page", 0);
         page.Child("Panel").Fill().Add(new CameraView { Camera = eye });
         var set = Scenes.Current.Child("Set");
-        set.Add(new Still());
+        keeping = set.Add(new Still());
         far = set.Child("Far").Add(new Sprite(Disc("far", SKColors.Teal), 1)).Node;
         near = set.Child("Near").At(40, 20).Add(new Sprite(Disc("near", SKColors.Coral), 1) { Colour = new(1, 1, 1, 0.7f) }).Node;
     }
 
-    public static TheoryData<string> Changes => ["moved", "turned", "tinted", "faded", "hidden", "repainted"];
+    /// <summary>Each change, for the camera seen through a panel and for the same camera filling the screen.</summary>
+    public static TheoryData<string, bool> Changes
+    {
+        get
+        {
+            var cases = new TheoryData<string, bool>();
+            foreach (var change in (string[])["moved", "turned", "tinted", "faded", "hidden", "repainted"])
+                foreach (var onScreen in (bool[])[false, true]) cases.Add(change, onScreen);
+            return cases;
+        }
+    }
 
     public void Dispose() => host.Dispose();
 
     [Theory]
     [MemberData(nameof(Changes))]
-    public void A_kept_picture_shows_what_the_subtree_would_draw_before_and_after_a_change(string change)
+    public void A_kept_picture_shows_what_the_subtree_would_draw_before_and_after_a_change(string change, bool onScreen)
     {
+        if (onScreen) (page.Visible, eye.Viewport) = (false, new Box(0, 0, 1, 1));
         Frames(3);
-        AssertLooksLive();
+        AssertLooksLive(onScreen);
 
         Change(change);
 
-        for (var frame = 0; frame < 3; frame++) AssertLooksLive();
+        for (var frame = 0; frame < 3; frame++) AssertLooksLive(onScreen);
     }
 
     [Fact]
@@ -51,8 +63,7 @@ public sealed class StillTests : IDisposable
         Frames(3);
 
         using var kept = host.Screenshot();
-        (page.Opacity, eye.Viewport) = (0, new Box(0, 0, 1, 1));
-        using var live = host.Screenshot();
+        using var live = DrawnLive();
         var corners = slant.Select(corner => new Vector2(corner.X * kept.Width, (1 - corner.Y) * kept.Height)).ToArray();
         var (inside, outside) = (0, 0);
         for (var y = 0; y < kept.Height; y++)
@@ -89,18 +100,24 @@ public sealed class StillTests : IDisposable
         }
     }
 
-    /// <summary>Compares the panel with the world drawn straight to the screen, which keeps nothing.</summary>
-    private void AssertLooksLive()
+    /// <summary>Compares the panel with the world drawn live.</summary>
+    private void AssertLooksLive(bool onScreen = false)
     {
         using var kept = host.Screenshot();
-        (page.Opacity, eye.Viewport) = (0, new Box(0, 0, 1, 1));
-        using var live = host.Screenshot();
-        (page.Opacity, eye.Viewport) = (1, null);
+        using var live = DrawnLive();
+        (page.Opacity, eye.Viewport, keeping.Enabled) = (1, onScreen ? eye.Viewport : null, true);
         var worst = 0;
         for (var y = 0; y < kept.Height; y++)
             for (var x = 0; x < kept.Width; x++)
                 worst = Math.Max(worst, Step(kept.GetPixel(x, y), live.GetPixel(x, y)));
         Assert.InRange(worst, 0, MostChannelStep);
+    }
+
+    /// <summary>The world drawn straight to the screen, keeping nothing.</summary>
+    private SKBitmap DrawnLive()
+    {
+        (page.Opacity, eye.Viewport, keeping.Enabled) = (0, new Box(0, 0, 1, 1), false);
+        return host.Screenshot();
     }
 
     private void Frames(int count)
