@@ -8,14 +8,22 @@ internal static partial class Renderer
     /// <summary>The pictures of the camera view that is being drawn, if it keeps any.</summary>
     private static StillPictures? keeper;
 
+    /// <summary>
+    /// Whether nothing but the window's black lies beneath what is drawn next, as under the first layers of the camera
+    /// that fills the screen. A picture kept there is opaque: drawn over the black as it would be, it is then a plain copy,
+    /// which the graphics driver fills faster and which hides the black beneath it.
+    /// </summary>
+    private static bool overBlack;
+
     private static bool DrewStill(Node node, Box rect, Matrix3x2 matrix, float opacity)
     {
-        var (canvas, still) = (Painter.Canvas, keeper!);
+        var (canvas, still, isOverBlack) = (Painter.Canvas, keeper!, overBlack);
         var pixels = canvas.DeviceClipBounds;
         if (pixels.IsEmpty) return true;
         var print = new Fingerprint();
         print.Add(new Box(new(pixels.Left, pixels.Top), new(pixels.Width, pixels.Height)));
         print.Add(cut?.Print ?? 0);
+        print.Add(isOverBlack ? 1UL : 0);
         var depth = canvas.Save();
         var canKeep = Stamp(node, rect, matrix, opacity, ref print);
         canvas.RestoreToCount(depth);
@@ -26,7 +34,7 @@ internal static partial class Renderer
         }
 
         var picture = still.Find(node, print.Value, pixels);
-        if (picture is null && still.HasHeld(node, print.Value) && still.Begin(node, pixels, canvas.Context as GRContext) is { } target)
+        if (picture is null && still.HasHeld(node, print.Value) && still.Begin(node, pixels, canvas.Context as GRContext, isOverBlack) is { } target)
         {
             // The picture carries the cut, so that it can be drawn without one.
             var (waiting, shifted) = (cut, cut is null ? null : new SKPath(cut.Path));
@@ -38,6 +46,7 @@ internal static partial class Renderer
             picture = still.End(node, print.Value);
         }
         if (picture is null) return false;
+        overBlack = false;
         canvas.Save();
         canvas.ResetMatrix();
         canvas.DrawImage(picture, pixels.Left, pixels.Top, SKSamplingOptions.Default);

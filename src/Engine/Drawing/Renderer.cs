@@ -52,6 +52,7 @@ internal static partial class Renderer
         if (opacity < 1) BeginLayer(opacity);
         if (camera.Background.A > 0)
         {
+            overBlack = false;
             var (beneath, waiting) = (canvas.Save(), cut);
             CutNow();
             canvas.DrawColor(camera.Background.ToSkia(), SKBlendMode.SrcOver);
@@ -134,8 +135,10 @@ internal static partial class Renderer
 
     private static void DrawCameras(Matrix3x2 toPixels)
     {
+        overBlack = true;
         foreach (var camera in Camera.All)
             if (camera.Viewport is not null) DrawWorld(camera, camera.ScreenBox, toPixels, 1, camera.Kept);
+        overBlack = false;
     }
 
     private static void DrawGroup(Node group, Matrix3x2 view) =>
@@ -177,7 +180,7 @@ internal static partial class Renderer
         for (var i = 0; i < node.Components.Count; i++)
         {
             if (node.Components[i] is not Visual { IsActive: true } visual) continue;
-            (Painter.Matrix, Painter.Opacity, Painter.Cut) = (FlipY * matrix, opacity, cut);
+            (Painter.Matrix, Painter.Opacity, Painter.Cut, overBlack) = (FlipY * matrix, opacity, cut, false);
             visual.Draw(Painter, YDown(rect));
             Painter.Cut = null;
         }

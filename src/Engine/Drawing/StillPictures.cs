@@ -28,20 +28,24 @@ internal sealed class StillPictures : IDisposable
         return held;
     }
 
-    /// <summary>A clear canvas for the subtree's pixels, on the graphics card if the window is drawn on one.</summary>
-    public SKCanvas? Begin(Node node, SKRectI pixels, GRContext? graphics)
+    /// <summary>
+    /// A clear canvas for the subtree's pixels, on the graphics card if the window is drawn on one; a black one, whose
+    /// picture is then opaque, for a subtree with nothing but the window's black beneath it.
+    /// </summary>
+    public SKCanvas? Begin(Node node, SKRectI pixels, GRContext? graphics, bool overBlack)
     {
         var entry = Entry(node);
         entry.Image?.Dispose();
         entry.Image = null;
-        if (entry.Surface is null || entry.Pixels.Size != pixels.Size)
+        if (entry.Surface is null || entry.Pixels.Size != pixels.Size || entry.IsOpaque != overBlack)
         {
             entry.Dispose();
-            var info = new SKImageInfo(pixels.Width, pixels.Height);
+            var info = new SKImageInfo(pixels.Width, pixels.Height, SKImageInfo.PlatformColorType, overBlack ? SKAlphaType.Opaque : SKAlphaType.Premul);
             entry.Surface = graphics is null ? SKSurface.Create(info) : SKSurface.Create(graphics, budgeted: true, info);
+            entry.IsOpaque = overBlack;
         }
         entry.Pixels = pixels;
-        entry.Surface?.Canvas.Clear(SKColors.Transparent);
+        entry.Surface?.Canvas.Clear(overBlack ? SKColors.Black : SKColors.Transparent);
         return entry.Surface?.Canvas;
     }
 
@@ -87,6 +91,7 @@ internal sealed class StillPictures : IDisposable
         public SKRectI Pixels { get; set; }
         public ulong Print { get; set; }
         public ulong Seen { get; set; }
+        public bool IsOpaque { get; set; }
         public long LastUsed { get; set; }
 
         public void Dispose()
