@@ -54,7 +54,7 @@ public sealed unsafe class RealWindowTests
         RunFrames(host);
         Assert.Equal(0, Presents(host));
 
-        host.SetWindowMode(host.Resolutions[0], fullScreen: false);
+        host.SetWindowMode(host.Resolutions.First(size => size != host.WindowSize), fullScreen: false);
         Assert.InRange(Presents(host), 1, 30);
         Assert.Equal(0, Presents(host));
 
