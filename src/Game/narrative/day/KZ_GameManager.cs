@@ -90,10 +90,11 @@ public sealed partial class KZ_GameManager : CafeManager<KZ_GameManager>
 
         yield return Wait.For(saveLoadInGameManager.GameStart());
         cameraManager.PrepareFigures(saveLoadInGameManager.runningFlowchart?.Commands.OfType<PortraitSpine>() ?? []);
-        // Nothing under the black screen is drawn, so the night's pictures, and those of the station and the phone that
-        // every night opens, are readied behind it rather than all in the frame where it starts to lift.
-        var ready = Scenes.Prepare(Scenes.Current, drinkManager.ingredientsCanvas, drinkManager.brewCanvas, smartPhoneManager.smartPhonePanel);
-        yield return Wait.Until(() => ready.IsCompleted);
+        // Nothing under the black screen is drawn, so the night's pictures are readied behind it rather than all in the
+        // frame where it starts to lift; the station's and the phone's, which every night opens, while the first lines are read.
+        var night = Scenes.Prepare(Scenes.Current);
+        yield return Wait.Until(() => night.IsCompleted);
+        Scenes.Prepare(drinkManager.ingredientsCanvas, drinkManager.brewCanvas, smartPhoneManager.smartPhonePanel);
         yield return blackScreenImage.FadeTo(0, RevealTime).Unscaled();
         (blackScreenImage.Visible, blackScreenImage.Opacity) = (false, 1);
         backgroundAnimationManager.Init();
