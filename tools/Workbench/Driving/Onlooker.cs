@@ -13,17 +13,18 @@ public sealed class Onlooker
     private const int Interval = 7200;
 
     private readonly HeadlessHost host;
-    private readonly HashSet<(string, InputState)> seen = [];
+    private readonly HashSet<(string Scene, InputState State)> seen;
     private (string Scene, InputState State) screen;
     private int framesOnScreen, framesSinceLook;
 
-    private Onlooker(HeadlessHost host) => this.host = host;
+    private Onlooker(HeadlessHost host, HashSet<(string Scene, InputState State)> seen) => (this.host, this.seen) = (host, seen);
 
     public int Looks { get; private set; }
 
-    public static Onlooker Watch(HeadlessHost host)
+    /// <summary>Screens in <paramref name="seen"/> are drawn only every so often; those that arrive are added.</summary>
+    public static Onlooker Watch(HeadlessHost host, HashSet<(string Scene, InputState State)> seen)
     {
-        var onlooker = new Onlooker(host);
+        var onlooker = new Onlooker(host, seen);
         host.FrameEnded += onlooker.AfterFrame;
         return onlooker;
     }

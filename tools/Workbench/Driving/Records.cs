@@ -15,8 +15,11 @@ public sealed record GameSetup
     public string Language { get; init; } = KZ_Languages.ENGLISH;
     public Resolution Size { get; init; } = new(1920, 1080);
 
-    /// <summary>Draws now and then, as a window would; see <see cref="Onlooker"/>.</summary>
-    public bool Draws { get; init; }
+    /// <summary>
+    /// When given, the game draws now and then as a window would (see <see cref="Onlooker"/>), and this holds the screens
+    /// drawn so far: a relaunch with the same setup does not draw them again on arrival.
+    /// </summary>
+    public HashSet<(string Scene, InputState State)>? ScreensDrawn { get; init; }
 
     /// <summary>Changes the build's settings, as in <c>build => build with { activeExpoBuildManager = true }</c>.</summary>
     public Func<BuildSettings, BuildSettings>? Build { get; init; }

@@ -9,7 +9,7 @@ public sealed partial class TestGame : IDisposable
     {
         (Setup, Device) = (setup, setup.Device);
         Host = new HeadlessHost(setup.Seed, setup.DataFolder, setup.AssetFolder) { WindowSize = setup.Size };
-        if (setup.Draws) Onlooker = Onlooker.Watch(Host);
+        if (setup.ScreensDrawn is { } drawn) Onlooker = Onlooker.Watch(Host, drawn);
     }
 
     public GameSetup Setup { get; }

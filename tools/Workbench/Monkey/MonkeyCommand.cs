@@ -21,7 +21,8 @@ public static class MonkeyCommand
         };
         command.SetAction(line =>
         {
-            var setup = CommonOptions.Setup(line);
+            // Each screen is drawn when it first arrives in any of the seeds, and every so often in each.
+            var setup = CommonOptions.Setup(line) with { ScreensDrawn = [] };
             var runs = Enumerable.Range(setup.Seed, line.GetValue(seeds))
                 .Select(seed => Run(setup with { Seed = seed }, line.GetValue(frames), line.GetValue(pictures))).ToList();
             Figures.Print(

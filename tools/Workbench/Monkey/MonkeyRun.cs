@@ -29,7 +29,7 @@ public sealed class MonkeyRun
         var run = new MonkeyRun(setup.Seed);
         try
         {
-            run.Go(setup with { DataFolder = setup.DataFolder ?? data.Path, Draws = true }, frames);
+            run.Go(setup with { DataFolder = setup.DataFolder ?? data.Path, ScreensDrawn = setup.ScreensDrawn ?? [] }, frames);
         }
         catch (Exception failure)
         {

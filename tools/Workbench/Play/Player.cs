@@ -36,7 +36,7 @@ public sealed partial class Player
     public static Playthrough Play(GameSetup setup, PlayOptions options, IEnumerable<Moment> restarts, Action<string> tell)
     {
         using var ownData = new ScratchFolder();
-        var player = new Player(setup with { DataFolder = setup.DataFolder ?? ownData.Path, Draws = true }, options, restarts, tell);
+        var player = new Player(setup with { DataFolder = setup.DataFolder ?? ownData.Path, ScreensDrawn = [] }, options, restarts, tell);
         try
         {
             player.FollowPlan();
