@@ -93,7 +93,12 @@ public sealed partial class Picture
         if (nearest is null || Misfit(nearest.Scale, scale) > 0)
         {
             if (nearest is null || !Runtime.Host.DrawsEveryFrame) nearest = Keep(Rasterise(scale));
-            else if (coming is null && HasSettled(scale)) RasteriseLater(scale);
+            else
+            {
+                // The frame shows a stand-in, so it has to be drawn again until the picture at this size is there.
+                Renderer.ShowedStandIn();
+                if (coming is null && HasSettled(scale)) RasteriseLater(scale);
+            }
         }
         nearest?.LastUsed = Renderer.Frame;
         return nearest?.Image;

@@ -8,13 +8,18 @@ internal static partial class Renderer
     /// <summary>The fingerprint of the frame that the window shows, or 0 when it must be drawn whatever it holds.</summary>
     private static ulong shownPrint;
 
+    /// <summary>Whether the last frame drew a picture from one made at another size, the right one being still to come.</summary>
+    private static bool showedStandIn;
+
+    public static void ShowedStandIn() => showedStandIn = true;
+
     /// <summary>Draws the frame unless it would be the one that the window shows already; false when it is not drawn.</summary>
     public static bool DrawIfChanged(SKCanvas canvas)
     {
-        var print = hasDroppedTextures ? 0 : PrintOf(canvas);
+        var print = hasDroppedTextures || showedStandIn ? 0 : PrintOf(canvas);
         if (print != 0 && print == shownPrint) return false;
         // A frame that fails half way is not the one that its fingerprint stands for.
-        shownPrint = 0;
+        (shownPrint, showedStandIn) = (0, false);
         Draw(canvas);
         shownPrint = print;
         return true;

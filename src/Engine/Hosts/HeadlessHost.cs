@@ -31,7 +31,8 @@ public sealed partial class HeadlessHost : IHost, IDisposable
     public DateTime Now => Epoch.AddSeconds(Clock.RealTime);
     public string DataFolder { get; }
     public string AssetFolder { get; }
-    public bool DrawsEveryFrame => false;
+    /// <summary>Off unless a test asks for a window's way of drawing, in which pictures at a new size are made later.</summary>
+    public bool DrawsEveryFrame { get; init; }
     public Resolution WindowSize { get; set; } = new(1920, 1080);
     public Resolution PixelSize => WindowSize;
     public bool IsFullScreen { get; private set; }

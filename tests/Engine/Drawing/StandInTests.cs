@@ -1,0 +1,56 @@
+using System.Diagnostics;
+using SkiaSharp;
+
+namespace Slackwater.Engine.Tests;
+
+public sealed class StandInTests : IDisposable
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
+
+    private readonly HeadlessHost host = new() { WindowSize = new(320, 180), DrawsEveryFrame = true };
+    private readonly SKSurface window = SKSurface.Create(new SKImageInfo(320, 180));
+
+    public void Dispose()
+    {
+        window.Dispose();
+        host.Dispose();
+    }
+
+    [Fact]
+    public void A_picture_shown_larger_on_a_still_screen_is_drawn_again_until_it_is_sharp()
+    {
+        var art = Scenes.Current.Canvas("Page", 0).Child("Art").Sized(300, 200).Add(new Image(Card())).Node;
+        host.Step();
+        Runtime.DrawIfChanged(window.Canvas);
+        host.Step();
+        Assert.False(Runtime.DrawIfChanged(window.Canvas));
+
+        art.Sized(1500, 1000);
+        host.Step();
+        Assert.True(Runtime.DrawIfChanged(window.Canvas));
+        using var standIn = window.Snapshot();
+
+        var (redrawn, waited) = (0, Stopwatch.StartNew());
+        while (waited.Elapsed < Patience && Runtime.DrawIfChanged(window.Canvas))
+        {
+            redrawn++;
+            host.Step();
+            Thread.Sleep(2);
+        }
+
+        using var settled = window.Snapshot();
+        Assert.True(waited.Elapsed < Patience, "the screen is drawn for ever");
+        Assert.InRange(redrawn, 2, int.MaxValue);
+        Assert.NotEqual(Pixels(standIn), Pixels(settled));
+    }
+
+    private static byte[] Pixels(SKImage image) => image.PeekPixels().GetPixelSpan().ToArray();
+
+    private static Picture Card() => Picture.FromDrawing("card", () =>
+    {
+        using var recorder = new SKPictureRecorder();
+        using var paint = new SKPaint { Color = SKColors.Coral, IsAntialias = true };
+        recorder.BeginRecording(SKRect.Create(60, 40)).DrawCircle(30, 20, 17, paint);
+        return recorder.EndRecording();
+    });
+}
