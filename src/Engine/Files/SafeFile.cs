@@ -185,10 +185,24 @@ public static class SafeFile
     /// <summary>Renames a file to the first free name made of its own, the suffix and a number. Gives the new path.</summary>
     public static string MoveAside(string path, string suffix)
     {
+        var aside = FreeName(path, suffix);
+        File.Move(path, aside);
+        return aside;
+    }
+
+    /// <summary>Copies a file to the first free name made of its own, the suffix and a number. Gives the new path.</summary>
+    public static string CopyAside(string path, string suffix)
+    {
+        var aside = FreeName(path, suffix);
+        Copy(path, aside);
+        return aside;
+    }
+
+    private static string FreeName(string path, string suffix)
+    {
         int number = 1;
         while (Path.Exists(path + suffix + number))
             number++;
-        File.Move(path, path + suffix + number);
         return path + suffix + number;
     }
 }

@@ -64,6 +64,39 @@ public partial class SaveFileTests
     }
 
     [Fact]
+    public void AProfileWhosePreviousSaveCannotBePutBackStaysRestorable()
+    {
+        SetActiveProfile(Profile, save: true);
+        Profile.BaristaPoint = 7;
+        SaveProfileData();
+        FlipACharacter(SlotPath(0));
+        Directory.CreateDirectory(SlotPath(0) + SafeFile.DraftSuffix);
+
+        LoadProfile(0);
+        Assert.Equal(0, Profile.BaristaPoint);
+        Profile.BaristaPoint = 9;
+        Assert.False(SaveProfileData());
+
+        // The damaged file still in place is not kept over the good copy, so the slot can be restored again.
+        ForgetReportedDamage();
+        Assert.Equal(0, LoadProfileData(0)?.BaristaPoint);
+        Assert.True(WasRestored(0));
+    }
+
+    [Fact]
+    public void AProfileLostBetweenASavesTwoStepsComesBackFromItsPreviousCopy()
+    {
+        SetActiveProfile(Profile, save: true);
+        Profile.BaristaPoint = 7;
+        SaveProfileData();
+        File.Delete(SlotPath(0));
+
+        Assert.Equal(0, LoadProfileData(0)?.BaristaPoint);
+        Assert.True(WasRestored(0));
+        Assert.True(File.Exists(SlotPath(0)));
+    }
+
+    [Fact]
     public void ASlotIsEmptyOnlyWhenBothCopiesAreDamagedAndANewProfileKeepsBothAside()
     {
         SetActiveProfile(Profile, save: true);

@@ -8,23 +8,35 @@ public static partial class KZ_SaveLoadManager
 
     private enum Reading { Missing, Read, Restored, Unreadable }
 
+    /// <summary>Files that are still damaged on disk because their previous copy could not be put back in their place.</summary>
+    private static readonly HashSet<string> damagedInPlace = [];
+
     /// <summary>
     /// Reads a file that is there or, when it cannot be used, its previous copy, which then takes its place while the damaged
     /// file is kept aside. A file that is missing, or empty with no previous copy to use, reads as missing, as it always has.
     /// </summary>
     private static (T? Record, Reading How) ReadWithPrevious<T>(string fileName, Func<string, T?> decode) where T : class
     {
-        if (PathOf(fileName) is not { } path || !File.Exists(path))
+        if (PathOf(fileName) is not { } path)
             return (null, Reading.Missing);
-        var text = ReadText(fileName);
+        // A file gone while its previous copy stays was lost between a save's two steps, not deleted: that goes copy first.
+        var isThere = File.Exists(path);
+        if (!isThere && !File.Exists(path + PreviousSuffix))
+            return (null, Reading.Missing);
+        var text = isThere ? ReadText(fileName) : null;
         if (text is not null && decode(text) is { } record)
             return (record, Reading.Read);
         if (ReadText(fileName + PreviousSuffix) is { } earlier && decode(earlier) is { } previous)
         {
-            if (KeepUnreadable(path))
-                TryOnDisk($"put back the previous {fileName}", () => SafeFile.Copy(path + PreviousSuffix, path));
+            // The damaged file is copied aside and then replaced in one step, so that the slot never stands empty.
+            var putBack = (!isThere || KeepUnreadableCopy(path))
+                && TryOnDisk($"put back the previous {fileName}", () => SafeFile.Copy(path + PreviousSuffix, path));
+            if (putBack) damagedInPlace.Remove(fileName);
+            else damagedInPlace.Add(fileName);
             return (previous, Reading.Restored);
         }
+        if (!isThere)
+            return (null, Reading.Missing);
         return (null, text is null && new FileInfo(path).Length == 0 ? Reading.Missing : Reading.Unreadable);
     }
 
@@ -37,10 +49,13 @@ public static partial class KZ_SaveLoadManager
         if (PathOf(fileName) is not { } path)
             return false;
 
-        // Neither a pipe nor what a failed read moved aside is worth keeping.
-        if (SafeFile.IsPlainFile(path, KZ_Utility.OwnFileLimit))
+        // Neither a pipe, nor what a failed read moved aside, nor a damaged file left in place is worth keeping.
+        if (!damagedInPlace.Contains(fileName) && SafeFile.IsPlainFile(path, KZ_Utility.OwnFileLimit))
             TryOnDisk($"keep the previous {fileName}", () => SafeFile.Copy(path, path + PreviousSuffix));
-        return WriteText(fileName, text);
+        if (!WriteText(fileName, text))
+            return false;
+        damagedInPlace.Remove(fileName);
+        return true;
     }
 
     /// <summary>The copy goes first: a crash between the two must not leave one that could bring a deleted file back.</summary>

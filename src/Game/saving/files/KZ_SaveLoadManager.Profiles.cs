@@ -167,6 +167,7 @@ public static partial class KZ_SaveLoadManager
     {
         reportedDamage.Clear();
         restoredFiles.Clear();
+        damagedInPlace.Clear();
         ProfileWriteFailed = false;
     }
 }

@@ -100,6 +100,12 @@ public static partial class KZ_SaveLoadManager
     private static bool KeepUnreadable(string path) => TryOnDisk("move an unreadable file aside", () =>
         Log.Warning($"An unreadable file is kept as {SafeFile.MoveAside(path, UnreadableSuffix)}"));
 
+    /// <summary>Keeps a copy and leaves the file in place; what is not a plain file of a sane size holds no progress, and moves.</summary>
+    private static bool KeepUnreadableCopy(string path) => SafeFile.IsPlainFile(path, KZ_Utility.OwnFileLimit)
+        ? TryOnDisk("copy an unreadable file aside", () =>
+            Log.Warning($"An unreadable file is kept as {SafeFile.CopyAside(path, UnreadableSuffix)}"))
+        : KeepUnreadable(path);
+
     private static T? Parse<T>(string? text) where T : class
     {
         try
