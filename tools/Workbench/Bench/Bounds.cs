@@ -8,14 +8,14 @@ public static class Bounds
     public static readonly IReadOnlyList<(string Figure, double Most)> Table =
     [
         ("frame_p99_ms", 16.7),
-        ("floor_ratio", 2),
+        ("floor_ratio", 1.8),
         ("logic_ms", 0.5),
         ("alloc_bytes", 256),
         ("hitch_ms", 33),
         ("fluid_ms", 4),
         ("save_ms", 5),
         ("load_ms", 1000),
-        ("rss_mb", 400),
+        ("rss_mb", 300),
         ("still_cpu", 0.3),
         ("cafe_cpu", 2),
     ];
