@@ -133,6 +133,8 @@ public sealed unsafe class DesktopHost : IHost, IDisposable
 
     public void Dispose()
     {
+        // A save still on its way to the disk is not lost to a quit.
+        WriteBehind.Finish();
         Runtime.Stop();
         audio?.Dispose();
         pads.Dispose();

@@ -17,6 +17,7 @@ public static partial class KZ_SaveLoadManager
     /// </summary>
     private static (T? Record, Reading How) ReadWithPrevious<T>(string fileName, Func<string, T?> decode) where T : class
     {
+        WriteBehind.Finish();
         if (PathOf(fileName) is not { } path)
             return (null, Reading.Missing);
         // A file gone while its previous copy stays was lost between a save's two steps, not deleted: that goes copy first.
@@ -38,6 +39,17 @@ public static partial class KZ_SaveLoadManager
         if (!isThere)
             return (null, Reading.Missing);
         return (null, text is null && new FileInfo(path).Length == 0 ? Reading.Missing : Reading.Unreadable);
+    }
+
+    /// <summary>
+    /// Has a file written as <see cref="WriteKeepingPrevious"/> does, and then <paramref name="written"/> told whether it was.
+    /// In a window that is done on another thread, so that the frame does not wait for the disk; with a host that draws only
+    /// when asked, as tests and tools do, it is done at once, so that a run stays a function of its input.
+    /// </summary>
+    private static void WriteKeepingPreviousBehind(string fileName, string text, Action<bool> written)
+    {
+        if (Runtime.Host.DrawsEveryFrame) WriteBehind.Write(fileName, () => written(WriteKeepingPrevious(fileName, text)));
+        else written(WriteKeepingPrevious(fileName, text));
     }
 
     /// <summary>

@@ -95,25 +95,32 @@ public static partial class KZ_SaveLoadManager
             ? profile
             : null;
 
-    /// <summary>Whether the last write of the profile failed, which the night tells the player of.</summary>
-    public static bool ProfileWriteFailed { get; private set; }
+    private static volatile bool profileWriteFailed;
 
-    /// <summary>Replaces the active profile by a copy and writes it. False, with an error logged, if that failed.</summary>
-    public static bool SaveProfileData()
+    /// <summary>Whether the last write of the profile failed, which the night tells the player of.</summary>
+    public static bool ProfileWriteFailed => profileWriteFailed;
+
+    /// <summary>
+    /// Replaces the active profile by a copy and writes it. False, with an error logged, if that failed. The write may be
+    /// finished later, and <see cref="ProfileWriteFailed"/> then tells how it went, unless <paramref name="waitForDisk"/>
+    /// asks for an answer that is sure, as a save that the player asked for does.
+    /// </summary>
+    public static bool SaveProfileData(bool waitForDisk = false)
     {
         var profile = KZ_Static.profileData = new KZ_ProfileData(KZ_Static.profileData);
         if (!IsSavingOn)
             return true;
         if (Encrypt(Json.WriteUtf8(profile).Span, KEY) is { } text)
         {
-            ProfileWriteFailed = !WriteKeepingPrevious(PROFILE_DATA_FILENAME + profile.IdProfileData, text);
+            WriteKeepingPreviousBehind(PROFILE_DATA_FILENAME + profile.IdProfileData, text, written => profileWriteFailed = !written);
+            if (waitForDisk) WriteBehind.Finish();
         }
         else
         {
             Log.Error("Could not encipher the profile: check KEY and initVector in the build settings");
-            ProfileWriteFailed = true;
+            profileWriteFailed = true;
         }
-        return !ProfileWriteFailed;
+        return !profileWriteFailed;
     }
 
     public static void DeleteProfileData(KZ_ProfileData profile)
@@ -165,9 +172,10 @@ public static partial class KZ_SaveLoadManager
     /// <summary>For a new start in the same process.</summary>
     public static void ForgetReportedDamage()
     {
+        WriteBehind.Finish();
         reportedDamage.Clear();
         restoredFiles.Clear();
         damagedInPlace.Clear();
-        ProfileWriteFailed = false;
+        profileWriteFailed = false;
     }
 }

@@ -64,13 +64,19 @@ public static partial class KZ_SaveLoadManager
     public static void SaveSettingData()
     {
         KZ_Static.userSettingsData = CreateSettingData(KZ_Static.userSettingsData);
-        if (!IsSavingOn || WriteKeepingPrevious(SETTING_DATA_FILENAME, Json.Write(KZ_Static.userSettingsData)))
+        if (!IsSavingOn)
             Log.Info("setting data saved");
+        else
+            WriteKeepingPreviousBehind(SETTING_DATA_FILENAME, Json.Write(KZ_Static.userSettingsData), written =>
+            {
+                if (written) Log.Info("setting data saved");
+            });
     }
 
     /// <summary>Deletes a file of the save folder, and nowhere else.</summary>
     public static void DeleteGameData(string fileName)
     {
+        WriteBehind.Finish();
         if (PathOf(fileName) is { } path && File.Exists(path))
             TryOnDisk($"delete {fileName}", () => File.Delete(path));
     }
@@ -88,6 +94,7 @@ public static partial class KZ_SaveLoadManager
     private static string? ReadText(string fileName)
     {
         string text = "";
+        WriteBehind.Finish();
         if (PathOf(fileName) is { } path && File.Exists(path))
             TryOnDisk($"read {fileName}", () => text = SafeFile.ReadText(path, KZ_Utility.OwnFileLimit));
         return text == "" ? null : text;

@@ -73,7 +73,7 @@ public sealed partial class KZ_SaveLoadInGameManager
             CurrentGameState = isBrewingDrink ? InputState.BREWING : InputState.IN_DIALOGUE,
             CharaPhone = KZ_Static.smartPhoneReactionData ?? new(),
         };
-        var written = KZ_SaveLoadManager.SaveProfileData();
+        var written = KZ_SaveLoadManager.SaveProfileData(waitForDisk: !autosave);
 
         // The pause menu tells of its own failures.
         toldOfFailedWrite = !written && (toldOfFailedWrite || !autosave);
