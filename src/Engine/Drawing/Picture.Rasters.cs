@@ -178,8 +178,10 @@ public sealed partial class Picture
         if (lastUsed >= frame || coming is { IsCompleted: false }) return false;
         coming?.Result?.Image.Dispose();
         while (rasters.Count > 0) Drop(rasters[0]);
+        coming = null;
+        if (KeepsDrawing) return true;
         drawing?.Dispose();
-        (coming, drawing) = (null, null);
+        drawing = null;
         return true;
     }
 

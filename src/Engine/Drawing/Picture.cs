@@ -24,6 +24,12 @@ public sealed partial class Picture
 
     private bool IsCutOut { get; init; }
 
+    /// <summary>
+    /// The game's own art keeps its recording once read, which is far smaller than the garbage that reading an SVG
+    /// again would make at every scene that shows it.
+    /// </summary>
+    private bool KeepsDrawing { get; init; }
+
     /// <summary>Where the picture lies in its own pixels, y down: an SVG's view box.</summary>
     public SKRect Bounds => bounds ?? Drawing?.CullRect ?? SKRect.Empty;
 
@@ -52,7 +58,7 @@ public sealed partial class Picture
     {
         Asked.Add(name);
         var key = (Folders.Assets, name);
-        return Known.TryGetValue(key, out var known) ? known : Known[key] = new(name, () => Read(FileOf(name, key.Assets)));
+        return Known.TryGetValue(key, out var known) ? known : Known[key] = new(name, () => Read(FileOf(name, key.Assets))) { KeepsDrawing = true };
     }
 
     /// <summary>The file of a named picture, or null.</summary>

@@ -95,6 +95,27 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(seenFromAfar, Picture.Census().RasterBytes);
     }
 
+    [Fact]
+    public void The_game_s_art_is_read_once_however_many_scenes_show_it()
+    {
+        Scenes.Register("Shown", scene =>
+        {
+            scene.Child("Camera").Add(new Camera());
+            scene.Child("Sprite").Add(new Sprite(Picture.Named("ui/pause"), 100));
+        });
+        Scenes.Register("Bare", _ => { });
+        using var surface = SKSurface.Create(new SKImageInfo(640, 480));
+
+        Scenes.Load("Shown");
+        Frames(surface.Canvas, 2);
+        var read = Picture.Census().DrawingBytes;
+        Scenes.Load("Bare");
+        Frames(surface.Canvas, 2);
+
+        Assert.True(read > 0);
+        Assert.Equal(read, Picture.Census().DrawingBytes);
+    }
+
     private void Frames(SKCanvas target, int count)
     {
         for (var i = 0; i < count; i++)
