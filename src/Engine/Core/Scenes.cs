@@ -34,6 +34,12 @@ public static class Scenes
     /// </summary>
     public static Task Prepare(params IEnumerable<Node> roots) => Task.WhenAll(roots.Select(Renderer.Prepare));
 
+    /// <summary>
+    /// Reads on other threads, without rasterising them, the pictures that trees hold, shown or hidden: for what a screen
+    /// only measures at first, or shows later at a size that is not known yet.
+    /// </summary>
+    public static Task Read(params IEnumerable<Node> roots) => Task.WhenAll(roots.Select(Renderer.Read));
+
     /// <summary>The first component of a type on a shown node.</summary>
     public static T? Find<T>() where T : class => FindBelow<T>(Kept) ?? FindBelow<T>(Current);
 

@@ -20,6 +20,7 @@ public sealed partial class Picture
     private readonly List<Raster> rasters = [];
     private readonly (float Scale, long Frame)[] misses = new (float, long)[MostRasters];
     private Task<Raster?>? coming;
+    private Task? reading;
     private long lastUsed;
 
     /// <summary>Known once the picture has been rasterised.</summary>
@@ -74,6 +75,17 @@ public sealed partial class Picture
         if (rasters.Count > 0 || !Runtime.Host.DrawsEveryFrame) return Task.CompletedTask;
         var mostPixels = MostPixels;
         return coming ??= Task.Run(() => Rasterise(Limit(scaleFor(Bounds), mostPixels)));
+    }
+
+    /// <summary>
+    /// Reads the picture on another thread without rasterising it, for one that is measured or shown only later, at a size
+    /// not yet known: the frame that first needs it then does not wait for the file.
+    /// </summary>
+    public Task Read()
+    {
+        Touch();
+        if (drawing is not null || !Runtime.Host.DrawsEveryFrame) return Task.CompletedTask;
+        return reading ??= Task.Run(() => Drawing);
     }
 
     /// <summary>A raster of the picture for the caller to own, or null when the picture is missing.</summary>
@@ -175,13 +187,13 @@ public sealed partial class Picture
 
     private bool ReleaseIfUnusedSince(long frame)
     {
-        if (lastUsed >= frame || coming is { IsCompleted: false }) return false;
+        if (lastUsed >= frame || coming is { IsCompleted: false } || reading is { IsCompleted: false }) return false;
         coming?.Result?.Image.Dispose();
         while (rasters.Count > 0) Drop(rasters[0]);
         coming = null;
         if (KeepsDrawing) return true;
         drawing?.Dispose();
-        drawing = null;
+        (reading, drawing) = (null, null);
         return true;
     }
 

@@ -86,6 +86,14 @@ internal static partial class Renderer
         }
     }
 
+    /// <summary>Reads the pictures of a tree's images and sprites, shown or hidden, on other threads.</summary>
+    public static Task Read(Node root)
+    {
+        var images = root.AllBelow<Image>().Select(image => image.Picture);
+        var pictures = images.Concat(root.AllBelow<Sprite>().Select(sprite => sprite.Picture)).OfType<Picture>().Distinct();
+        return Task.WhenAll(pictures.Select(picture => picture.Read()).ToList());
+    }
+
     /// <summary>Readies a scene that is about to start and frees the pictures that only earlier ones used.</summary>
     public static void Settle(Node scene)
     {

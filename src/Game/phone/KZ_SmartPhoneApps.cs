@@ -34,6 +34,16 @@ public class KZ_SmartPhoneApps : Component
         if (historyBackButton is [.., var top]) Controls.State = top.state;
     }
 
+    /// <summary>
+    /// Readies the page that the app first opens on while its splash is shown, the app still hidden: the page is filled
+    /// as opening will fill it, laid out, and its pictures are rasterised on other threads.
+    /// </summary>
+    public virtual IEnumerable<Wait> Ready()
+    {
+        Node.ArrangeNow();
+        yield return Wait.ForPicturesOf(Node);
+    }
+
     public virtual bool UpdateFunction(float elapsed)
     {
         KZ_SmartPhoneManager.CloseOnHotkey();

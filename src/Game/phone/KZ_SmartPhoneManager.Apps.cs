@@ -62,15 +62,18 @@ public sealed partial class KZ_SmartPhoneManager
     public IEnumerable<Wait> DoOpenScreenApp(Colour splashColour, Picture? logo, int historyLength, string appKey)
     {
         OpenApps();
+        var (app, state) = AppOf(appKey);
         splashScreen = historyLength <= 0;
         if (splashScreen)
         {
             (splashScreenImage.Colour, splashScreenLogoImage.Picture) = (splashColour, logo);
             (splashScreenImage.Node.Opacity, splashScreenImage.Node.Visible) = (1, true);
-            yield return Wait.RealSeconds(SplashTime);
+            // The app's first page is readied behind the splash, so that the frame which shows it has nothing to make.
+            var end = Clock.RealTime + SplashTime;
+            yield return Wait.For(app.Ready());
+            yield return Wait.RealSeconds(Math.Max(0, (float)(end - Clock.RealTime)));
         }
 
-        var (app, state) = AppOf(appKey);
         ChangeGameState(state);
         app.Open(Controls.State, () =>
         {

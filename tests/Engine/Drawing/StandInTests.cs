@@ -3,19 +3,8 @@ using SkiaSharp;
 
 namespace Slackwater.Engine.Tests;
 
-public sealed class StandInTests : IDisposable
+public sealed class StandInTests : DrawnWindow
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
-
-    private readonly HeadlessHost host = new() { WindowSize = new(320, 180), DrawsEveryFrame = true };
-    private readonly SKSurface window = SKSurface.Create(new SKImageInfo(320, 180));
-
-    public void Dispose()
-    {
-        window.Dispose();
-        host.Dispose();
-    }
-
     [Fact]
     public void A_picture_shown_larger_on_a_still_screen_is_drawn_again_until_it_is_sharp()
     {

@@ -37,6 +37,15 @@ public sealed class KZ_MusicApp : KZ_MusicAppGeneral
         SetCurrentSong(Music);
     }
 
+    /// <summary>Shows the song that opening will show, so that its cover is readied with the page.</summary>
+    public override IEnumerable<Wait> Ready()
+    {
+        var index = IndexOf(Music);
+        if (index < 0 || IsUnderMaintenance) ResetInformationMusicUI();
+        else Show(InformationOf(scriptableMusicSongAppsArray[index]));
+        return base.Ready();
+    }
+
     public override void SwitchToPhone()
     {
         base.SwitchToPhone();
@@ -157,10 +166,12 @@ public sealed class KZ_MusicApp : KZ_MusicAppGeneral
 
     private void ShowCurrentSong()
     {
-        var song = scriptableMusicSongAppsArray[currentPlaySongIndex];
-        Show(new(song.SongName, song.ArtistName, song.CoverImage ?? defaultCoverSprite));
+        Show(InformationOf(scriptableMusicSongAppsArray[currentPlaySongIndex]));
         ShowPlayback();
     }
+
+    private MusicInformation InformationOf(KZ_ScriptableMusicSongApp song) =>
+        new(song.SongName, song.ArtistName, song.CoverImage ?? defaultCoverSprite);
 
     private void ShowPlayback()
     {

@@ -6,24 +6,46 @@ namespace Slackwater.Game;
 // Filling the list. Rows are made once and reused by every tab.
 public sealed partial class KZ_DrinkRecipesApp
 {
+    /// <summary>Makes the rows that a tab needs a few a frame, and fills them for it.</summary>
+    private IEnumerable<Wait> MakeRows(Ingredients ingredient)
+    {
+        var needed = Listed(ingredient).Count();
+        while (objectPoolingdrinkUI.Count < needed)
+        {
+            for (var made = 0; made < RowsPerFrame && objectPoolingdrinkUI.Count < needed; made++)
+                objectPoolingdrinkUI.Add(drinkItemTemplate(drinkContentContainer));
+            yield return Wait.NextFrame;
+        }
+        FillList(ingredient);
+    }
+
     private void DisplayDrinks(Ingredients ingredient)
+    {
+        FillList(ingredient);
+        myScrollRect.Vertical = 1;
+        SetNavigation();
+    }
+
+    private void FillList(Ingredients ingredient)
     {
         InitObjectPoolingUI();
         lastOpenedList = ingredient;
         unlockedDrinkItem.Clear();
         lockedDrinkItem.Clear();
         combinedDrinkItemList.Clear();
-        SortLockedDrink();
-        var listed = unlockedDrinkList.Concat(lockedDrinkList)
-            .Where(drink => ingredient == Ingredients.none || drink.drinkSO.baseIngredient == ingredient);
-        foreach (var drink in listed)
+        foreach (var drink in Listed(ingredient))
         {
             var row = InstantiateDrinkUI(combinedDrinkItemList.Count, drink);
             (drink.saved is null ? lockedDrinkItem : unlockedDrinkItem).Add(row);
             combinedDrinkItemList.Add(row);
         }
-        myScrollRect.Vertical = 1;
-        SetNavigation();
+    }
+
+    private IEnumerable<DrinkData> Listed(Ingredients ingredient)
+    {
+        SortLockedDrink();
+        return unlockedDrinkList.Concat(lockedDrinkList)
+            .Where(drink => ingredient == Ingredients.none || drink.drinkSO.baseIngredient == ingredient);
     }
 
     /// <summary>Sorts the named recipes into those that the profile has brewed and the rest, each in the catalogue's order.</summary>

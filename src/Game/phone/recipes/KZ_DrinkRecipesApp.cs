@@ -8,6 +8,9 @@ public sealed partial class KZ_DrinkRecipesApp : KZ_SmartPhoneApps
     public const string LOCKED_THINGS_TERM = "appsUI/undiscoveredDrinkRecipes";
     public const string DESCRIPTION_TERM = "Description";
 
+    /// <summary>Rows made in one frame while the app readies itself; each costs a fraction of a millisecond.</summary>
+    private const int RowsPerFrame = 4;
+
     private static readonly Ingredients[] Bases =
         [Ingredients.greentea, Ingredients.chocolate, Ingredients.milk, Ingredients.tea, Ingredients.coffee];
 
@@ -56,6 +59,13 @@ public sealed partial class KZ_DrinkRecipesApp : KZ_SmartPhoneApps
     {
         Node.Visible = true;
         Restart(ref openCorutine, RefreshList(() => base.Open(state, onComplete)));
+    }
+
+    /// <summary>Readies the rows of the tab that opening clicks, as that click will fill them.</summary>
+    public override IEnumerable<Wait> Ready()
+    {
+        if (listTabButton.Exists(tab => tab.type == lastOpenedList)) yield return Wait.For(MakeRows(lastOpenedList));
+        yield return Wait.For(base.Ready());
     }
 
     public override bool UpdateFunction(float elapsed)

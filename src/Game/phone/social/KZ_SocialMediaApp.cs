@@ -42,6 +42,13 @@ public sealed class KZ_SocialMediaApp : KZ_SmartPhoneApps
         base.Open(state, onComplete);
     }
 
+    /// <summary>Makes and fills the rows of the contact list, whose photographs are the most that opening shows.</summary>
+    public override IEnumerable<Wait> Ready()
+    {
+        InitFriendList();
+        return base.Ready();
+    }
+
     public override bool UpdateFunction(float elapsed)
     {
         if (Controls.State == InputState.PHONE_SOCMED && Controls.UsingPad)
