@@ -51,6 +51,8 @@ public sealed partial class KZ_SmartPhoneManager : Component
         InitButton();
         HomeScreenButton(false);
         foreach (var app in Apps) app.Init();
+        // A splash's logo first shows in the frame of the press, which would otherwise wait for its file.
+        foreach (var app in Apps) app.splashScreenLogo?.Read();
         OpenButtonSmartPhone();
         Node.Visible = false;
         canOpenSmartPhone = true;
