@@ -36,7 +36,8 @@ public sealed record CafeSet(
 
         var background = scene.Child("Cafe");
         // Panels keep the far view and the room as pictures while nothing in them moves, so what moves stands apart.
-        var view = background.Child("View").Ordered(-100);
+        // The whole view through the windows is one picture while no barge is in sight, and the far layers alone while one is.
+        var view = background.Child("View").Ordered(-100).Add(new Still()).Node;
         var room = background.Child("Room").Ordered(-10).Add(new Still()).Node;
         room.Layer = RoomLayer;
         var (street, weather) = StreetSet.Build(background, view, room);
