@@ -40,6 +40,12 @@ public static class Scenes
     /// </summary>
     public static Task Read(params IEnumerable<Node> roots) => Task.WhenAll(roots.Select(Renderer.Read));
 
+    /// <summary>
+    /// Whether pictures readied for a scene or by <see cref="Prepare"/> are yet to be made, or to be taken in by the frames
+    /// that draw, a few a frame. A cover that lifts before then shows a frame that takes in all that are left at once.
+    /// </summary>
+    public static bool ArePicturesOnTheirWay => Picture.AreAnyOnTheirWay;
+
     /// <summary>The first component of a type on a shown node.</summary>
     public static T? Find<T>() where T : class => FindBelow<T>(Kept) ?? FindBelow<T>(Current);
 

@@ -17,6 +17,9 @@ public sealed partial class Picture
 
     private static readonly HashSet<Picture> Resident = [];
 
+    /// <summary>Pictures readied on other threads whose rasters have yet to be taken in.</summary>
+    private static readonly List<Picture> OnTheirWay = [];
+
     private readonly List<Raster> rasters = [];
     private readonly (float Scale, long Frame)[] misses = new (float, long)[MostRasters];
     private Task<Raster?>? coming;
@@ -74,6 +77,7 @@ public sealed partial class Picture
         Touch();
         if (rasters.Count > 0 || !Runtime.Host.DrawsEveryFrame) return Task.CompletedTask;
         var mostPixels = MostPixels;
+        if (coming is null) OnTheirWay.Add(this);
         return coming ??= Task.Run(() => Rasterise(Limit(scaleFor(Bounds), mostPixels)));
     }
 
@@ -86,6 +90,34 @@ public sealed partial class Picture
         Touch();
         if (drawing is not null || !Runtime.Host.DrawsEveryFrame) return Task.CompletedTask;
         return reading ??= Task.Run(() => Drawing);
+    }
+
+    /// <summary>Whether a picture that was readied has yet to be rasterised, or to be taken in.</summary>
+    internal static bool AreAnyOnTheirWay
+    {
+        get
+        {
+            OnTheirWay.RemoveAll(static picture => picture.coming is null);
+            return OnTheirWay.Count > 0;
+        }
+    }
+
+    /// <summary>
+    /// Takes in the rasters that have been made on other threads, which moves them to the graphics card, up to about so
+    /// many pixels and at least one; so the frame that first shows a picture only draws it, and readying many at once
+    /// costs each frame a little.
+    /// </summary>
+    internal static void TakeInReady(long pixels)
+    {
+        for (var i = 0; i < OnTheirWay.Count && pixels > 0; i++)
+        {
+            if (OnTheirWay[i].coming is not { IsCompleted: true } made) continue;
+            // One that failed is left to the frame that shows it, which tries again and tells why.
+            var taken = made.IsCompletedSuccessfully ? OnTheirWay[i].Keep(made.Result) : null;
+            OnTheirWay[i].coming = null;
+            pixels -= taken is null ? 0 : (long)taken.Image.Width * taken.Image.Height;
+        }
+        OnTheirWay.RemoveAll(static picture => picture.coming is null);
     }
 
     /// <summary>A raster of the picture for the caller to own, or null when the picture is missing.</summary>

@@ -81,7 +81,11 @@ public sealed partial class Picture
     public Picture Crop(SKRect box) =>
         new(Name, () => Record(box, canvas => { if (Drawing is { } whole) canvas.DrawPicture(whole); })) { bounds = box, IsCutOut = true };
 
-    internal static void Reset() => Asked.Clear();
+    internal static void Reset()
+    {
+        Asked.Clear();
+        OnTheirWay.Clear();
+    }
 
     private static SKPicture? Read(string? path)
     {

@@ -13,11 +13,20 @@ internal static partial class Renderer
 
     public static void ShowedStandIn() => showedStandIn = true;
 
+    /// <summary>
+    /// How many pixels of the pictures readied on other threads a frame takes in, which costs about as much as filling
+    /// them; a frame that has nothing to draw takes more.
+    /// </summary>
+    private const long PixelsTakenInWhenDrawn = 1 << 20, PixelsTakenInWhenShown = 3 << 20;
+
     /// <summary>Draws the frame unless it would be the one that the window shows already; false when it is not drawn.</summary>
     public static bool DrawIfChanged(SKCanvas canvas)
     {
         var print = hasDroppedTextures || showedStandIn ? 0 : PrintOf(canvas);
-        if (print != 0 && print == shownPrint) return false;
+        var isShown = print != 0 && print == shownPrint;
+        Painter.Canvas = canvas;
+        Picture.TakeInReady(isShown ? PixelsTakenInWhenShown : PixelsTakenInWhenDrawn);
+        if (isShown) return false;
         // A frame that fails half way is not the one that its fingerprint stands for.
         (shownPrint, showedStandIn) = (0, false);
         Draw(canvas);

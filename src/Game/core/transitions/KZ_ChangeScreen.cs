@@ -73,6 +73,7 @@ public sealed class KZ_ChangeScreen : KZ_GenericSingelton<KZ_ChangeScreen>
         // Memory is reclaimed once the screen is covered, where the pause that it takes cannot be seen.
         if (Runtime.Host.DrawsEveryFrame) GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
         yield return Wait.For(loading);
+        yield return Wait.Until(() => !Scenes.ArePicturesOnTheirWay);
         uncovering = Run(Uncover(fadeOutTime));
     }
 
