@@ -15,26 +15,25 @@ internal static partial class Renderer
     /// </summary>
     private static bool overBlack;
 
+    /// <summary>
+    /// While the groups behind an occluder are drawn, the pixels through which they show. A kept picture is copied only there;
+    /// what is drawn live is left as it is, which the software rasteriser would otherwise draw a shade differently.
+    /// </summary>
+    private static SKRectI? through;
+
     private static bool DrewStill(Node node, Box rect, Matrix3x2 matrix, float opacity)
     {
         var (canvas, still, isOverBlack) = (Painter.Canvas, keeper!, overBlack);
         var pixels = canvas.DeviceClipBounds;
         if (pixels.IsEmpty) return true;
-        var print = new Fingerprint();
-        print.Add(new Box(new(pixels.Left, pixels.Top), new(pixels.Width, pixels.Height)));
-        print.Add(cut?.Print ?? 0);
-        print.Add(isOverBlack ? 1UL : 0);
-        var depth = canvas.Save();
-        var canKeep = Stamp(node, rect, matrix, opacity, ref print);
-        canvas.RestoreToCount(depth);
-        if (!canKeep)
+        if (!PrintOfStill(node, rect, matrix, opacity, pixels, isOverBlack, out var print))
         {
             still.Forget(node);
             return false;
         }
 
-        var picture = still.Find(node, print.Value, pixels);
-        if (picture is null && still.HasHeld(node, print.Value) && still.Begin(node, pixels, canvas.Context as GRContext, isOverBlack) is { } target)
+        var picture = still.Find(node, print, pixels);
+        if (picture is null && still.HasHeld(node, print) && still.Begin(node, pixels, canvas.Context as GRContext, isOverBlack) is { } target)
         {
             // The picture carries the cut, so that it can be drawn without one.
             var (waiting, shifted) = (cut, cut is null ? null : new SKPath(cut.Path));
@@ -43,15 +42,49 @@ internal static partial class Renderer
             DrawLive(node, rect, matrix * Matrix3x2.CreateTranslation(-pixels.Left, -pixels.Top), opacity);
             (Painter.Canvas, keeper, cut) = (canvas, still, waiting);
             shifted?.Dispose();
-            picture = still.End(node, print.Value);
+            picture = still.End(node, print);
         }
         if (picture is null) return false;
         overBlack = false;
         canvas.Save();
         canvas.ResetMatrix();
+        if (through is { } opening) canvas.ClipRect(opening);
         canvas.DrawImage(picture, pixels.Left, pixels.Top, SKSamplingOptions.Default);
         canvas.Restore();
         return true;
+    }
+
+    /// <summary>What a kept picture of a subtree over these pixels would have to show; false when it cannot be kept.</summary>
+    private static bool PrintOfStill(Node node, Box rect, Matrix3x2 matrix, float opacity, SKRectI pixels, bool isOverBlack, out ulong value)
+    {
+        var print = new Fingerprint();
+        print.Add(new Box(new(pixels.Left, pixels.Top), new(pixels.Width, pixels.Height)));
+        print.Add(cut?.Print ?? 0);
+        print.Add(isOverBlack ? 1UL : 0);
+        var depth = Painter.Canvas.Save();
+        var canKeep = Stamp(node, rect, matrix, opacity, ref print);
+        Painter.Canvas.RestoreToCount(depth);
+        value = print.Value;
+        return canKeep;
+    }
+
+    /// <summary>
+    /// The frontmost still group of the world that the camera will draw from a kept picture, and the pixels through which
+    /// that picture lets what lies behind it show, as the café's room lets its view show only through the windows.
+    /// </summary>
+    private static (SKRectI Through, int Group)? Occluder(Camera camera, List<Node> groups, Matrix3x2 view)
+    {
+        for (var i = groups.Count - 1; i > 0; i--)
+        {
+            var group = groups[i];
+            if ((camera.Layers >> group.Layer & 1) == 0 || group.Get<Still>() is not { IsActive: true }) continue;
+            var pixels = Painter.Canvas.DeviceClipBounds;
+            // The groups behind will have drawn by then, so the picture is not one kept over the black.
+            var matrix = group.WorldMatrix * view;
+            if (pixels.IsEmpty || !PrintOfStill(group, group.Rect, matrix, group.Parent?.TotalOpacity ?? 1, pixels, false, out var print)) return null;
+            return keeper!.Openings(group, print, pixels) is { } through ? (through, i) : null;
+        }
+        return null;
     }
 
     /// <summary>Goes through a subtree as <see cref="DrawLive"/> does, but only notes what it would draw.</summary>

@@ -59,9 +59,20 @@ internal static partial class Renderer
             canvas.RestoreToCount(beneath);
             cut = waiting;
         }
-        var view = camera.ViewInto(box) * toPixels;
-        foreach (var group in DrawOrder.World)
-            if ((camera.Layers >> group.Layer & 1) != 0) DrawGroup(group, view);
+        var (view, groups) = (camera.ViewInto(box) * toPixels, DrawOrder.World);
+        var front = 0;
+        // The pictures kept of what lies behind a still group that the camera draws from a kept picture of its own are copied
+        // only where that picture lets them show: the café's far view only through the room's windows.
+        if (still is not null && still == camera.Kept && Occluder(camera, groups, view) is (var opening, var occluder))
+        {
+            through = opening;
+            for (; front < occluder; front++)
+                if ((camera.Layers >> groups[front].Layer & 1) != 0) DrawGroup(groups[front], view);
+            through = null;
+            overBlack = false;
+        }
+        for (; front < groups.Count; front++)
+            if ((camera.Layers >> groups[front].Layer & 1) != 0) DrawGroup(groups[front], view);
         canvas.RestoreToCount(depth);
         still?.Sweep();
         keeper = outerKeeper;

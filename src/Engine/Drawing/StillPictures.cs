@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Slackwater.Engine;
@@ -19,6 +20,17 @@ internal sealed class StillPictures : IDisposable
         return entry.Image is not null && entry.Print == print && entry.Pixels == pixels ? entry.Image : null;
     }
 
+    /// <summary>
+    /// The window pixels through which what lies behind the picture of a subtree can show, if the picture was made for this
+    /// fingerprint over these pixels: the bounds of those that are not wholly opaque, found once for each picture.
+    /// </summary>
+    public SKRectI? Openings(Node node, ulong print, SKRectI pixels)
+    {
+        if (!kept.TryGetValue(node, out var entry) || entry.Image is null || entry.Print != print || entry.Pixels != pixels) return null;
+        entry.LastUsed = Renderer.Frame;
+        return entry.Openings ??= OpeningsOf(entry);
+    }
+
     /// <summary>Whether the subtree showed the same fingerprint last frame, and so is worth keeping.</summary>
     public bool HasHeld(Node node, ulong print)
     {
@@ -36,7 +48,7 @@ internal sealed class StillPictures : IDisposable
     {
         var entry = Entry(node);
         entry.Image?.Dispose();
-        entry.Image = null;
+        (entry.Image, entry.Openings) = (null, null);
         if (entry.Surface is null || entry.Pixels.Size != pixels.Size || entry.IsOpaque != overBlack)
         {
             entry.Dispose();
@@ -77,6 +89,32 @@ internal sealed class StillPictures : IDisposable
         kept.Clear();
     }
 
+    /// <summary>A picture whose pixels cannot be read is taken to hide nothing.</summary>
+    private static unsafe SKRectI OpeningsOf(Kept entry)
+    {
+        var pixels = entry.Pixels;
+        var info = new SKImageInfo(pixels.Width, pixels.Height, SKColorType.Alpha8, SKAlphaType.Premul);
+        var alpha = (byte*)NativeMemory.Alloc((nuint)info.BytesSize64);
+        try
+        {
+            if (entry.Surface?.ReadPixels(info, (IntPtr)alpha, info.RowBytes, 0, 0) != true) return pixels;
+            var (left, top, right, bottom) = (pixels.Width, -1, 0, 0);
+            for (var y = 0; y < pixels.Height; y++)
+            {
+                var row = new ReadOnlySpan<byte>(alpha + (long)y * info.RowBytes, pixels.Width);
+                var first = row.IndexOfAnyExcept(byte.MaxValue);
+                if (first < 0) continue;
+                (left, right, bottom) = (Math.Min(left, first), Math.Max(right, row.LastIndexOfAnyExcept(byte.MaxValue) + 1), y + 1);
+                if (top < 0) top = y;
+            }
+            return top < 0 ? SKRectI.Empty : new(pixels.Left + left, pixels.Top + top, pixels.Left + right, pixels.Top + bottom);
+        }
+        finally
+        {
+            NativeMemory.Free(alpha);
+        }
+    }
+
     private Kept Entry(Node node)
     {
         if (!kept.TryGetValue(node, out var entry)) kept[node] = entry = new();
@@ -88,6 +126,7 @@ internal sealed class StillPictures : IDisposable
     {
         public SKSurface? Surface { get; set; }
         public SKImage? Image { get; set; }
+        public SKRectI? Openings { get; set; }
         public SKRectI Pixels { get; set; }
         public ulong Print { get; set; }
         public ulong Seen { get; set; }
@@ -99,7 +138,7 @@ internal sealed class StillPictures : IDisposable
             if (Surface?.Context is not null) Renderer.DroppedTexture();
             Image?.Dispose();
             Surface?.Dispose();
-            (Image, Surface) = (null, null);
+            (Image, Surface, Openings) = (null, null, null);
         }
     }
 }

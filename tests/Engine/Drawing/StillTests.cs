@@ -78,6 +78,30 @@ public sealed class StillTests : IDisposable
         Assert.True(inside > 0 && outside > 0);
     }
 
+    [Fact]
+    public void A_kept_view_behind_a_kept_wall_shows_through_its_window_as_if_drawn_live()
+    {
+        (page.Visible, eye.Viewport) = (false, new Box(0, 0, 1, 1));
+        var wall = Scenes.Current.Child("Wall").Ordered(-10);
+        var walling = wall.Add(new Still());
+        wall.Add(new Sprite(Wall(), 1));
+        var view = Scenes.Current.Child("View").Ordered(-20);
+        var viewing = view.Add(new Still());
+        view.Add(new Sprite(Disc("view", SKColors.Teal), 0.1f));
+        Frames(3);
+
+        using var kept = host.Screenshot();
+        (walling.Enabled, viewing.Enabled) = (false, false);
+        using var live = host.Screenshot();
+        var worst = 0;
+        for (var y = 0; y < kept.Height; y++)
+            for (var x = 0; x < kept.Width; x++)
+                worst = Math.Max(worst, Step(kept.GetPixel(x, y), live.GetPixel(x, y)));
+        Assert.InRange(worst, 0, MostChannelStep);
+        // The window's middle, 80 units right of the screen's and 20 up, at 0.75 pixels a unit.
+        Assert.Equal(SKColors.Teal, kept.GetPixel(160 + 60, 90 - 15));
+    }
+
     /// <summary>How far a point lies inside a convex polygon, whose corners go round anticlockwise on the screen.</summary>
     private static float Depth(Vector2[] corners, Vector2 point) => corners.Select((from, i) =>
     {
@@ -127,6 +151,17 @@ public sealed class StillTests : IDisposable
 
     private static int Step(SKColor a, SKColor b) =>
         Math.Max(Math.Max(Math.Abs(a.Red - b.Red), Math.Abs(a.Green - b.Green)), Math.Max(Math.Abs(a.Blue - b.Blue), Math.Abs(a.Alpha - b.Alpha)));
+
+    /// <summary>A plain wall wider than the screen, with a window a little up and to the right of its middle.</summary>
+    private static Picture Wall() => Picture.FromDrawing("wall", () =>
+    {
+        using var recorder = new SKPictureRecorder();
+        using var paint = new SKPaint { Color = SKColors.Sienna };
+        var canvas = recorder.BeginRecording(SKRect.Create(440, 240));
+        canvas.ClipRect(SKRect.Create(250, 60, 100, 80), SKClipOperation.Difference);
+        canvas.DrawRect(SKRect.Create(440, 240), paint);
+        return recorder.EndRecording();
+    });
 
     private static Picture Disc(string name, SKColor colour) => Picture.FromDrawing(name, () =>
     {
