@@ -127,7 +127,8 @@ public sealed partial class Picture
     internal SKImage? RasterFor(float scale)
     {
         Touch();
-        if (coming is not null && (coming.IsCompleted || rasters.Count == 0))
+        // A sharper copy made while another raster stands in is left to the frames to take in, a few a frame.
+        if (coming is not null && rasters.Count == 0)
         {
             Keep(coming.Result);
             coming = null;
@@ -151,7 +152,11 @@ public sealed partial class Picture
     private static float Misfit(float have, float want) =>
         have < want * SoftestFit ? want / have : have > want * FinestFit ? have / want / 4 : 0;
 
-    private void RasteriseLater(float scale) => coming = Task.Run(() => Rasterise(scale));
+    private void RasteriseLater(float scale)
+    {
+        coming = Task.Run(() => Rasterise(scale));
+        OnTheirWay.Add(this);
+    }
 
     private void Touch()
     {
