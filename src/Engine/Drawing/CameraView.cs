@@ -15,5 +15,16 @@ public sealed class CameraView : Visual
         Renderer.DrawWorld(camera, Node.Rect, Renderer.FlipY * painter.Matrix, painter.Opacity * Alpha, still);
     }
 
+    /// <summary>Readies on other threads what the camera will show here, as the view is placed now, shown yet or not.</summary>
+    public Task Prepare()
+    {
+        var placement = Node.WorldMatrix;
+        return Prepare(new Vector2(placement.M11, placement.M12).Length() * Screen.ToPixels.M11);
+    }
+
+    /// <summary>Readies what the camera sees at the size that this view shows it, which is seldom the size it has elsewhere.</summary>
+    protected internal override Task Prepare(float pixelsPerUnit) =>
+        Camera is { } camera ? Renderer.PrepareWorld(camera, Node.Rect.Height * pixelsPerUnit / (2 * camera.Size)) : Task.CompletedTask;
+
     protected override void OnDeactivate() => still.Dispose();
 }

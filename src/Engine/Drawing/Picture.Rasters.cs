@@ -26,6 +26,9 @@ public sealed partial class Picture
     private Task? reading;
     private long lastUsed;
 
+    /// <summary>Set while a view that shows pictures at a new size readies them.</summary>
+    internal static bool Refits { get; set; }
+
     /// <summary>Known once the picture has been rasterised.</summary>
     internal bool IsOpaque { get; private set; }
 
@@ -71,14 +74,22 @@ public sealed partial class Picture
         return (Resident.Count, drawings, pixels * 4);
     }
 
-    /// <summary>Reads the picture on another thread and rasterises it for the scale that its bounds give.</summary>
+    /// <summary>
+    /// Reads the picture on another thread and rasterises it for the scale that its bounds give. A picture that has a raster
+    /// already gets another only while <see cref="Refits"/> is set and none of its rasters fits that scale.
+    /// </summary>
     public Task Prepare(Func<SKRect, float> scaleFor)
     {
         Touch();
-        if (rasters.Count > 0 || !Runtime.Host.DrawsEveryFrame) return Task.CompletedTask;
+        if (!Runtime.Host.DrawsEveryFrame || rasters.Count > 0 && !Refits) return Task.CompletedTask;
         var mostPixels = MostPixels;
-        if (coming is null) OnTheirWay.Add(this);
-        return coming ??= Task.Run(() => Rasterise(Limit(scaleFor(Bounds), mostPixels)));
+        if (coming is not null) return coming;
+        if (rasters.Count == 0) coming = Task.Run(() => Rasterise(Limit(scaleFor(Bounds), mostPixels)));
+        else if (Limit(scaleFor(Bounds), mostPixels) is var scale && Misfit(Nearest(scale)!.Scale, scale) > 0)
+            coming = Task.Run(() => Rasterise(scale));
+        else return Task.CompletedTask;
+        OnTheirWay.Add(this);
+        return coming;
     }
 
     /// <summary>

@@ -82,19 +82,30 @@ internal static partial class Renderer
     public static Task Prepare(Node root)
     {
         if (!Runtime.Host.DrawsEveryFrame) return Task.CompletedTask;
-        var screenScale = Screen.ToPixels.M11;
         var cameraSize = root.AllBelow<Camera>().FirstOrDefault(camera => camera.Viewport is not null)?.Size ?? 1;
         List<Task> work = [];
-        Visit(root);
+        Visit(root, work, Screen.ToPixels.M11, Screen.Height / 2 / cameraSize, null);
         return Task.WhenAll(work);
+    }
 
-        void Visit(Node node)
+    /// <summary>
+    /// Readies, at the size that a view shows them, the pictures of the world that a camera sees, even those already made
+    /// at another size, given the window pixels that one of the world's units covers there.
+    /// </summary>
+    public static Task PrepareWorld(Camera camera, float pixelsPerUnit)
+    {
+        if (!Runtime.Host.DrawsEveryFrame) return Task.CompletedTask;
+        List<Task> work = [];
+        Picture.Refits = true;
+        try
         {
-            var matrix = node.WorldMatrix;
-            var scale = new Vector2(matrix.M11, matrix.M12).Length() * screenScale * (node.IsOnCanvas ? 1 : Screen.Height / 2 / cameraSize);
-            work.AddRange(node.Components.OfType<Visual>().Select(visual => visual.Prepare(scale)));
-            foreach (var child in node.Children.Where(child => child.Visible)) Visit(child);
+            foreach (var root in (Node[])[Scenes.Current, Scenes.Kept]) Visit(root, work, 1, pixelsPerUnit, camera);
         }
+        finally
+        {
+            Picture.Refits = false;
+        }
+        return Task.WhenAll(work);
     }
 
     /// <summary>Reads the pictures of a tree's images and sprites, shown or hidden, on other threads.</summary>
@@ -103,6 +114,19 @@ internal static partial class Renderer
         var images = root.AllBelow<Image>().Select(image => image.Picture);
         var pictures = images.Concat(root.AllBelow<Sprite>().Select(sprite => sprite.Picture)).OfType<Picture>().Distinct();
         return Task.WhenAll(pictures.Select(picture => picture.Read()).ToList());
+    }
+
+    /// <summary>
+    /// Goes through the shown part of a tree; a world node's pictures are for <paramref name="worldScale"/> pixels a unit.
+    /// Given a camera, only what it sees of the world is visited.
+    /// </summary>
+    private static void Visit(Node node, List<Task> work, float screenScale, float worldScale, Camera? seer)
+    {
+        if (seer is not null && (node.IsCanvas || node.Order is not null && (seer.Layers >> node.Layer & 1) == 0)) return;
+        var matrix = node.WorldMatrix;
+        var scale = new Vector2(matrix.M11, matrix.M12).Length() * (node.IsOnCanvas ? screenScale : screenScale * worldScale);
+        work.AddRange(node.Components.OfType<Visual>().Select(visual => visual.Prepare(scale)));
+        foreach (var child in node.Children.Where(child => child.Visible)) Visit(child, work, screenScale, worldScale, seer);
     }
 
     /// <summary>Readies a scene that is about to start and frees the pictures that only earlier ones used.</summary>
@@ -121,7 +145,6 @@ internal static partial class Renderer
         image.Dispose();
         return texture;
     }
-
     /// <summary>
     /// The software OpenGL driver holds on to every texture that the last layer drew, even once it has been deleted,
     /// until another layer is drawn; so a scene that ends on a fade would keep all its pictures after it is gone.

@@ -11,8 +11,13 @@ public sealed partial class SkeletonView
 
     protected internal override bool KeepsToCut => true;
 
-    protected internal override Task Prepare(float pixelsPerUnit) =>
-        Rig?.Prepare(pixelsPerUnit / ArtPixelsPerUnit) ?? Task.CompletedTask;
+    /// <summary>A figure seen at a new size is readied only in what it wears now, not in every look that its rig holds.</summary>
+    protected internal override Task Prepare(float pixelsPerUnit)
+    {
+        var scale = pixelsPerUnit / ArtPixelsPerUnit;
+        if (!Picture.Refits || Skeleton is not { } skeleton) return Rig?.Prepare(scale) ?? Task.CompletedTask;
+        return Task.WhenAll(skeleton.Slots.Select(slot => slot.Attachment?.Picture.Prepare(_ => scale) ?? Task.CompletedTask));
+    }
 
     protected internal override void Draw(Painter painter, SKRect box)
     {

@@ -33,6 +33,38 @@ public sealed class StandInTests : DrawnWindow
         Assert.NotEqual(Pixels(standIn), Pixels(settled));
     }
 
+    [Fact]
+    public async Task A_camera_view_readied_before_it_shows_draws_its_world_sharp_from_its_first_frame()
+    {
+        Scenes.Current.Child("Eye").Add(new Camera { Size = 90 });
+        Scenes.Current.Child("Card").Add(new Sprite(Card(), 1));
+        var panel = Scenes.Current.Canvas("Page", 0).Child("Panel").Hidden();
+        var close = panel.Child("View").Sized(1500, 1000).Add(new CameraView { Camera = Scenes.Current.Child("Near").Add(new Camera { Size = 30, Viewport = null }) });
+        for (var frame = 0; frame < 3; frame++)
+        {
+            host.Step();
+            Runtime.DrawIfChanged(window.Canvas);
+        }
+
+        await close.Prepare().WaitAsync(Patience);
+        host.Step();
+        Runtime.DrawIfChanged(window.Canvas);
+        panel.Visible = true;
+        host.Step();
+        Runtime.DrawIfChanged(window.Canvas);
+        using var first = window.Snapshot();
+        // Long enough for a stand-in to settle and its sharp picture to be made and come in.
+        for (var frame = 0; frame < 20; frame++)
+        {
+            host.Step();
+            Runtime.DrawIfChanged(window.Canvas);
+            Thread.Sleep(5);
+        }
+
+        using var settled = window.Snapshot();
+        Assert.Equal(Pixels(settled), Pixels(first));
+    }
+
     private static byte[] Pixels(SKImage image) => image.PeekPixels().GetPixelSpan().ToArray();
 
     private static Picture Card() => Picture.FromDrawing("card", () =>

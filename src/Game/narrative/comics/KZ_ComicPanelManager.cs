@@ -29,6 +29,8 @@ public sealed class KZ_ComicPanelManager : KZ_GenericSingelton<KZ_ComicPanelMana
             ?? GetComicPanelLayout(positions.Length - 1);
         var page = template?.Invoke(comicPanelGameObject);
         page?.SetComicPanelPositionID(positions);
+        // The panels show once the page has faded in: by then what they see is ready at their size.
+        foreach (var panel in page?.comicPanelUIs ?? []) panel.cameraRenderRawImage?.Prepare();
         SetCurrentComicPanel(page);
         return page;
     }
