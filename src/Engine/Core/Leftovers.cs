@@ -10,25 +10,17 @@ public static class Leftovers
     private const long Slack = 16 << 20;
 
     private static long aliveAtLastSweep;
-    private static long lastSweep;
 
-    /// <summary>Collects everything and hands the emptied memory back to the system, while the game waits.</summary>
+    /// <summary>Collects everything and hands the emptied memory back to the system.</summary>
     public static void Sweep()
     {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         aliveAtLastSweep = GC.GetTotalMemory(forceFullCollection: false);
-        lastSweep = GC.GetGCMemoryInfo(GCKind.Any).Index;
     }
 
-    /// <summary>
-    /// Sweeps when the heap has grown well past the last sweep, as it does after a burst of loading. This sweep runs beside
-    /// the game, since it comes while a screen is in play, where a whole collection that stops every thread is a hitch.
-    /// </summary>
+    /// <summary>Sweeps when the heap has grown well past the last sweep, as it does after a burst of loading.</summary>
     public static void SweepIfGrown()
     {
-        if (GC.GetGCMemoryInfo(GCKind.Background) is { Index: var index } swept && index > lastSweep)
-            (aliveAtLastSweep, lastSweep) = (swept.HeapSizeBytes - swept.FragmentedBytes, index);
-        if (GC.GetTotalMemory(forceFullCollection: false) - aliveAtLastSweep > Slack)
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+        if (GC.GetTotalMemory(forceFullCollection: false) - aliveAtLastSweep > Slack) Sweep();
     }
 }
