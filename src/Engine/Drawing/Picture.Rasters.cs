@@ -135,10 +135,7 @@ public sealed partial class Picture
     public SKImage? ToImage(float scale) => Rasterise(Limit(scale, MostPixels))?.Image;
 
     /// <summary>The raster to draw where one of the picture's pixels covers <paramref name="scale"/> of the window's.</summary>
-    internal SKImage? RasterFor(float scale) => RasterFor(scale, out _);
-
-    /// <summary>As <see cref="RasterFor(float)"/>, with the bounds of the raster's pixels that are not wholly clear.</summary>
-    internal SKImage? RasterFor(float scale, out SKRectI inked)
+    internal SKImage? RasterFor(float scale)
     {
         Touch();
         // A sharper copy made while another raster stands in is left to the frames to take in, a few a frame.
@@ -160,7 +157,6 @@ public sealed partial class Picture
             }
         }
         nearest?.LastUsed = Renderer.Frame;
-        inked = nearest?.Inked ?? SKRectI.Empty;
         return nearest?.Image;
     }
 
@@ -217,24 +213,7 @@ public sealed partial class Picture
         surface.Canvas.DrawPicture(art);
         using var pixels = surface.PeekPixels();
         IsOpaque = pixels.ComputeIsOpaque();
-        return new(scale, surface.Snapshot()) { Inked = InkedPixels(pixels) };
-    }
-
-    /// <summary>The bounds of the pixels that are not wholly clear; a clear pixel is all zeros, its colours being premultiplied.</summary>
-    private static SKRectI InkedPixels(SKPixmap pixels)
-    {
-        var (left, top, right, bottom) = (pixels.Width, -1, 0, 0);
-        var all = pixels.GetPixelSpan<uint>();
-        var stride = pixels.RowBytes / sizeof(uint);
-        for (var y = 0; y < pixels.Height; y++)
-        {
-            var row = all.Slice(y * stride, pixels.Width);
-            var first = row.IndexOfAnyExcept(0u);
-            if (first < 0) continue;
-            (left, right, bottom) = (Math.Min(left, first), Math.Max(right, row.LastIndexOfAnyExcept(0u) + 1), y + 1);
-            if (top < 0) top = y;
-        }
-        return top < 0 ? SKRectI.Empty : new(left, top, right, bottom);
+        return new(scale, surface.Snapshot());
     }
 
     private Raster? Keep(Raster? fresh)
@@ -269,8 +248,6 @@ public sealed partial class Picture
     private sealed record Raster(float Scale, SKImage Image)
     {
         public long LastUsed { get; set; }
-
-        public SKRectI Inked { get; init; }
 
         public bool IsLarge => Image.Width * Image.Height > 400_000;
     }

@@ -9,9 +9,6 @@ public sealed partial class SkeletonView
 
     private static readonly SKRect AboveCounter = new(-Far, -Far, Far, 0);
 
-    /// <summary>In raster pixels: the clear edge kept around an attachment's ink, wider than smooth sampling reaches.</summary>
-    private const int InkMargin = 2;
-
     protected internal override bool KeepsToCut => true;
 
     /// <summary>A figure seen at a new size is readied only in what it wears now, not in every look that its rig holds.</summary>
@@ -38,12 +35,11 @@ public sealed partial class SkeletonView
         var tint = (skeleton.Tint * Colour).WithAlpha(1);
         foreach (var slot in skeleton.Slots)
         {
-            if (Shown(skeleton, slot, tint, scale, out var inked) is not ({ } image, var colour)) continue;
+            if (Shown(skeleton, slot, tint, scale) is not ({ } image, var colour)) continue;
             canvas.Save();
             if (slot.Setup.BehindCounter) canvas.ClipRect(AboveCounter);
             painter.Matrix = skeleton.Matrices[slot.Setup.Bone] * figure;
-            KeepToInk(canvas, image, inked, slot.Attachment!.Place);
-            painter.DrawImage(image, slot.Attachment.Place, Painter.Smooth, painter.Tinted(colour));
+            painter.DrawImage(image, slot.Attachment!.Place, Painter.Smooth, painter.Tinted(colour));
             canvas.Restore();
         }
         canvas.RestoreToCount(depth);
@@ -62,7 +58,7 @@ public sealed partial class SkeletonView
         var tint = (skeleton.Tint * Colour).WithAlpha(1);
         foreach (var slot in skeleton.Slots)
         {
-            if (Shown(skeleton, slot, tint, scale, out _) is not ({ } image, var colour)) continue;
+            if (Shown(skeleton, slot, tint, scale) is not ({ } image, var colour)) continue;
             print.Add(image.UniqueId);
             print.Add(colour);
             print.Add(skeleton.Matrices[slot.Setup.Bone]);
@@ -73,38 +69,10 @@ public sealed partial class SkeletonView
     }
 
     /// <summary>The raster and colour of a slot that shows, at the figure's scale.</summary>
-    private static (SKImage Image, Colour Colour)? Shown(Skeleton skeleton, Slot slot, Colour tint, float scale, out SKRectI inked)
+    private static (SKImage Image, Colour Colour)? Shown(Skeleton skeleton, Slot slot, Colour tint, float scale)
     {
         var colour = skeleton.Slots[slot.Setup.ColourOf].Colour * tint;
-        inked = SKRectI.Empty;
-        return colour.A > 0 && slot.Attachment?.Picture.RasterFor(scale, out inked) is { } image ? (image, colour) : null;
-    }
-
-    /// <summary>
-    /// Keeps an attachment's draw to the window pixels around its ink, so that the clear margins of its box on the sheet are
-    /// not filled. What it draws is left exactly as it was: those pixels are clear, and the placement is the same.
-    /// </summary>
-    private static void KeepToInk(SKCanvas canvas, SKImage image, SKRectI inked, SKRect place)
-    {
-        var (width, height) = (image.Width, image.Height);
-        var texels = SKRectI.Intersect(SKRectI.Inflate(inked, InkMargin, InkMargin), new(0, 0, width, height));
-        // The rasteriser cuts an edge that a clip crosses a hair differently along its whole length, so an edge of the box
-        // that has ink at it is kept whole.
-        var (acrossInked, downInked) = (texels.Top == 0 || texels.Bottom == height, texels.Left == 0 || texels.Right == width);
-        if (acrossInked) (texels.Left, texels.Right) = (0, width);
-        if (downInked) (texels.Top, texels.Bottom) = (0, height);
-        if (texels.Width == width && texels.Height == height) return;
-        var (across, down) = (place.Width / width, place.Height / height);
-        var ink = new SKRect(place.Left + texels.Left * across, place.Top + texels.Top * down,
-            place.Left + texels.Right * across, place.Top + texels.Bottom * down);
-        var placement = canvas.TotalMatrix;
-        var pixels = (SKRect)SKRectI.Inflate(SKRectI.Ceiling(placement.MapRect(ink), outwards: true), 1, 1);
-        // A pixel more, so that the clip does not touch an edge kept whole. Without a graphics card an upright box's pixels
-        // are stepped along each row from where it starts, so there only its rows are cut, not where they start.
-        if (canvas.Context is null && placement.SkewX == 0 && placement.SkewY == 0) (pixels.Left, pixels.Right) = (-Far, Far);
-        canvas.ResetMatrix();
-        canvas.ClipRect(pixels);
-        canvas.SetMatrix(placement);
+        return colour.A > 0 && slot.Attachment?.Picture.RasterFor(scale) is { } image ? (image, colour) : null;
     }
 
     private static SKRect Extent(Skeleton skeleton)

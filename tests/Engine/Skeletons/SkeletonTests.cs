@@ -151,30 +151,6 @@ public sealed class SkeletonTests : IDisposable
         Assert.Equal(new SKColor(128, 0, 0), Pixel(25, 25));
     }
 
-    [Theory]
-    [InlineData(0, 30, 30)]
-    [InlineData(45, 42, 0)]
-    public void AnAttachmentsInkShowsWholeWhereverItsClearBoxIsTurned(float turn, int x, int y)
-    {
-        Write("dotted.svg", """
-            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 100"><rect id="dot" x="70" y="10" width="20" height="20" fill="#00f"/></svg>
-            """);
-        Write("dotted.json", $$"""
-            {
-              "attachments": { "dot": [0, 0, 100, 100, 50, 50] },
-              "bones": [{ "name": "root", "rotate": {{turn}} }], "slots": [{ "name": "body", "bone": "root", "attachment": "dot" }]
-            }
-            """);
-        view.Rig = Rig.Named("dotted");
-        using var shot = host.Screenshot();
-        var blue = 0;
-        for (var dy = -12; dy <= 12; dy++)
-            for (var dx = -12; dx <= 12; dx++)
-                blue += shot.GetPixel(shot.Width / 2 + x + dx, shot.Height / 2 - y - dy) == SKColors.Blue ? 1 : 0;
-        // The square is 20 across, and fills about as much of the window however it is turned.
-        Assert.InRange(blue, 300, 420);
-    }
-
     [Fact]
     public void ABrokenRigIsLoggedAndPlaysNothing()
     {
