@@ -60,19 +60,17 @@ internal static partial class Renderer
             cut = waiting;
         }
         var (view, groups) = (camera.ViewInto(box) * toPixels, DrawOrder.World);
-        var front = 0;
         // The pictures kept of what lies behind a still group that the camera draws from a kept picture of its own are copied
         // only where that picture lets them show: the café's far view only through the room's windows.
-        if (still is not null && still == camera.Kept && Occluder(camera, groups, view) is (var opening, var occluder))
+        var (opening, occluder) = still is not null && still == camera.Kept && Occluder(camera, groups, view) is (var shows, var at)
+            ? (shows, at)
+            : ((SKRectI?)null, -1);
+        through = opening;
+        for (var i = 0; i < groups.Count; i++)
         {
-            through = opening;
-            for (; front < occluder; front++)
-                if ((camera.Layers >> groups[front].Layer & 1) != 0) DrawGroup(groups[front], view);
-            through = null;
-            overBlack = false;
+            if (i == occluder) (through, overBlack) = (null, false);
+            if ((camera.Layers >> groups[i].Layer & 1) != 0) DrawGroup(groups[i], view);
         }
-        for (; front < groups.Count; front++)
-            if ((camera.Layers >> groups[front].Layer & 1) != 0) DrawGroup(groups[front], view);
         canvas.RestoreToCount(depth);
         still?.Sweep();
         keeper = outerKeeper;
@@ -145,6 +143,7 @@ internal static partial class Renderer
         image.Dispose();
         return texture;
     }
+
     /// <summary>
     /// The software OpenGL driver holds on to every texture that the last layer drew, even once it has been deleted,
     /// until another layer is drawn; so a scene that ends on a fade would keep all its pictures after it is gone.
