@@ -23,6 +23,25 @@ public partial class SerializableDictionary<TKey, TValue>
 
     public bool ContainsValue(TValue value) => Values.Contains(value);
 
+    /// <summary>
+    /// The pairs in the order of their keys; keys that compare equal keep their order. A plain loop, where a query over
+    /// these pairs would have the first call in a frame compile a pile of generic code.
+    /// </summary>
+    public KeyValuePair<TKey, TValue>[] SortedBy(IComparer<TKey> order)
+    {
+        var pairs = new KeyValuePair<TKey, TValue>[Count];
+        CopyTo(pairs, 0);
+        for (int i = 1; i < pairs.Length; i++)
+        {
+            var pair = pairs[i];
+            int j = i;
+            for (; j > 0 && order.Compare(pairs[j - 1].Key, pair.Key) > 0; j--)
+                pairs[j] = pairs[j - 1];
+            pairs[j] = pair;
+        }
+        return pairs;
+    }
+
     public bool Contains(KeyValuePair<TKey, TValue> item) =>
         TryGetValue(item.Key, out var value) && EqualityComparer<TValue>.Default.Equals(value, item.Value);
 

@@ -31,12 +31,17 @@ public class KZ_AffectionDayData
             if (key.StartsWith(brewId + "-", StringComparison.Ordinal)) AffectionDayDataDictionary.Remove(key);
     }
 
-    public void SortData() => AffectionDayDataDictionary = [.. AffectionDayDataDictionary.OrderBy(pair => pair.Key, KeyOrder)];
+    public void SortData() => AffectionDayDataDictionary = [.. AffectionDayDataDictionary.SortedBy(KeyOrder)];
 
     /// <summary>The points up to and including the bound; all of them for an empty bound.</summary>
-    public int GetTotalAffection(string? keyBound) => keyBound == KZ_Static.AFFECTION_BIGININGDAY_BOUNDKEY
-        ? 0
-        : AffectionDayDataDictionary
-            .Where(pair => string.IsNullOrEmpty(keyBound) || KeyOrder.Compare(pair.Key, keyBound) <= 0)
-            .Sum(pair => pair.Value.AffectionValue);
+    public int GetTotalAffection(string? keyBound)
+    {
+        if (keyBound == KZ_Static.AFFECTION_BIGININGDAY_BOUNDKEY)
+            return 0;
+        int total = 0;
+        foreach (var pair in AffectionDayDataDictionary)
+            if (string.IsNullOrEmpty(keyBound) || KeyOrder.Compare(pair.Key, keyBound) <= 0)
+                total = checked(total + pair.Value.AffectionValue);
+        return total;
+    }
 }

@@ -43,9 +43,13 @@ public class KZ_CharacterUnlockedData(string key, List<int> descriptionIndices, 
         AddAffection(DeveloperDay, DeveloperKey, Math.Clamp(affectionPoint, KZ_Static.MIN_AFFECTION, KZ_Static.MAX_AFFECTION));
 
     /// <summary>All of the earlier days, and the given day up to the bound. Base affection is not included.</summary>
-    public int GetTotalAffection(int day, string? boundKey) => AffectionData
-        .Where(pair => pair.Key <= day)
-        .Sum(pair => pair.Value.GetTotalAffection(pair.Key == day ? boundKey : ""));
+    public int GetTotalAffection(int day, string? boundKey)
+    {
+        int total = 0;
+        foreach (var pair in AffectionData)
+            if (pair.Key <= day) total = checked(total + pair.Value.GetTotalAffection(pair.Key == day ? boundKey : ""));
+        return total;
+    }
 
     public bool GetIsMaxAffection() => GetTotalAffection(KZ_Static.AFFECTION_DAY_CHECK, "") >= KZ_Static.AFFECTION_LEVEL_3;
 
@@ -53,7 +57,10 @@ public class KZ_CharacterUnlockedData(string key, List<int> descriptionIndices, 
     public int GetTotalAffectionLevel()
     {
         int total = KZ_Static.GetCharacterAllAffection(Key, withBaseAffection: true);
-        return LevelThresholds.Count(threshold => total >= threshold);
+        int level = 0;
+        foreach (int threshold in LevelThresholds)
+            if (total >= threshold) level++;
+        return level;
     }
 
     public void UnlockedDescription(int index)
@@ -67,7 +74,7 @@ public class KZ_CharacterUnlockedData(string key, List<int> descriptionIndices, 
     /// <summary>Each level reached unlocks one description.</summary>
     public void CheckUnlockDescription()
     {
-        foreach (int index in Enumerable.Range(0, GetTotalAffectionLevel()))
+        for (int index = 0, level = GetTotalAffectionLevel(); index < level; index++)
             UnlockedDescription(index);
     }
 
@@ -88,5 +95,5 @@ public class KZ_CharacterUnlockedData(string key, List<int> descriptionIndices, 
         }
     }
 
-    public void SortAffectionData() => AffectionData = [.. AffectionData.OrderBy(pair => pair.Key)];
+    public void SortAffectionData() => AffectionData = [.. AffectionData.SortedBy(Comparer<int>.Default)];
 }
