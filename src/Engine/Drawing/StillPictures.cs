@@ -89,29 +89,33 @@ internal sealed class StillPictures : IDisposable
         kept.Clear();
     }
 
-    /// <summary>A picture whose pixels cannot be read is taken to hide nothing.</summary>
+    /// <summary>
+    /// A picture whose pixels cannot be read is taken to hide nothing. They are read as they are held, four bytes a pixel
+    /// with alpha the highest, which costs about half as much as having them turned into alpha alone.
+    /// </summary>
     private static unsafe SKRectI OpeningsOf(Kept entry)
     {
+        const uint Opaque = 0xFF000000;
         var pixels = entry.Pixels;
-        var info = new SKImageInfo(pixels.Width, pixels.Height, SKColorType.Alpha8, SKAlphaType.Premul);
-        var alpha = (byte*)NativeMemory.Alloc((nuint)info.BytesSize64);
+        var info = new SKImageInfo(pixels.Width, pixels.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+        var colours = (uint*)NativeMemory.Alloc((nuint)info.BytesSize64);
         try
         {
-            if (entry.Surface?.ReadPixels(info, (IntPtr)alpha, info.RowBytes, 0, 0) != true) return pixels;
+            if (entry.Surface?.ReadPixels(info, (IntPtr)colours, info.RowBytes, 0, 0) != true) return pixels;
             var (left, top, right, bottom) = (pixels.Width, -1, 0, 0);
             for (var y = 0; y < pixels.Height; y++)
             {
-                var row = new ReadOnlySpan<byte>(alpha + (long)y * info.RowBytes, pixels.Width);
-                var first = row.IndexOfAnyExcept(byte.MaxValue);
+                var row = new ReadOnlySpan<uint>((byte*)colours + (long)y * info.RowBytes, pixels.Width);
+                var first = row.IndexOfAnyExceptInRange(Opaque, uint.MaxValue);
                 if (first < 0) continue;
-                (left, right, bottom) = (Math.Min(left, first), Math.Max(right, row.LastIndexOfAnyExcept(byte.MaxValue) + 1), y + 1);
+                (left, right, bottom) = (Math.Min(left, first), Math.Max(right, row.LastIndexOfAnyExceptInRange(Opaque, uint.MaxValue) + 1), y + 1);
                 if (top < 0) top = y;
             }
             return top < 0 ? SKRectI.Empty : new(pixels.Left + left, pixels.Top + top, pixels.Left + right, pixels.Top + bottom);
         }
         finally
         {
-            NativeMemory.Free(alpha);
+            NativeMemory.Free(colours);
         }
     }
 
