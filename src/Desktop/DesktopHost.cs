@@ -106,9 +106,10 @@ public sealed unsafe class DesktopHost : IHost, IDisposable
         LogNewScene();
         if (frames % FramesBetweenTrims == 0 || frames == trimDue)
         {
-            Leftovers.SweepIfGrown();
+            Leftovers.CheckGrowth();
             Task.Run(NativeHeap.GiveBackFreePages);
         }
+        Leftovers.SweepIfDueAndQuiet();
         FrameTime = Stopwatch.GetElapsedTime(start);
     }
 

@@ -26,6 +26,8 @@ public static partial class Input
     private static bool TryApply(InputQueue.Event next)
     {
         KeyboardOrPointerWasUsed |= next.Kind is Kind.Key or Kind.MouseMove or Kind.MouseButton or Kind.Wheel or Kind.Finger;
+        if (next.Kind is Kind.Wheel || next.IsDown && next.Kind is Kind.Key or Kind.MouseButton or Kind.Finger or Kind.PadButton)
+            LastPressedAt = Clock.RealTime;
         switch (next.Kind)
         {
             case Kind.Key:

@@ -44,6 +44,9 @@ public static partial class Input
     /// <summary>Whether a key, the mouse or a finger did anything in this frame, moving included.</summary>
     public static bool KeyboardOrPointerWasUsed { get; private set; }
 
+    /// <summary>The real time at which a key, mouse button, pad button or finger last went down, or the wheel turned; 0 before any has.</summary>
+    public static double LastPressedAt { get; private set; }
+
     public static bool AnyKeyHeld => FirstKeyThat(static key => key.IsHeld) is not null;
 
     /// <summary>Whether a key, a mouse button or a finger is down.</summary>
@@ -89,7 +92,7 @@ public static partial class Input
         AttachedPads.Clear();
         PadAttached = PadDetached = ActivePadChanged = null;
         (Pointer, menu, ActivePad, pointingFinger) = (new(), null, null, null);
-        (Wheel, TypedText, WantsText, KeyboardOrPointerWasUsed) = (0, "", false, false);
+        (Wheel, TypedText, WantsText, KeyboardOrPointerWasUsed, LastPressedAt) = (0, "", false, false, 0);
     }
 
     private static Key? FirstKeyThat(Func<ButtonState, bool> test)
