@@ -109,7 +109,7 @@ public sealed unsafe class DesktopHost : IHost, IDisposable
             Leftovers.CheckGrowth();
             Task.Run(NativeHeap.GiveBackFreePages);
         }
-        Leftovers.SweepIfDueAndQuiet();
+        if (Leftovers.SweepIfDueAndQuiet()) Task.Run(NativeHeap.GiveBackFreePages);
         FrameTime = Stopwatch.GetElapsedTime(start);
     }
 

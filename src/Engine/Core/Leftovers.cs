@@ -11,6 +11,9 @@ public static class Leftovers
     /// <summary>How far the managed heap may grow past what was alive at the last sweep before it is swept again.</summary>
     private const long Slack = 16 << 20;
 
+    /// <summary>How far it may grow while the player keeps pressing before it is swept all the same.</summary>
+    private const long MostSlack = 4 * Slack;
+
     /// <summary>Longer than any screen takes to come after the press that asks for it.</summary>
     private const double QuietSeconds = 3;
 
@@ -27,15 +30,22 @@ public static class Leftovers
         IsDue = false;
     }
 
-    /// <summary>Notes a sweep as due when the heap has grown well past the last sweep, as it does after a burst of loading.</summary>
-    public static void CheckGrowth()
+    /// <summary>
+    /// Notes whether a sweep is due: it is when the heap has grown well past what the last sweep left, as it does after a
+    /// burst of loading, and no longer when a collection of the runtime's own has brought it back.
+    /// </summary>
+    public static void CheckGrowth() => IsDue = Growth > Slack;
+
+    /// <summary>
+    /// Sweeps, if a sweep is due, once nothing has been pressed or held for a while; or at once, quiet or not, when the heap
+    /// has grown so far that holding on to it would cost more than a stop. Gives whether it swept.
+    /// </summary>
+    public static bool SweepIfDueAndQuiet()
     {
-        if (GC.GetTotalMemory(forceFullCollection: false) - aliveAtLastSweep > Slack) IsDue = true;
+        if (!IsDue || Clock.RealTime - Input.LastPressedAt < QuietSeconds && Growth <= MostSlack) return false;
+        Sweep();
+        return true;
     }
 
-    /// <summary>Sweeps, if a sweep is due, once nothing has been pressed for a while and nothing is held, as in a pour.</summary>
-    public static void SweepIfDueAndQuiet()
-    {
-        if (IsDue && Clock.RealTime - Input.LastPressedAt >= QuietSeconds && !Input.AnyKeyOrClickHeld) Sweep();
-    }
+    private static long Growth => GC.GetTotalMemory(forceFullCollection: false) - aliveAtLastSweep;
 }

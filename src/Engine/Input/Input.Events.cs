@@ -20,6 +20,7 @@ public static partial class Input
 
         InputQueue.Deliver(TryApply);
         FollowPadInUse();
+        if (AnythingHeld) LastPressedAt = Clock.RealTime;
         ActionSet.UpdateAll();
     }
 

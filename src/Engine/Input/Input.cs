@@ -44,7 +44,10 @@ public static partial class Input
     /// <summary>Whether a key, the mouse or a finger did anything in this frame, moving included.</summary>
     public static bool KeyboardOrPointerWasUsed { get; private set; }
 
-    /// <summary>The real time at which a key, mouse button, pad button or finger last went down, or the wheel turned; 0 before any has.</summary>
+    /// <summary>
+    /// The real time of the last frame in which a key, a mouse button, a finger or any control of a pad went down or was
+    /// held, or the wheel turned; 0 before any has.
+    /// </summary>
     public static double LastPressedAt { get; private set; }
 
     public static bool AnyKeyHeld => FirstKeyThat(static key => key.IsHeld) is not null;
@@ -61,6 +64,18 @@ public static partial class Input
 
     /// <summary>Answers "press any key": a key, mouse button or finger that is down, or a pad's button going down.</summary>
     public static bool AnyKeyOrButton => AnyKeyOrClickHeld || AnyPadButtonPressed;
+
+    /// <summary>Whether a key, a mouse button or a finger is down, or a pad's button, trigger or stick is away from rest.</summary>
+    public static bool AnythingHeld
+    {
+        get
+        {
+            if (AnyKeyOrClickHeld) return true;
+            foreach (var pad in AttachedPads)
+                if (pad.IsInUse) return true;
+            return false;
+        }
+    }
 
     internal static Key? PressedKey => FirstKeyThat(static key => key.WasPressed);
 
