@@ -44,7 +44,13 @@ public static class Scenes
     /// Whether pictures readied for a scene or by <see cref="Prepare"/> are yet to be made, or to be taken in by the frames
     /// that draw, a few a frame. A cover that lifts before then shows a frame that takes in all that are left at once.
     /// </summary>
-    public static bool ArePicturesOnTheirWay => Picture.AreAnyOnTheirWay;
+    public static bool ArePicturesOnTheirWay => Picture.AreAnyOnTheirWay || Renderer.HasRehearsals;
+
+    /// <summary>
+    /// Has a subtree that shows later, such as a hidden overlay, drawn once where nobody sees it while the screen is still
+    /// covered, so that its first frame does not wait while the graphics driver readies its ways of drawing.
+    /// </summary>
+    public static void Rehearse(Node node) => Renderer.Rehearse(node);
 
     /// <summary>The first component of a type on a shown node.</summary>
     public static T? Find<T>() where T : class => FindBelow<T>(Kept) ?? FindBelow<T>(Current);

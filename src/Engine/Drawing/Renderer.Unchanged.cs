@@ -22,7 +22,7 @@ internal static partial class Renderer
     /// <summary>Draws the frame unless it would be the one that the window shows already; false when it is not drawn.</summary>
     public static bool DrawIfChanged(SKCanvas canvas)
     {
-        var print = hasDroppedTextures || showedStandIn ? 0 : PrintOf(canvas);
+        var print = hasDroppedTextures || showedStandIn || HasRehearsals ? 0 : PrintOf(canvas);
         var isShown = print != 0 && print == shownPrint;
         Painter.Canvas = canvas;
         Picture.TakeInReady(isShown ? PixelsTakenInWhenShown : PixelsTakenInWhenDrawn);

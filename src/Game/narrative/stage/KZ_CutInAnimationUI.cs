@@ -15,6 +15,9 @@ public sealed class KZ_CutInAnimationUI : Component
     /// <summary>The figure in front of the cut-in camera, who makes the face in the customer's place.</summary>
     public required KZ_CharacterSpineData standIn;
 
+    /// <summary>The band is drawn once behind the night's black screen, so that the first verdict shows as smoothly as the rest.</summary>
+    protected override void OnStart() => Scenes.Rehearse(backgroundImagePanel);
+
     public void ResetUI()
     {
         Tween.KillAll(canvasGroup);
