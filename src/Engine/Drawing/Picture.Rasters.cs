@@ -23,6 +23,9 @@ public sealed partial class Picture
     private readonly List<Raster> rasters = [];
     private readonly (float Scale, long Frame)[] misses = new (float, long)[MostRasters];
     private Task<Raster?>? coming;
+
+    /// <summary>Whether the raster on its way was made for a view that shows the picture at another size beside its usual one.</summary>
+    private bool isComingForView;
     private Task? reading;
     private long lastUsed;
 
@@ -86,7 +89,7 @@ public sealed partial class Picture
         if (coming is not null) return coming;
         if (rasters.Count == 0) coming = Task.Run(() => Rasterise(Limit(scaleFor(Bounds), mostPixels)));
         else if (Limit(scaleFor(Bounds), mostPixels) is var scale && Misfit(Nearest(scale)!.Scale, scale) > 0)
-            coming = Task.Run(() => Rasterise(scale));
+            (coming, isComingForView) = (Task.Run(() => Rasterise(scale)), true);
         else return Task.CompletedTask;
         OnTheirWay.Add(this);
         return coming;
@@ -124,8 +127,9 @@ public sealed partial class Picture
         {
             if (OnTheirWay[i].coming is not { IsCompleted: true } made) continue;
             // One that failed is left to the frame that shows it, which tries again and tells why.
-            var taken = made.IsCompletedSuccessfully ? OnTheirWay[i].Keep(made.Result) : null;
-            OnTheirWay[i].coming = null;
+            var picture = OnTheirWay[i];
+            var taken = made.IsCompletedSuccessfully ? picture.Keep(made.Result, picture.isComingForView) : null;
+            (picture.coming, picture.isComingForView) = (null, false);
             pixels -= taken is null ? 0 : (long)taken.Image.Width * taken.Image.Height;
         }
         OnTheirWay.RemoveAll(static picture => picture.coming is null);
@@ -142,7 +146,7 @@ public sealed partial class Picture
         if (coming is not null && rasters.Count == 0)
         {
             Keep(coming.Result);
-            coming = null;
+            (coming, isComingForView) = (null, false);
         }
         scale = Limit(scale, MostPixels);
         var nearest = Nearest(scale);
@@ -165,7 +169,7 @@ public sealed partial class Picture
 
     private void RasteriseLater(float scale)
     {
-        coming = Task.Run(() => Rasterise(scale));
+        (coming, isComingForView) = (Task.Run(() => Rasterise(scale)), false);
         OnTheirWay.Add(this);
     }
 
@@ -216,10 +220,16 @@ public sealed partial class Picture
         return new(scale, surface.Snapshot());
     }
 
-    private Raster? Keep(Raster? fresh)
+    /// <summary>
+    /// Keeps a fresh raster in place of those whose scales it fits. One made for a view leaves a raster that was drawn in the
+    /// last frame, which goes on drawing the picture where it showed before: a comic panel readied while the page fades in does
+    /// not change the look of the café behind it, nor have its kept pictures made again.
+    /// </summary>
+    private Raster? Keep(Raster? fresh, bool besideThoseInUse = false)
     {
         if (fresh is null) return null;
-        foreach (var covered in rasters.FindAll(raster => Misfit(fresh.Scale, raster.Scale) == 0)) Drop(covered);
+        foreach (var covered in rasters.FindAll(raster => Misfit(fresh.Scale, raster.Scale) == 0))
+            if (!besideThoseInUse || covered.LastUsed < Renderer.Frame) Drop(covered);
         if (rasters.Count == MostRasters) Drop(rasters.MinBy(raster => raster.LastUsed)!);
         fresh = fresh with { Image = Renderer.Adopt(fresh.Image), LastUsed = Renderer.Frame };
         rasters.Add(fresh);

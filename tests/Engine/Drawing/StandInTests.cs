@@ -65,6 +65,33 @@ public sealed class StandInTests : DrawnWindow
         Assert.Equal(Pixels(settled), Pixels(first));
     }
 
+    [Fact]
+    public async Task A_camera_view_readied_a_little_sharper_leaves_the_screen_drawing_as_it_was()
+    {
+        Scenes.Current.Child("Eye").Add(new Camera { Size = 90 });
+        Scenes.Current.Child("Card").Add(new Sprite(Card(), 1));
+        // The card is a third larger in the view than on the screen, which its raster for the view fits as well.
+        var panel = Scenes.Current.Canvas("Page", 0).Child("Panel").Hidden();
+        var view = panel.Child("View").Sized(1500, 1000).Add(new CameraView { Camera = Scenes.Current.Child("Near").Add(new Camera { Size = 64, Viewport = null }) });
+        for (var frame = 0; frame < 3; frame++)
+        {
+            host.Step();
+            Runtime.DrawIfChanged(window.Canvas);
+        }
+        using var before = window.Snapshot();
+
+        await view.Prepare().WaitAsync(Patience);
+        for (var frame = 0; frame < 3; frame++)
+        {
+            host.Step();
+            Runtime.DrawIfChanged(window.Canvas);
+        }
+
+        Assert.False(Scenes.ArePicturesOnTheirWay);
+        using var after = window.Snapshot();
+        Assert.Equal(Pixels(before), Pixels(after));
+    }
+
     private static byte[] Pixels(SKImage image) => image.PeekPixels().GetPixelSpan().ToArray();
 
     private static Picture Card() => Picture.FromDrawing("card", () =>
