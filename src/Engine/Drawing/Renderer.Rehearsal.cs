@@ -18,16 +18,14 @@ internal static partial class Renderer
     }
 
     /// <summary>
-    /// Draws a waiting subtree through a strip down the middle of the window, which crosses all that it draws, has it carried
-    /// out, then clears the window again for the frame itself.
+    /// Draws a waiting subtree whole, as it will first show, has it carried out, then clears the window again for the frame
+    /// itself. A part of it, such as a strip, would not do: what a draw fills on the graphics card depends on where it lies.
     /// </summary>
     private static void RehearseOne(SKCanvas canvas)
     {
         if (!Rehearsals.TryDequeue(out var node)) return;
         if (canvas.Context is not GRContext context || !node.IsAlive) return;
         var depth = canvas.Save();
-        var pixels = canvas.DeviceClipBounds;
-        canvas.ClipRect(new SKRect(pixels.MidX - 1, pixels.Top, pixels.MidX + 1, pixels.Bottom));
         var toPixels = node.WorldMatrix * Screen.ToPixels;
         Painter.Matrix = FlipY * toPixels;
         var wasVisible = node.Visible;
