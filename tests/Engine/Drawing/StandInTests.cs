@@ -36,30 +36,16 @@ public sealed class StandInTests : DrawnWindow
     [Fact]
     public async Task A_camera_view_readied_before_it_shows_draws_its_world_sharp_from_its_first_frame()
     {
-        Scenes.Current.Child("Eye").Add(new Camera { Size = 90 });
-        Scenes.Current.Child("Card").Add(new Sprite(Card(), 1));
-        var panel = Scenes.Current.Canvas("Page", 0).Child("Panel").Hidden();
-        var close = panel.Child("View").Sized(1500, 1000).Add(new CameraView { Camera = Scenes.Current.Child("Near").Add(new Camera { Size = 30, Viewport = null }) });
-        for (var frame = 0; frame < 3; frame++)
-        {
-            host.Step();
-            Runtime.DrawIfChanged(window.Canvas);
-        }
+        var close = CardSeenThroughHiddenView(nearSize: 30);
+        DrawFrames(3);
 
         await close.Prepare().WaitAsync(Patience);
-        host.Step();
-        Runtime.DrawIfChanged(window.Canvas);
-        panel.Visible = true;
-        host.Step();
-        Runtime.DrawIfChanged(window.Canvas);
+        DrawFrames(1);
+        close.Node.Parent!.Visible = true;
+        DrawFrames(1);
         using var first = window.Snapshot();
         // Long enough for a stand-in to settle and its sharp picture to be made and come in.
-        for (var frame = 0; frame < 20; frame++)
-        {
-            host.Step();
-            Runtime.DrawIfChanged(window.Canvas);
-            Thread.Sleep(5);
-        }
+        DrawFrames(20, pause: 5);
 
         using var settled = window.Snapshot();
         Assert.Equal(Pixels(settled), Pixels(first));
@@ -68,28 +54,37 @@ public sealed class StandInTests : DrawnWindow
     [Fact]
     public async Task A_camera_view_readied_a_little_sharper_leaves_the_screen_drawing_as_it_was()
     {
-        Scenes.Current.Child("Eye").Add(new Camera { Size = 90 });
-        Scenes.Current.Child("Card").Add(new Sprite(Card(), 1));
         // The card is a third larger in the view than on the screen, which its raster for the view fits as well.
-        var panel = Scenes.Current.Canvas("Page", 0).Child("Panel").Hidden();
-        var view = panel.Child("View").Sized(1500, 1000).Add(new CameraView { Camera = Scenes.Current.Child("Near").Add(new Camera { Size = 64, Viewport = null }) });
-        for (var frame = 0; frame < 3; frame++)
-        {
-            host.Step();
-            Runtime.DrawIfChanged(window.Canvas);
-        }
+        var view = CardSeenThroughHiddenView(nearSize: 64);
+        DrawFrames(3);
         using var before = window.Snapshot();
 
         await view.Prepare().WaitAsync(Patience);
-        for (var frame = 0; frame < 3; frame++)
-        {
-            host.Step();
-            Runtime.DrawIfChanged(window.Canvas);
-        }
+        DrawFrames(3);
 
         Assert.False(Scenes.ArePicturesOnTheirWay);
         using var after = window.Snapshot();
         Assert.Equal(Pixels(before), Pixels(after));
+    }
+
+    /// <summary>A card on the screen's camera, and a hidden page with a view through another camera that sees it closer.</summary>
+    private static CameraView CardSeenThroughHiddenView(float nearSize)
+    {
+        Scenes.Current.Child("Eye").Add(new Camera { Size = 90 });
+        Scenes.Current.Child("Card").Add(new Sprite(Card(), 1));
+        var near = Scenes.Current.Child("Near").Add(new Camera { Size = nearSize, Viewport = null });
+        var panel = Scenes.Current.Canvas("Page", 0).Child("Panel").Hidden();
+        return panel.Child("View").Sized(1500, 1000).Add(new CameraView { Camera = near });
+    }
+
+    private void DrawFrames(int count, int pause = 0)
+    {
+        for (var frame = 0; frame < count; frame++)
+        {
+            host.Step();
+            Runtime.DrawIfChanged(window.Canvas);
+            Thread.Sleep(pause);
+        }
     }
 
     private static byte[] Pixels(SKImage image) => image.PeekPixels().GetPixelSpan().ToArray();
