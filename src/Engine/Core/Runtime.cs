@@ -31,6 +31,7 @@ public static class Runtime
         Tween.Reset();
         Callbacks.Reset();
         Input.Reset();
+        Leftovers.Reset();
         Picture.Reset();
         Sound.Reset();
         Pointing.Reset();

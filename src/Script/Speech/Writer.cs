@@ -117,6 +117,8 @@ public class Writer(Label label) : Component
                 timeInHand += Clock.Delta;
             }
             label.Revealed = ++written;
+            // A sweep of the heap would stall the typing for a few frames' time.
+            Leftovers.PutOff();
             if (speed <= 0 || IsHurrying) continue;
             timeInHand -= 1 / speed + (EndsPhrase(words, i) ? punctuationPause : 0);
             if (!char.IsLetterOrDigit(words[i]) || lastFrame == Clock.Frame) continue;

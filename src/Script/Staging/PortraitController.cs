@@ -52,6 +52,8 @@ public abstract class PortraitController : Component
         waitTimer = Math.Max(waitTimer, duration);
         while (waitTimer > 0)
         {
+            // The figures play out what the story asked of them; a sweep of the heap would stall them.
+            Leftovers.PutOff();
             waitTimer -= Clock.Delta;
             yield return Wait.NextFrame;
         }

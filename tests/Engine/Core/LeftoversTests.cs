@@ -36,6 +36,22 @@ public sealed class LeftoversTests : IDisposable
     }
 
     [Fact]
+    public void A_due_sweep_waits_until_what_a_press_set_going_has_played_out_and_it_has_been_quiet_since()
+    {
+        host.StepSeconds(4);
+        var grown = DueSweep();
+        Leftovers.PutOff(seconds: 2);
+        // A shorter put-off does not cut a longer one short.
+        Leftovers.PutOff();
+        host.StepSeconds(4.5f);
+        Assert.False(Leftovers.SweepIfDueAndQuiet());
+
+        host.StepSeconds(1);
+        Assert.True(Leftovers.SweepIfDueAndQuiet());
+        GC.KeepAlive(grown);
+    }
+
+    [Fact]
     public void A_heap_grown_far_past_the_last_sweep_is_swept_even_while_the_player_presses_on()
     {
         var grown = DueSweep();

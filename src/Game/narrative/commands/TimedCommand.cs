@@ -9,6 +9,8 @@ public abstract class TimedCommand : Command
 
     public virtual IEnumerable<Wait> WaitUntilFinished(float duration, Action? onComplete)
     {
+        // What the command started plays out meanwhile; a sweep of the heap would stall it.
+        Leftovers.PutOff(duration);
         if (duration > 0) yield return Wait.Seconds(duration);
         yield return Wait.EndOfFrame;
         onComplete?.Invoke();

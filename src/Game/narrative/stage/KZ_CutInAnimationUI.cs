@@ -36,6 +36,8 @@ public sealed class KZ_CutInAnimationUI : Component
     private IEnumerable<Wait> Play(KZ_ScriptableCharacterData? character, string? animation, float fadeTime, Action? onComplete)
     {
         ResetUI();
+        // The verdict plays out for seconds after the drink was served; a sweep of the heap waits for its end.
+        Leftovers.PutOff(HoldTime + fadeTime);
         standIn.Node.Visible = character is not null;
         if (character is not null) Pose(character, animation ?? "");
         yield return Wait.Seconds(HoldTime);
