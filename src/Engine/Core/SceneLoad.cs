@@ -15,7 +15,8 @@ public sealed class SceneLoad
     internal SceneLoad(string name, Action<Node> build, bool inBackground)
     {
         (this.name, this.build, isLetIn) = (name, build, !inBackground);
-        if (inBackground) preparation = Renderer.Prepare(Build());
+        // The running scene is hidden by then, so its pictures go before this one's are made, rather than both being held.
+        if (inBackground) preparation = Renderer.Settle(Build());
     }
 
     public float Progress { get; private set; }

@@ -23,7 +23,10 @@ public static class Scenes
     /// <summary>Replaces the running scene at the end of this frame.</summary>
     public static SceneLoad Load(string name) => Begin(name, inBackground: false);
 
-    /// <summary>Builds a scene and readies its pictures on other threads; it starts once it is let in.</summary>
+    /// <summary>
+    /// Builds a scene and readies its pictures on other threads; it starts once it is let in. The running scene must be
+    /// hidden behind a cover by then: the pictures that only it shows are let go first.
+    /// </summary>
     public static SceneLoad LoadInBackground(string name) => Begin(name, inBackground: true);
 
     public static void KeepAcrossLoads(Node node) => Kept.Adopt(node);
@@ -51,6 +54,18 @@ public static class Scenes
     /// covered, so that its first frame does not wait while the graphics driver readies its ways of drawing.
     /// </summary>
     public static void Rehearse(Node node) => Renderer.Rehearse(node);
+
+    /// <summary>
+    /// Frees the pictures that only these subtrees show, once they have been put away for the rest of the scene, such as a
+    /// night's paper; the scene's other nodes, shown or hidden, keep theirs.
+    /// </summary>
+    public static void LetGo(params Node[] subtrees)
+    {
+        if (!Runtime.Host.DrawsEveryFrame) return;
+        var away = Renderer.PicturesOf(subtrees.SelectMany(subtree => subtree.SelfAndBelow())).ToHashSet();
+        away.ExceptWith(Renderer.PicturesOf(Kept.SelfAndBelow().Concat(Current.SelfAndBelow()).Where(node => !IsUnder(node, subtrees))));
+        Picture.LetGo(away);
+    }
 
     /// <summary>The first component of a type on a shown node.</summary>
     public static T? Find<T>() where T : class => FindBelow<T>(Kept) ?? FindBelow<T>(Current);
@@ -94,6 +109,13 @@ public static class Scenes
     private static void DestroyDoomed()
     {
         while (Doomed.TryDequeue(out var node)) node.DestroyNow();
+    }
+
+    private static bool IsUnder(Node node, Node[] subtrees)
+    {
+        for (var at = node; at is not null; at = at.Parent)
+            if (Array.IndexOf(subtrees, at) >= 0) return true;
+        return false;
     }
 
     private static T? FindBelow<T>(Node node) where T : class

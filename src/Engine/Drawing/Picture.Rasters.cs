@@ -45,20 +45,39 @@ public sealed partial class Picture
     internal static void ReleaseUnusedSince(long frame) => Resident.RemoveWhere(picture => picture.ReleaseIfUnusedSince(frame));
 
     /// <summary>
+    /// Frees pictures that are not to be shown again, unless one is still being made; one that does show again is made again
+    /// in the frame that shows it.
+    /// </summary>
+    internal static void LetGo(IEnumerable<Picture> pictures)
+    {
+        foreach (var picture in pictures)
+            if (picture.ReleaseIfUnusedSince(long.MaxValue)) Resident.Remove(picture);
+    }
+
+    /// <summary>
     /// Frees the rasters that have not been drawn since a frame, such as those that a close-up left behind.
     /// A picture's last one goes only when it is large and there are too many.
     /// </summary>
     internal static void DropRastersUnusedSince(long frame)
     {
-        var held = 0L;
-        foreach (var picture in Resident)
-            foreach (var raster in picture.rasters) held += raster.Image.Width * raster.Image.Height;
-        var isOver = held > HeldScreenfuls * Screen.Picture.Width * Screen.Picture.Height;
+        var isOver = IsOverHeld;
         foreach (var picture in Resident)
         {
             for (var i = picture.rasters.Count - 1; i >= 0; i--)
                 if (picture.rasters[i] is var raster && raster.LastUsed < frame && (picture.rasters.Count > 1 || isOver && raster.IsLarge))
                     picture.Drop(raster);
+        }
+    }
+
+    /// <summary>Whether the rasters held come to more than the pictures may keep when they are not in use.</summary>
+    private static bool IsOverHeld
+    {
+        get
+        {
+            var held = 0L;
+            foreach (var picture in Resident)
+                foreach (var raster in picture.rasters) held += raster.Image.Width * raster.Image.Height;
+            return held > HeldScreenfuls * Screen.Picture.Width * Screen.Picture.Height;
         }
     }
 
@@ -119,10 +138,12 @@ public sealed partial class Picture
     /// <summary>
     /// Takes in the rasters that have been made on other threads, which moves them to the graphics card, up to about so
     /// many pixels and at least one; so the frame that first shows a picture only draws it, and readying many at once
-    /// costs each frame a little.
+    /// costs each frame a little. When what comes in takes the pictures over what they may keep, the rasters long unused go
+    /// at once rather than at the next sweep, as a comic page's sharper copies of the café come in.
     /// </summary>
     internal static void TakeInReady(long pixels)
     {
+        var before = pixels;
         for (var i = 0; i < OnTheirWay.Count && pixels > 0; i++)
         {
             if (OnTheirWay[i].coming is not { IsCompleted: true } made) continue;
@@ -133,6 +154,7 @@ public sealed partial class Picture
             pixels -= taken is null ? 0 : (long)taken.Image.Width * taken.Image.Height;
         }
         OnTheirWay.RemoveAll(static picture => picture.coming is null);
+        if (pixels < before && IsOverHeld) DropRastersUnusedSince(Renderer.Frame - Renderer.FramesBetweenSweeps);
     }
 
     /// <summary>A raster of the picture for the caller to own, or null when the picture is missing.</summary>

@@ -7,7 +7,8 @@ internal static partial class Renderer
 {
     public static readonly Matrix3x2 FlipY = Matrix3x2.CreateScale(1, -1);
 
-    private const int FramesBetweenSweeps = 300;
+    /// <summary>How often rasters left unused are swept, and how long one must have been unused to go.</summary>
+    internal const int FramesBetweenSweeps = 300;
 
     private static readonly Painter Painter = new();
     private static readonly SKPaint LayerPaint = new();
@@ -108,12 +109,14 @@ internal static partial class Renderer
     }
 
     /// <summary>Reads the pictures of a tree's images and sprites, shown or hidden, on other threads.</summary>
-    public static Task Read(Node root)
-    {
-        var images = root.AllBelow<Image>().Select(image => image.Picture);
-        var pictures = images.Concat(root.AllBelow<Sprite>().Select(sprite => sprite.Picture)).OfType<Picture>().Distinct();
-        return Task.WhenAll(pictures.Select(picture => picture.Read()).ToList());
-    }
+    public static Task Read(Node root) => Task.WhenAll(PicturesOf(root.SelfAndBelow()).Select(picture => picture.Read()).ToList());
+
+    /// <summary>The pictures of the images and sprites on some nodes, shown or hidden.</summary>
+    public static IEnumerable<Picture> PicturesOf(IEnumerable<Node> nodes) => nodes
+        .SelectMany(node => node.Components)
+        .Select(component => component switch { Image image => image.Picture, Sprite sprite => sprite.Picture, _ => null })
+        .OfType<Picture>()
+        .Distinct();
 
     /// <summary>
     /// Goes through the shown part of a tree; a world node's pictures are for <paramref name="worldScale"/> pixels a unit.
@@ -129,12 +132,13 @@ internal static partial class Renderer
     }
 
     /// <summary>Readies a scene that is about to start and frees the pictures that only earlier ones used.</summary>
-    public static void Settle(Node scene)
+    public static Task Settle(Node scene)
     {
         Frame++;
-        Prepare(scene);
+        var ready = Prepare(scene);
         Prepare(Scenes.Kept);
         Picture.ReleaseUnusedSince(Frame);
+        return ready;
     }
 
     /// <summary>Moves an image to the graphics card, if the frame is drawn on one, so that it is not held twice.</summary>

@@ -74,10 +74,17 @@ public sealed class KZ_NewspaperManager : Component
         yield return Wait.For(newspaper.DoAnimateNewsPaper());
     }
 
+    /// <summary>Puts the paper away for the night, and lets go of its pictures once the counter has faded.</summary>
     public void HideAllNewspapers()
     {
+        var wasOut = IsOnCounter;
         newspaperObj?.Node.Hidden();
-        if (counter.Visible) counter.FadeTo(0, CounterFadeTime).Unscaled().Then(() => counter.Hidden());
+        if (!counter.Visible) return;
+        counter.FadeTo(0, CounterFadeTime).Unscaled().Then(() =>
+        {
+            counter.Hidden();
+            if (wasOut) Scenes.LetGo(counter, newspaperParent);
+        });
     }
 
     public void SetDateForCutscene() => StoryDate(++KZ_Static.inGameDay);
