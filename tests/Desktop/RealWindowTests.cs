@@ -67,6 +67,47 @@ public sealed unsafe class RealWindowTests
         Assert.Equal(1, Presents(host));
     }
 
+    [WindowFact]
+    public void A_picture_taken_to_the_graphics_card_keeps_the_pixels_that_the_machine_rasterised()
+    {
+        using var host = new DesktopHost(Path.GetTempPath());
+        var page = Scenes.Current.Canvas("Art", 0);
+        // The first raster that goes to the card sets the order in which the next ones are held.
+        page.Child("First").Fill().Add(new Image(Picture.FromDrawing("first", () => Discs(SKColors.Navy))));
+        RunFrames(host);
+        page.Child("First").Destroy();
+        page.Child("Discs").Fill().Add(new Image(Picture.FromDrawing("discs", () => Discs(SKColors.Teal))));
+        RunFrames(host);
+
+        using var windowed = host.Screenshot();
+        using var expected = new SKBitmap(windowed.Width, windowed.Height);
+        using (var canvas = new SKCanvas(expected))
+        using (var discs = Discs(SKColors.Teal))
+        {
+            // As a raster is made for the window's pixels, one of the picture's for each of the window's.
+            canvas.Scale(windowed.Width / discs.CullRect.Width, windowed.Height / discs.CullRect.Height);
+            canvas.DrawPicture(discs);
+        }
+        var (shown, made) = (windowed.Pixels, expected.Pixels);
+        Assert.Equal(0, shown.Zip(made).Count(pair => pair.First != pair.Second));
+    }
+
+    /// <summary>An opaque page of smoothed, see-through discs in pure colours, whose edges blend on every row.</summary>
+    private static SKPicture Discs(SKColor ground)
+    {
+        using var recorder = new SKPictureRecorder();
+        var canvas = recorder.BeginRecording(SKRect.Create(1920, 1080));
+        canvas.Clear(ground);
+        using var paint = new SKPaint { IsAntialias = true };
+        SKColor[] colours = [SKColors.Red, SKColors.Lime, SKColors.Blue, SKColors.Yellow.WithAlpha(160)];
+        for (var i = 0; i < 24; i++)
+        {
+            paint.Color = colours[i % colours.Length];
+            canvas.DrawCircle(100 + i * 73.3f, 300 + i % 5 * 131.7f, 40 + i % 7 * 21.1f, paint);
+        }
+        return recorder.EndRecording();
+    }
+
     private static void RunFrames(DesktopHost host)
     {
         for (var i = 0; i < 30; i++) host.RunFrame();

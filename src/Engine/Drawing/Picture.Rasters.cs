@@ -20,6 +20,12 @@ public sealed partial class Picture
     /// <summary>Pictures readied on other threads whose rasters have yet to be taken in.</summary>
     private static readonly List<Picture> OnTheirWay = [];
 
+    /// <summary>
+    /// The order in which a raster holds its colours: once rasters go to the graphics card, the order that the window's
+    /// frame is drawn in there, which the driver takes in about three times as fast as one that it has to reorder.
+    /// </summary>
+    private static SKColorType rasterColour = SKImageInfo.PlatformColorType;
+
     private readonly List<Raster> rasters = [];
     private readonly (float Scale, long Frame)[] misses = new (float, long)[MostRasters];
     private Task<Raster?>? coming;
@@ -233,13 +239,31 @@ public sealed partial class Picture
         if (Drawing is not { } art) return null;
         var box = art.CullRect;
         var (width, height) = (Math.Max(1, (int)MathF.Round(box.Width * scale)), Math.Max(1, (int)MathF.Round(box.Height * scale)));
-        using var surface = SKSurface.Create(new SKImageInfo(width, height));
-        surface.Canvas.Scale(width / box.Width, height / box.Height);
-        surface.Canvas.Translate(-box.Left, -box.Top);
-        surface.Canvas.DrawPicture(art);
-        using var pixels = surface.PeekPixels();
-        IsOpaque = pixels.ComputeIsOpaque();
-        return new(scale, surface.Snapshot());
+        // Drawn in the machine's own order, whose blending every picture has been seen in, and only then reordered.
+        var (drawn, kept) = (new SKImageInfo(width, height), new SKImageInfo(width, height, rasterColour));
+        using var memory = SKData.Create(drawn.BytesSize64);
+        using (var surface = SKSurface.Create(drawn, memory.Data, drawn.RowBytes))
+        {
+            surface.Canvas.Clear(SKColors.Transparent);
+            surface.Canvas.Scale(width / box.Width, height / box.Height);
+            surface.Canvas.Translate(-box.Left, -box.Top);
+            surface.Canvas.DrawPicture(art);
+            using var pixels = surface.PeekPixels();
+            IsOpaque = pixels.ComputeIsOpaque();
+        }
+        if (kept.ColorType != drawn.ColorType) SwapRedAndBlue(memory);
+        return new(scale, SKImage.FromPixels(kept, memory, kept.RowBytes));
+    }
+
+    /// <summary>Turns four-byte pixels from one order of red and blue into the other, in place.</summary>
+    private static unsafe void SwapRedAndBlue(SKData memory)
+    {
+        var pixels = new Span<uint>((void*)memory.Data, (int)(memory.Size / 4));
+        for (var i = 0; i < pixels.Length; i++)
+        {
+            var pixel = pixels[i];
+            pixels[i] = pixel & 0xFF00FF00 | pixel >> 16 & 0xFF | (pixel & 0xFF) << 16;
+        }
     }
 
     /// <summary>
@@ -254,6 +278,7 @@ public sealed partial class Picture
             if (!besideThoseInUse || covered.LastUsed < Renderer.Frame) Drop(covered);
         if (rasters.Count == MostRasters) Drop(rasters.MinBy(raster => raster.LastUsed)!);
         fresh = fresh with { Image = Renderer.Adopt(fresh.Image), LastUsed = Renderer.Frame };
+        if (fresh.Image.IsTextureBacked) rasterColour = SKColorType.Rgba8888;
         rasters.Add(fresh);
         return fresh;
     }
