@@ -93,10 +93,11 @@ public sealed unsafe class DesktopHost : IHost, IDisposable
         LogicTime = Stopwatch.GetElapsedTime(start);
 
         PresentTime = TimeSpan.Zero;
-        if (frames > HiddenFrames && !window.IsMinimised && window.Surface.Begin(PixelSize) is { } shown && Runtime.DrawIfChanged(shown.Canvas))
+        if (frames > HiddenFrames && !window.IsMinimised && window.Surface.Begin(PixelSize) is { } shown
+            && Runtime.DrawIfChanged(shown.Canvas, window.Surface.KeepsFrame, out var parts))
         {
             var drawn = Stopwatch.GetTimestamp();
-            window.Surface.Present();
+            window.Surface.Present(parts);
             PresentTime = Stopwatch.GetElapsedTime(drawn);
         }
         Runtime.EndFrame();

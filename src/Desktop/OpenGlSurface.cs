@@ -14,6 +14,7 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
     private readonly SDL_GLContextState* context;
     private readonly GRGlInterface functions;
     private readonly GRContext graphics;
+    private readonly PartCopy? partCopy;
     private SKSurface? surface;
     private Resolution size;
 
@@ -22,6 +23,8 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
         this.window = window;
         this.context = context;
         (this.functions, this.graphics) = (functions, graphics);
+        partCopy = PartCopy.TryCreate();
+        if (partCopy is not null) Log.Info("The processor fills the window, so only what changes in a frame is drawn again.");
         graphics.SetResourceCacheLimit(TextureBudget);
         SDL_GL_SetSwapInterval(1);
     }
@@ -60,10 +63,15 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
         return surface = SKSurface.Create(graphics, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
     }
 
-    public void Present()
+    public bool KeepsFrame => partCopy is not null;
+
+    public void Present(IReadOnlyList<SKRectI> parts)
     {
         graphics.Flush();
-        SDL_GL_SwapWindow(window);
+        if (partCopy is null) SDL_GL_SwapWindow(window);
+        else if (parts.Count == 0) partCopy.Copy(0, 0, size.Width, size.Height);
+        else
+            foreach (var part in parts) partCopy.Copy(part.Left, size.Height - part.Bottom, part.Width, part.Height);
     }
 
     public void Dispose()

@@ -17,7 +17,9 @@ internal sealed unsafe class RasterSurface(SDL_Window* window) : IWindowSurface
         return surface = SKSurface.Create(new SKImageInfo(frame->w, frame->h, SKColorType.Bgra8888), frame->pixels, frame->pitch);
     }
 
-    public void Present()
+    public bool KeepsFrame => true;
+
+    public void Present(IReadOnlyList<SKRectI> parts)
     {
         var target = SDL_GetWindowSurface(window);
         if (target is not null && SDL_BlitSurface(frame, null, target, null)) SDL_UpdateWindowSurface(window);

@@ -11,7 +11,11 @@ internal interface IWindowSurface : IDisposable
     /// <summary>The surface for this frame, of the window's size in pixels.</summary>
     SKSurface? Begin(Resolution pixels);
 
-    void Present();
+    /// <summary>Whether the surface still holds the last frame drawn on it when the next begins.</summary>
+    bool KeepsFrame { get; }
+
+    /// <summary>Shows the frame drawn, or only the parts of it given in pixels, y down, when there are any.</summary>
+    void Present(IReadOnlyList<SKRectI> parts);
 }
 
 /// <summary>Another copy of the game holds the data folder.</summary>

@@ -60,19 +60,24 @@ public static class Runtime
 
     public static void Draw(SKCanvas canvas) => Guard(canvas, Renderer.Draw);
 
+    /// <summary>Draws the frame unless the window, which holds nothing certain of earlier frames, shows just that already.</summary>
+    public static bool DrawIfChanged(SKCanvas canvas) => DrawIfChanged(canvas, keepsFrame: false, out _);
+
     /// <summary>
     /// Draws the frame unless the window shows just that already, as it does on a screen where nothing moves;
-    /// false when nothing was drawn and there is nothing new to present.
+    /// false when nothing was drawn and there is nothing new to present. On a window that <paramref name="keepsFrame"/>,
+    /// only what changed is drawn again, and <paramref name="parts"/> is the window pixels drawn: empty when it was all.
     /// </summary>
-    public static bool DrawIfChanged(SKCanvas canvas)
+    public static bool DrawIfChanged(SKCanvas canvas, bool keepsFrame, out IReadOnlyList<SKRectI> parts)
     {
         try
         {
-            return Renderer.DrawIfChanged(canvas);
+            return Renderer.DrawIfChanged(canvas, keepsFrame, out parts);
         }
         catch (Exception exception)
         {
             Fault(exception);
+            parts = [];
             return true;
         }
     }

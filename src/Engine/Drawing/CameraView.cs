@@ -15,6 +15,20 @@ public sealed class CameraView : Visual
         Renderer.DrawWorld(camera, Node.Rect, Renderer.FlipY * painter.Matrix, painter.Opacity * Alpha, still);
     }
 
+    /// <summary>
+    /// Only while the damage of a frame is noted: then its own place and look is the frame's, and what it shows is noted
+    /// visual by visual, as the screen's camera notes it. A subtree with a view in it is otherwise always drawn live.
+    /// </summary>
+    protected internal override bool Stamp(Painter painter, SKRect box, ref Fingerprint print)
+    {
+        if (!Renderer.IsNoting) return false;
+        print.Add(painter.Matrix);
+        print.Add(painter.Opacity * Alpha);
+        if (Camera is not { IsActive: true } camera) return true;
+        print.Add(1UL);
+        return Renderer.StampWorld(camera, Node.Rect, Renderer.FlipY * painter.Matrix, ref print);
+    }
+
     /// <summary>Readies on other threads what the camera will show here, as the view is placed now, shown yet or not.</summary>
     public Task Prepare()
     {

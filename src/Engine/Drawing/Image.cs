@@ -52,6 +52,10 @@ public sealed class Image(Picture? picture = null) : Visual
         return true;
     }
 
+    /// <summary>A picture that covers its box is cut to it; else it is fitted inside.</summary>
+    protected internal override SKRect? Reach(Painter painter, SKRect box) =>
+        Picture is { Bounds.IsEmpty: false } picture ? Sized(box, picture) : SKRect.Empty;
+
     protected internal override Task Prepare(float pixelsPerUnit)
     {
         var box = SKRect.Create(Node.Rect.Width, Node.Rect.Height);

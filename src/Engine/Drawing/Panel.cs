@@ -37,6 +37,9 @@ public sealed class Panel : Visual
         return true;
     }
 
+    protected internal override SKRect? Reach(Painter painter, SKRect box) =>
+        SKRect.Union(box, SKRect.Create(box.Left, box.Top + ShadowDrop, box.Width, box.Height));
+
     private static void Shape(Painter painter, SKRect box, float radius, SKPaint paint)
     {
         if (radius > 0) painter.Canvas.DrawRoundRect(box, radius, radius, paint);

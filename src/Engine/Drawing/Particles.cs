@@ -76,6 +76,17 @@ public sealed class Particles : Visual
         }
     }
 
+    /// <summary>All that a particle can reach in its life, y down, with its size and sway to spare.</summary>
+    protected internal override SKRect? Reach(Painter painter, SKRect box)
+    {
+        if (Rate <= 0) return SKRect.Empty;
+        var (low, high) = (Vector2.Min(Source.Min, Source.Max), Vector2.Max(Source.Min, Source.Max));
+        foreach (var velocity in (ReadOnlySpan<Vector2>)[Velocity.Low, Velocity.High])
+            (low, high) = (Vector2.Min(low, Source.Min + velocity * Lifetime), Vector2.Max(high, Source.Max + velocity * Lifetime));
+        var spare = Math.Abs(Sway) + Math.Max(Math.Abs(Size.Low), Math.Abs(Size.High)) * Math.Max(1, Growth) + StreakWidth;
+        return new(low.X - spare, -high.Y - spare, high.X + spare, -low.Y + spare);
+    }
+
     private static void DrawPicture(Painter painter, SKImage raster, Vector2 place, float width, Colour colour)
     {
         var height = width * raster.Height / raster.Width;

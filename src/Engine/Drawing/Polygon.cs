@@ -45,6 +45,18 @@ public sealed class Polygon(Vector2[] corners) : Visual
         return true;
     }
 
+    protected internal override SKRect? Reach(Painter painter, SKRect box)
+    {
+        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var corner in corners)
+        {
+            var point = new Vector2(box.Left + corner.X * box.Width, box.Bottom - corner.Y * box.Height);
+            (low, high) = (Vector2.Min(low, point), Vector2.Max(high, point));
+        }
+        var edge = Math.Max(EdgeWidth, 0);
+        return corners.Length == 0 ? SKRect.Empty : new(low.X - edge, low.Y - edge, high.X + edge, high.Y + edge);
+    }
+
     /// <summary>
     /// On the graphics card a smoothed shape costs far more on each pixel than a plain rectangle, though all but its edges
     /// are covered whole: so there the pixels well inside it are filled as a rectangle of the same colour, and the shape

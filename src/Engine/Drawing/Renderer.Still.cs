@@ -21,11 +21,18 @@ internal static partial class Renderer
     /// </summary>
     private static SKRectI? through;
 
+    /// <summary>What a still subtree is stamped on: a canvas that draws nothing, clipped to the pixels that its picture covers.</summary>
+    private static SKNoDrawCanvas? stampCanvas;
+
+    /// <summary>While a still subtree is stamped, the graphics card that the window is drawn on, for pictures made meanwhile.</summary>
+    private static GRContext? stampingOn;
+
     private static bool DrewStill(Node node, Box rect, Matrix3x2 matrix, float opacity)
     {
         var (canvas, still, isOverBlack) = (Painter.Canvas, keeper!, overBlack);
         var pixels = canvas.DeviceClipBounds;
         if (pixels.IsEmpty) return true;
+        if (!KnowsWhole(still, node, ref pixels)) return false;
         if (!PrintOfStill(node, rect, matrix, opacity, pixels, isOverBlack, out var print))
         {
             still.Forget(node);
@@ -54,6 +61,24 @@ internal static partial class Renderer
         return true;
     }
 
+    /// <summary>
+    /// A kept picture covers all the pixels that its subtree is drawn over, even when only a part of the window is drawn
+    /// again: then those are the pixels that it was drawn over when the window was last drawn whole, which stay the same
+    /// until the frame changes. False when they are not known, and the subtree is drawn live until the window is next
+    /// drawn whole.
+    /// </summary>
+    private static bool KnowsWhole(StillPictures still, Node node, ref SKRectI pixels)
+    {
+        if (!isDrawingParts)
+        {
+            still.Drawn(node, pixels);
+            return true;
+        }
+        if (still.DrawnOver(node) is not { } whole) return false;
+        pixels = whole;
+        return true;
+    }
+
     /// <summary>What a kept picture of a subtree over these pixels would have to show; false when it cannot be kept.</summary>
     private static bool PrintOfStill(Node node, Box rect, Matrix3x2 matrix, float opacity, SKRectI pixels, bool isOverBlack, out ulong value)
     {
@@ -61,11 +86,25 @@ internal static partial class Renderer
         print.Add(new Box(new(pixels.Left, pixels.Top), new(pixels.Width, pixels.Height)));
         print.Add(cut?.Print ?? 0);
         print.Add(isOverBlack ? 1UL : 0);
-        var depth = Painter.Canvas.Save();
-        var canKeep = Stamp(node, rect, matrix, opacity, ref print);
-        Painter.Canvas.RestoreToCount(depth);
-        value = print.Value;
-        return canKeep;
+        // Stamped within its own pixels, not within the part of the window being drawn again, which would leave out
+        // what lies outside that part.
+        var canvas = Painter.Canvas;
+        stampCanvas ??= new SKNoDrawCanvas(1 << 15, 1 << 15);
+        stampCanvas.Save();
+        stampCanvas.ClipRect(pixels);
+        (Painter.Canvas, stampingOn) = (stampCanvas, canvas.Context as GRContext);
+        try
+        {
+            var canKeep = Stamp(node, rect, matrix, opacity, ref print);
+            value = print.Value;
+            return canKeep;
+        }
+        finally
+        {
+            (Painter.Canvas, stampingOn) = (canvas, null);
+            stampCanvas.RestoreToCount(1);
+            stampCanvas.ResetMatrix();
+        }
     }
 
     /// <summary>
@@ -79,12 +118,23 @@ internal static partial class Renderer
             var group = groups[i];
             if ((camera.Layers >> group.Layer & 1) == 0 || group.Get<Still>() is not { IsActive: true }) continue;
             var pixels = Painter.Canvas.DeviceClipBounds;
+            if (!pixels.IsEmpty && !KnowsWhole(keeper!, group, ref pixels)) return null;
             // The groups behind will have drawn by then, so the picture is not one kept over the black.
             var matrix = group.WorldMatrix * view;
             if (pixels.IsEmpty || !PrintOfStill(group, group.Rect, matrix, group.Parent?.TotalOpacity ?? 1, pixels, false, out var print)) return null;
             return keeper!.Openings(group, print, pixels) is { } through ? (through, i) : null;
         }
         return null;
+    }
+
+    /// <summary>Notes a visual on its own, with the pixels that it may reach, for the window's damage.</summary>
+    private static bool Note(Visual visual, Matrix3x2 matrix, SKRect box)
+    {
+        var print = new Fingerprint();
+        var stamped = visual.Stamp(Painter, box, ref print);
+        // A visual may move the painter to its own pixels as it stamps.
+        Painter.Matrix = FlipY * matrix;
+        return noting!.Note(visual, stamped ? print.Value : null, visual.Reach(Painter, box), Painter.Canvas.DeviceClipBounds);
     }
 
     /// <summary>Goes through a subtree as <see cref="DrawLive"/> does, but only notes what it would draw.</summary>
@@ -103,8 +153,13 @@ internal static partial class Renderer
         {
             if (node.Components[i] is not Visual { IsActive: true } visual) continue;
             (Painter.Matrix, Painter.Opacity) = (FlipY * matrix, opacity);
-            if (!visual.Stamp(Painter, YDown(rect), ref print)) return false;
+            if (noting is not null && visual is not CameraView ? !Note(visual, matrix, YDown(rect)) : !visual.Stamp(Painter, YDown(rect), ref print))
+                return false;
         }
+        // Children drawn side by side by what they show change places as they change pictures, wherever they overlap.
+        if (noting is not null && node.Get<Unordered>() is { IsActive: true })
+            for (var i = 0; i < node.Children.Count; i++)
+                print.Add((ulong)(PictureOf(node.Children[i])?.GetHashCode() ?? 0));
         for (var i = 0; i < node.Children.Count; i++)
             if (node.Children[i] is { IsShown: true, Order: null } child && !Stamp(child, child.RectIn(rect), child.MatrixIn(rect) * matrix, opacity, ref print))
                 return false;

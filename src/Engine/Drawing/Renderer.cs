@@ -37,6 +37,31 @@ internal static partial class Renderer
         if (hasDroppedTextures) LetGoOfDroppedTextures(canvas);
     }
 
+    /// <summary>Draws again only the parts of the window given, over what it holds of the last frame.</summary>
+    private static void DrawParts(SKCanvas canvas, List<SKRectI> parts)
+    {
+        if (++Frame % FramesBetweenSweeps == 0) Picture.DropRastersUnusedSince(Frame - FramesBetweenSweeps);
+        isDrawingParts = true;
+        try
+        {
+            foreach (var part in parts)
+            {
+                (Painter.Canvas, Painter.Cut, cut) = (canvas, null, null);
+                canvas.RestoreToCount(1);
+                canvas.Save();
+                canvas.ClipRect(part);
+                canvas.Clear(SKColors.Black);
+                DrawUpTo(DrawOrder.Screen.Count - 1, Screen.Bounds, Screen.ToPixels);
+            }
+        }
+        finally
+        {
+            isDrawingParts = false;
+            canvas.RestoreToCount(1);
+        }
+        if (hasDroppedTextures) LetGoOfDroppedTextures(canvas);
+    }
+
     /// <summary>Notes that a raster on the graphics card has been freed.</summary>
     public static void DroppedTexture() => hasDroppedTextures = true;
 
@@ -68,15 +93,39 @@ internal static partial class Renderer
             ? (shows, at)
             : ((SKRectI?)null, -1);
         through = opening;
+        if (still is not null && still == camera.Kept) still.Behind = occluder < 0 ? null : (groups[occluder], opening!.Value);
         for (var i = 0; i < groups.Count; i++)
         {
             if (i == occluder) (through, overBlack) = (null, false);
             if ((camera.Layers >> groups[i].Layer & 1) != 0) DrawGroup(groups[i], view);
         }
         canvas.RestoreToCount(depth);
-        still?.Sweep();
+        // A part drawn again leaves out what lies outside it, whose pictures are still shown.
+        if (!isDrawingParts) still?.Sweep();
         keeper = outerKeeper;
     }
+
+    /// <summary>Goes through what a camera view shows as <see cref="DrawWorld"/> does, but only notes what it would draw.</summary>
+    public static bool StampWorld(Camera camera, Box box, Matrix3x2 toPixels, ref Fingerprint print)
+    {
+        var canvas = Painter.Canvas;
+        var (depth, outer) = (canvas.Save(), noting!.BeginPass());
+        Painter.Matrix = FlipY * toPixels;
+        canvas.ClipRect(YDown(box));
+        print.Add(box);
+        print.Add(camera.Background);
+        var (view, groups, stamped) = (camera.ViewInto(box) * toPixels, DrawOrder.World, true);
+        for (var i = 0; stamped && i < groups.Count; i++)
+            stamped = (camera.Layers >> groups[i].Layer & 1) == 0 || StampGroup(groups[i], view, ref print);
+        canvas.RestoreToCount(depth);
+        noting.EndPass(outer);
+        return stamped;
+    }
+
+    /// <summary>Whether what a frame draws is being noted visual by visual, as it is on a window that keeps its frame.</summary>
+    internal static bool IsNoting => noting is not null;
+
+    internal static SKCanvas PainterCanvas => Painter.Canvas;
 
     /// <summary>Readies the pictures that a tree will show at first, on other threads.</summary>
     public static Task Prepare(Node root)
@@ -144,7 +193,8 @@ internal static partial class Renderer
     /// <summary>Moves an image to the graphics card, if the frame is drawn on one, so that it is not held twice.</summary>
     public static SKImage Adopt(SKImage image)
     {
-        if (Painter.Canvas.Context is not GRContext graphics || image.ToTextureImage(graphics) is not { } texture) return image;
+        if ((Painter.Canvas.Context as GRContext ?? stampingOn) is not { } graphics || image.ToTextureImage(graphics) is not { } texture)
+            return image;
         image.Dispose();
         return texture;
     }

@@ -29,6 +29,16 @@ public sealed class Sprite(Picture? picture, float pixelsPerUnit) : Visual
         return true;
     }
 
+    protected internal override SKRect? Reach(Painter painter, SKRect box)
+    {
+        if (Picture is not { } picture) return SKRect.Empty;
+        var bounds = picture.Bounds;
+        var origin = Origin ?? new(bounds.MidX, bounds.MidY);
+        return new SKRect(bounds.Left - origin.X, bounds.Top - origin.Y, bounds.Right - origin.X, bounds.Bottom - origin.Y) is var placed
+            ? new(placed.Left / pixelsPerUnit, placed.Top / pixelsPerUnit, placed.Right / pixelsPerUnit, placed.Bottom / pixelsPerUnit)
+            : null;
+    }
+
     /// <summary>Sets the painter to the picture's own pixels and gives their bounds.</summary>
     private SKRect Place(Painter painter, Picture picture)
     {

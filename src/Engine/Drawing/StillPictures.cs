@@ -11,6 +11,12 @@ namespace Slackwater.Engine;
 internal sealed class StillPictures : IDisposable
 {
     private readonly Dictionary<Node, Kept> kept = [];
+
+    /// <summary>
+    /// For the camera that fills the screen, the frontmost group that it last drew from a kept picture with openings, and
+    /// the pixels through which what lies behind it shows.
+    /// </summary>
+    public (Node Group, SKRectI Through)? Behind { get; set; }
     private readonly List<Node> gone = [];
 
     /// <summary>The picture of a subtree, if it was made for this fingerprint over these pixels.</summary>
@@ -31,13 +37,22 @@ internal sealed class StillPictures : IDisposable
         return entry.Openings ??= OpeningsOf(entry);
     }
 
-    /// <summary>Whether the subtree showed the same fingerprint last frame, and so is worth keeping.</summary>
+    /// <summary>Notes the pixels that a subtree is drawn over when the window is drawn whole.</summary>
+    public void Drawn(Node node, SKRectI pixels) => Entry(node).Whole = pixels;
+
+    /// <summary>The pixels that a subtree was drawn over when the window was last drawn whole, if it was drawn then.</summary>
+    public SKRectI? DrawnOver(Node node) => kept.TryGetValue(node, out var entry) ? entry.Whole : null;
+
+    /// <summary>
+    /// Whether the subtree showed the same fingerprint last frame, and so is worth keeping. A frame drawn in parts asks
+    /// once a part, and has the first answer.
+    /// </summary>
     public bool HasHeld(Node node, ulong print)
     {
         var entry = Entry(node);
-        var held = entry.Seen == print;
-        entry.Seen = print;
-        return held;
+        if (entry.SeenIn == Renderer.Frame) return entry.HasHeld;
+        (entry.HasHeld, entry.Seen, entry.SeenIn) = (entry.Seen == print, print, Renderer.Frame);
+        return entry.HasHeld;
     }
 
     /// <summary>
@@ -132,8 +147,11 @@ internal sealed class StillPictures : IDisposable
         public SKImage? Image { get; set; }
         public SKRectI? Openings { get; set; }
         public SKRectI Pixels { get; set; }
+        public SKRectI? Whole { get; set; }
         public ulong Print { get; set; }
         public ulong Seen { get; set; }
+        public long SeenIn { get; set; } = -1;
+        public bool HasHeld { get; set; }
         public bool IsOpaque { get; set; }
         public long LastUsed { get; set; }
 

@@ -26,6 +26,12 @@ public abstract class Visual : Component
     protected internal virtual bool Stamp(Painter painter, SKRect box, ref Fingerprint print) => false;
 
     /// <summary>
+    /// The part of the node's space, y down as <see cref="Draw"/> has it, that it may draw in; null when it cannot say,
+    /// and any change to what it draws has the whole window drawn again.
+    /// </summary>
+    protected internal virtual SKRect? Reach(Painter painter, SKRect box) => null;
+
+    /// <summary>
     /// Readies pictures on other threads, given the window pixels that one of the node's units is likely to cover.
     /// </summary>
     protected internal virtual Task Prepare(float pixelsPerUnit) => Task.CompletedTask;

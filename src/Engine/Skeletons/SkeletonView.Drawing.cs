@@ -68,6 +68,13 @@ public sealed partial class SkeletonView
         return true;
     }
 
+    protected internal override SKRect? Reach(Painter painter, SKRect box)
+    {
+        if (Skeleton is not { } skeleton) return SKRect.Empty;
+        var extent = Extent(skeleton);
+        return new(extent.Left / ArtPixelsPerUnit, extent.Top / ArtPixelsPerUnit, extent.Right / ArtPixelsPerUnit, extent.Bottom / ArtPixelsPerUnit);
+    }
+
     /// <summary>The raster and colour of a slot that shows, at the figure's scale.</summary>
     private static (SKImage Image, Colour Colour)? Shown(Skeleton skeleton, Slot slot, Colour tint, float scale)
     {

@@ -44,6 +44,15 @@ public sealed partial class Label
         return true;
     }
 
+    /// <summary>The rows about where they start, with an em to spare on every side for what glyphs reach past their advance.</summary>
+    protected internal override SKRect? Reach(Painter painter, SKRect box)
+    {
+        if (Text.Length == 0 || Alpha <= 0) return SKRect.Empty;
+        var (x, y) = Place(box);
+        var (size, em) = (TextSize, shownSize);
+        return new(x - size.X * Align.X - em, y - em, x + size.X * (1 - Align.X) + em, y + size.Y + em + ShadowDrop);
+    }
+
     protected override void OnDestroy() => DropRuns();
 
     /// <summary>Readies the runs for the text as it is now, and gives where they start.</summary>

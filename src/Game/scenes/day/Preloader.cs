@@ -14,6 +14,8 @@ public sealed class Preloader(Picture[] pictures) : Visual
 
     protected override bool Stamp(Painter painter, SKRect box, ref Fingerprint print) => true;
 
+    protected override SKRect? Reach(Painter painter, SKRect box) => SKRect.Empty;
+
     protected override Task Prepare(float pixelsPerUnit) =>
         Task.WhenAll(pictures.Select(picture => picture.Prepare(_ => UsualZoom * pixelsPerUnit / Theme.PixelsPerUnit)));
 }

@@ -1,0 +1,187 @@
+using SkiaSharp;
+
+namespace Slackwater.Engine.Tests;
+
+/// <summary>A window that keeps its frame is drawn again only where something changed, and then looks as if drawn whole.</summary>
+public sealed class DamageTests : IDisposable
+{
+    private const int Width = 320, Height = 180;
+
+    private readonly HeadlessHost host = new() { WindowSize = new(Width, Height) };
+    private readonly SKSurface window = SKSurface.Create(new SKImageInfo(Width, Height));
+    private readonly Node page, card, art, walker, room;
+    private readonly Label line;
+
+    public DamageTests()
+    {
+        Scenes.Current.Child("Eye").Add(new Camera { Size = 90 });
+        room = Scenes.Current.Child("Room");
+        room.Add(new Still());
+        room.Child("Wall").Sized(320, 180).Add(new Panel { Colour = new(0.3f, 0.2f, 0.1f) });
+        room.Child("Lamp").At(-100, 50).Add(new Sprite(Square("lamp", SKColors.Gold), 1));
+        walker = Scenes.Current.Child("Walker").At(60, -40).Add(new Sprite(Square("walker", SKColors.Teal), 1)).Node;
+        page = Scenes.Current.Canvas("Page", 0);
+        card = page.Child("Card").At(-500, 0).Sized(700, 500).Add(new Panel { Colour = Colour.White, Radius = 40 }).Node;
+        art = card.Child("Art").At(0, 100).Sized(300, 200).Add(new Image(Square("art", SKColors.Coral))).Node;
+        line = card.Child("Line").At(0, -150).Sized(600, 120).Add(new Label { Text = "Tide", FontSize = 90, Colour = new(0, 0, 0.4f) });
+        page.Child("Wedge").At(500, 0).Sized(300, 300).Add(new Polygon([new(0, 0), new(1, 0), new(0.5f, 1)]) { Colour = new(0.9f, 0.8f, 0), EdgeColour = Colour.White });
+        host.Step();
+    }
+
+    public static TheoryData<string> Changes =>
+    [
+        "moved", "recoloured", "faded", "hidden", "shown", "repictured", "emptied", "retyped", "revealed", "edged", "walked",
+        "lamp lit", "looked away", "raining", "through a view",
+    ];
+
+    public void Dispose()
+    {
+        window.Dispose();
+        host.Dispose();
+    }
+
+    [Theory]
+    [MemberData(nameof(Changes))]
+    public void After_any_change_the_window_looks_as_if_drawn_whole(string change)
+    {
+        Draw();
+        host.Step(2);
+        Draw();
+
+        Change(change);
+        for (var frame = 0; frame < 3; frame++)
+        {
+            host.Step();
+            Draw();
+            AssertLooksWhole(change);
+        }
+    }
+
+    [Theory]
+    [InlineData("moved")]
+    [InlineData("walked")]
+    [InlineData("retyped")]
+    public void A_change_in_one_place_is_drawn_only_around_it(string change)
+    {
+        Draw();
+        host.Step(2);
+        Draw();
+
+        Change(change);
+        host.Step();
+        var parts = Draw();
+
+        Assert.NotEmpty(parts);
+        Assert.True(parts.Sum(part => part.Width * part.Height) < Width * Height / 2, $"{string.Join(", ", parts)} were drawn");
+    }
+
+    [Fact]
+    public void A_window_that_has_lost_its_frame_is_drawn_whole()
+    {
+        Draw();
+        Change("walked");
+        host.Step();
+        Runtime.ForgetShownFrame();
+
+        Assert.True(Runtime.DrawIfChanged(window.Canvas, keepsFrame: true, out var parts));
+        Assert.Empty(parts);
+    }
+
+    [Fact]
+    public void Falling_rain_is_drawn_every_frame_but_only_where_it_falls()
+    {
+        Change("raining");
+        Draw();
+        host.Step();
+
+        Assert.True(Runtime.DrawIfChanged(window.Canvas, keepsFrame: true, out var parts));
+        Assert.NotEmpty(parts);
+        Assert.All(parts, part => Assert.True(part.Right <= Width / 2 + 30, $"{part} reaches past the rain"));
+    }
+
+    [Fact]
+    public void Drawing_in_parts_allocates_nothing_per_frame()
+    {
+        Change("raining");
+        walker.TurnTo(360, 2).Looped();
+        for (var frame = 0; frame < 20; frame++)
+        {
+            host.Step();
+            Draw();
+        }
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < 20; frame++)
+        {
+            host.Step();
+            Draw();
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    private IReadOnlyList<SKRectI> Draw()
+    {
+        Runtime.DrawIfChanged(window.Canvas, keepsFrame: true, out var parts);
+        return parts;
+    }
+
+    private void AssertLooksWhole(string change)
+    {
+        using var whole = SKSurface.Create(new SKImageInfo(Width, Height));
+        Runtime.Draw(whole.Canvas);
+        using var kept = window.Snapshot();
+        using var drawn = whole.Snapshot();
+        var a = kept.PeekPixels().GetPixelSpan();
+        var b = drawn.PeekPixels().GetPixelSpan();
+        var differing = 0;
+        for (var i = 0; i < a.Length; i++)
+            if (Math.Abs(a[i] - b[i]) > 2) differing++;
+        Assert.True(differing == 0, $"{differing} channels differ after the change '{change}'");
+    }
+
+    private void Change(string change)
+    {
+        switch (change)
+        {
+            case "moved": art.X += 120; break;
+            case "recoloured": card.Get<Panel>()!.Colour = new(0.6f, 0.9f, 1); break;
+            case "faded": page.Opacity = 0.5f; break;
+            case "hidden": art.Visible = false; break;
+            case "shown": card.Child("Badge").At(200, 200).Sized(80, 80).Add(new Panel { Colour = new(1, 0, 0) }); break;
+            case "repictured": art.Get<Image>()!.Picture = Square("other", SKColors.Indigo); break;
+            case "emptied": art.Get<Image>()!.Filled = new(0.5f, 1); break;
+            case "retyped": line.Text = "Mist"; break;
+            case "revealed": line.Revealed = 2; break;
+            case "edged": page.Find("Wedge")!.Get<Polygon>()!.EdgeWidth = 12; break;
+            case "walked": walker.X -= 15; break;
+            case "lamp lit": room.Find("Lamp")!.Get<Sprite>()!.Colour = new(1, 0.5f, 0.5f); break;
+            case "raining":
+                Scenes.Current.Child("Rain").Add(new Particles
+                {
+                    Rate = 60,
+                    Source = new(-160, 90, 100, 0),
+                    Velocity = new Vector2(0, -180),
+                    Size = 8,
+                    StreakWidth = 1,
+                    StartsFull = true,
+                });
+                break;
+            case "through a view":
+                var eye = Scenes.Current.Child("Close").At(60, -40).Add(new Camera { Size = 30, Viewport = null });
+                page.Child("Panel").At(600, -300).Sized(300, 300).Add(new CameraView { Camera = eye });
+                host.Step();
+                Draw();
+                walker.X += 10;
+                break;
+            default: Camera.Main!.Node.X += 20; break;
+        }
+    }
+
+    private static Picture Square(string name, SKColor colour) => Picture.FromDrawing(name, () =>
+    {
+        using var recorder = new SKPictureRecorder();
+        using var paint = new SKPaint { Color = colour };
+        recorder.BeginRecording(SKRect.Create(60, 40)).DrawRect(10, 5, 40, 30, paint);
+        return recorder.EndRecording();
+    });
+}
