@@ -26,6 +26,7 @@ internal sealed class Damage
     private List<Leaf> leaves = [], shown = [];
     private readonly Dictionary<(Visual, int), int> shownAt = [];
     private readonly List<SKRectI> parts = [];
+    private readonly List<Node> reordered = [];
     private ulong shownFrame;
     private bool hasShown;
 
@@ -34,6 +35,9 @@ internal sealed class Damage
 
     /// <summary>Whether a visual that cannot say what it draws, but can say where, is in the frame: it is drawn every time.</summary>
     public bool IsRestless { get; private set; }
+
+    /// <summary>While set, the node whose children are drawn in an order of their own, which may change from frame to frame.</summary>
+    public Node? FreeOrder { get; set; }
 
     /// <summary>While set, the only pixels that matter: those behind a kept picture that hides all else around them.</summary>
     public SKRectI? Showing { get; set; }
@@ -51,7 +55,7 @@ internal sealed class Damage
     {
         (leaves, shown) = (shown, leaves);
         leaves.Clear();
-        (pass, passes, IsRestless, Showing) = (0, 0, false, null);
+        (pass, passes, IsRestless, Showing, FreeOrder) = (0, 0, false, null, null);
     }
 
     /// <summary>Starts a pass through the world; what it notes is told apart from what others note of the same visuals.</summary>
@@ -75,7 +79,7 @@ internal sealed class Damage
         var area = reach is { } local ? Around(local, clip) : clip;
         if (Showing is { } showing) area = SKRectI.Intersect(area, showing);
         if (area.IsEmpty) area = SKRectI.Empty;
-        leaves.Add(new(visual, pass, print ?? 0, print is null, reach is not null, area));
+        leaves.Add(new(visual, pass, print ?? 0, print is null, reach is not null, area, FreeOrder));
         IsRestless |= print is null;
         return true;
     }
@@ -114,6 +118,7 @@ internal sealed class Damage
     private bool FindChanges()
     {
         shownAt.Clear();
+        reordered.Clear();
         for (var i = 0; i < shown.Count; i++) shownAt[(shown[i].Visual, shown[i].Pass)] = i;
         var latest = -1;
         foreach (var leaf in leaves)
@@ -123,15 +128,21 @@ internal sealed class Damage
                 if (!Add(leaf)) return false;
                 continue;
             }
-            // Two visuals that change places in the order of drawing change the pixels where they overlap.
-            if (at < latest) return false;
-            latest = at;
+            // Two visuals that change places in the order of drawing change the pixels where they overlap: all of them,
+            // among children that are drawn in an order of their own.
+            if (at < latest && (leaf.Among is not { } among || shown[latest].Among != among)) return false;
+            if (at < latest && !reordered.Contains(leaf.Among!)) reordered.Add(leaf.Among!);
+            latest = Math.Max(latest, at);
             var before = shown[at];
             if (!leaf.IsRestless && before.Print == leaf.Print && before.Area == leaf.Area) continue;
             if (!Add(before) || !Add(leaf)) return false;
         }
         foreach (var at in shownAt.Values)
             if (!Add(shown[at])) return false;
+        foreach (var among in reordered)
+            foreach (var list in (ReadOnlySpan<List<Leaf>>)[leaves, shown])
+                foreach (var leaf in list)
+                    if (leaf.Among == among && !Add(leaf)) return false;
         return true;
     }
 
@@ -195,5 +206,5 @@ internal sealed class Damage
         return SKRectI.Intersect(area, clip);
     }
 
-    private readonly record struct Leaf(Visual Visual, int Pass, ulong Print, bool IsRestless, bool HasReach, SKRectI Area);
+    private readonly record struct Leaf(Visual Visual, int Pass, ulong Print, bool IsRestless, bool HasReach, SKRectI Area, Node? Among);
 }

@@ -156,13 +156,21 @@ internal static partial class Renderer
             if (noting is not null && visual is not CameraView ? !Note(visual, matrix, YDown(rect)) : !visual.Stamp(Painter, YDown(rect), ref print))
                 return false;
         }
-        // Children drawn side by side by what they show change places as they change pictures, wherever they overlap.
-        if (noting is not null && node.Get<Unordered>() is { IsActive: true })
-            for (var i = 0; i < node.Children.Count; i++)
-                print.Add((ulong)(PictureOf(node.Children[i])?.GetHashCode() ?? 0));
-        for (var i = 0; i < node.Children.Count; i++)
-            if (node.Children[i] is { IsShown: true, Order: null } child && !Stamp(child, child.RectIn(rect), child.MatrixIn(rect) * matrix, opacity, ref print))
-                return false;
-        return true;
+        // In the order they are drawn in: children side by side by what they show change places as they change pictures.
+        var unordered = node.Get<Unordered>() is { IsActive: true } own ? own : null;
+        var children = unordered is not null ? BySprite(node.Children, unordered.Drawn) : node.Children;
+        var outerOrder = noting?.FreeOrder;
+        if (unordered is not null && noting is not null) noting.FreeOrder = node;
+        try
+        {
+            for (var i = 0; i < children.Count; i++)
+                if (children[i] is { IsShown: true, Order: null } child && !Stamp(child, child.RectIn(rect), child.MatrixIn(rect) * matrix, opacity, ref print))
+                    return false;
+            return true;
+        }
+        finally
+        {
+            if (noting is not null) noting.FreeOrder = outerOrder;
+        }
     }
 }

@@ -31,7 +31,7 @@ public sealed class DamageTests : IDisposable
     public static TheoryData<string> Changes =>
     [
         "moved", "recoloured", "faded", "hidden", "shown", "repictured", "emptied", "retyped", "revealed", "edged", "walked",
-        "lamp lit", "looked away", "raining", "through a view",
+        "lamp lit", "looked away", "raining", "through a view", "regrouped",
     ];
 
     public void Dispose()
@@ -172,6 +172,18 @@ public sealed class DamageTests : IDisposable
                 host.Step();
                 Draw();
                 walker.X += 10;
+                break;
+            case "regrouped":
+                // Drawn side by side by picture: teal, teal, coral; once the first turns coral, coral, coral, teal.
+                var pile = Scenes.Current.Child("Pile").At(-60, -20);
+                pile.Add(new Unordered());
+                var (teal, coral) = (Square("teal", SKColors.Teal), Square("coral", SKColors.Coral));
+                var first = pile.Child("First").Add(new Sprite(teal, 1));
+                pile.Child("Second").At(20, 10).Add(new Sprite(coral, 1));
+                pile.Child("Third").At(40, 20).Add(new Sprite(teal, 1));
+                host.Step();
+                Draw();
+                first.Picture = coral;
                 break;
             default: Camera.Main!.Node.X += 20; break;
         }
