@@ -14,6 +14,12 @@ internal sealed class Damage
     /// <summary>Past this many, the parts are merged into fewer: each part costs a walk through the scene.</summary>
     private const int MostParts = 3;
 
+    /// <summary>
+    /// A frame that changes nearly all over costs more to note visual by visual than drawing it in parts saves, so then
+    /// this many frames after it are drawn whole without noting, and then noting is tried again.
+    /// </summary>
+    private const int FramesAtRest = 30;
+
     /// <summary>As the changes are gathered, they are joined into at most this many parts.</summary>
     private const int MostGathered = 12;
 
@@ -29,6 +35,7 @@ internal sealed class Damage
     private readonly List<Node> reordered = [];
     private ulong shownFrame;
     private bool hasShown;
+    private int restFor;
 
     /// <summary>Tells apart the passes through the world in one frame, as the screen's camera and a comic panel's see it.</summary>
     private int pass, passes;
@@ -47,6 +54,17 @@ internal sealed class Damage
 
     /// <summary>Whether all of the window is to be drawn.</summary>
     public bool IsWhole { get; private set; } = true;
+
+    /// <summary>
+    /// Whether this frame is to be drawn whole without noting, since the last that was noted changed nearly all over;
+    /// each frame that asks counts towards the end of the rest.
+    /// </summary>
+    public bool IsResting()
+    {
+        if (restFor == 0) return false;
+        restFor--;
+        return true;
+    }
 
     /// <summary>Whether the frame differs from the one shown only where nothing shows.</summary>
     public bool IsUnseen => !IsWhole && parts.Count == 0;
@@ -109,6 +127,11 @@ internal sealed class Damage
         (shownFrame, hasShown) = (frame, true);
         IsWhole = !canCompare || !FindChanges() || !Merge(window);
         if (IsWhole) parts.Clear();
+        if (canCompare && ChangedAllOver(window))
+        {
+            restFor = FramesAtRest;
+            hasShown = false;
+        }
     }
 
     /// <summary>The next frame is drawn whole, and compared with none.</summary>
@@ -189,6 +212,15 @@ internal sealed class Damage
             parts.RemoveAt(second);
         }
         return parts.Count != 1 || parts[0] != window;
+    }
+
+    /// <summary>Whether the frame changed in three quarters of the window or more.</summary>
+    private bool ChangedAllOver(SKRectI window)
+    {
+        if (IsWhole) return true;
+        var changed = 0L;
+        foreach (var part in parts) changed += Area(part);
+        return changed * 4 >= Area(window) * 3;
     }
 
     private static long Area(SKRectI rect) => (long)rect.Width * rect.Height;

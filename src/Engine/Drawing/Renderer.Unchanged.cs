@@ -36,7 +36,7 @@ internal static partial class Renderer
     public static bool DrawIfChanged(SKCanvas canvas, bool keepsFrame, out IReadOnlyList<SKRectI> parts)
     {
         parts = [];
-        var damage = keepsFrame ? Damage : null;
+        var damage = keepsFrame && !Damage.IsResting() ? Damage : null;
         var frame = 0UL;
         var print = hasDroppedTextures || showedStandIn || HasRehearsals ? 0 : PrintOf(canvas, damage, out frame);
         var isShown = print != 0 && print == shownPrint && damage?.IsRestless != true;
