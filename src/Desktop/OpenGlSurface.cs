@@ -18,6 +18,12 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
     private SKSurface? surface;
     private Resolution size;
 
+    /// <summary>
+    /// Frames still to be drawn whole and swapped after the window took a new size: a swap has the driver take up the
+    /// new size, which leaves nothing of the frame before it.
+    /// </summary>
+    private int wholeFramesDue;
+
     private OpenGlSurface(SDL_Window* window, SDL_GLContextState* context, GRGlInterface functions, GRContext graphics)
     {
         this.window = window;
@@ -58,6 +64,7 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
         if (surface is not null && pixels == size) return surface;
         surface?.Dispose();
         size = pixels;
+        wholeFramesDue = 2;
         var frameBuffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
         using var target = new GRBackendRenderTarget(size.Width, size.Height, sampleCount: 0, StencilBits, frameBuffer);
         return surface = SKSurface.Create(graphics, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
@@ -65,13 +72,17 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
 
     public bool KeepsFrame => partCopy is not null;
 
+    /// <summary>A frame drawn whole is swapped as usual, and one drawn in parts copied to the screen part by part.</summary>
     public void Present(IReadOnlyList<SKRectI> parts)
     {
         graphics.Flush();
-        if (partCopy is null) SDL_GL_SwapWindow(window);
-        else if (parts.Count == 0) partCopy.Copy(0, 0, size.Width, size.Height);
-        else
-            foreach (var part in parts) partCopy.Copy(part.Left, size.Height - part.Bottom, part.Width, part.Height);
+        if (partCopy is null || parts.Count == 0 || wholeFramesDue > 0)
+        {
+            SDL_GL_SwapWindow(window);
+            if (wholeFramesDue > 0 && --wholeFramesDue > 0) Runtime.ForgetShownFrame();
+            return;
+        }
+        foreach (var part in parts) partCopy.Copy(part.Left, size.Height - part.Bottom, part.Width, part.Height);
     }
 
     public void Dispose()

@@ -15,8 +15,8 @@ internal sealed class Damage
     private const int MostParts = 3;
 
     /// <summary>
-    /// A frame that changes nearly all over costs more to note visual by visual than drawing it in parts saves, so then
-    /// this many frames after it are drawn whole without noting, and then noting is tried again.
+    /// A frame that changes nearly all over, and is drawn every time, costs more to note visual by visual than drawing it
+    /// in parts saves, so then this many frames after it are drawn whole without noting, and then noting is tried again.
     /// </summary>
     private const int FramesAtRest = 30;
 
@@ -127,7 +127,8 @@ internal sealed class Damage
         (shownFrame, hasShown) = (frame, true);
         IsWhole = !canCompare || !FindChanges() || !Merge(window);
         if (IsWhole) parts.Clear();
-        if (canCompare && ChangedAllOver(window))
+        // Only a frame that is drawn again every time rests, since a frame that is not noted has another fingerprint.
+        if (canCompare && IsRestless && ChangedAllOver(window))
         {
             restFor = FramesAtRest;
             hasShown = false;
