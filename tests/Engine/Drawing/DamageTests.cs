@@ -9,8 +9,8 @@ public sealed class DamageTests : IDisposable
 
     private readonly HeadlessHost host = new() { WindowSize = new(Width, Height) };
     private readonly SKSurface window = SKSurface.Create(new SKImageInfo(Width, Height));
-    private readonly Node page, card, art, walker, room;
-    private readonly Label line;
+    private readonly CardPage cards;
+    private readonly Node walker, room;
 
     public DamageTests()
     {
@@ -18,21 +18,14 @@ public sealed class DamageTests : IDisposable
         room = Scenes.Current.Child("Room");
         room.Add(new Still());
         room.Child("Wall").Sized(320, 180).Add(new Panel { Colour = new(0.3f, 0.2f, 0.1f) });
-        room.Child("Lamp").At(-100, 50).Add(new Sprite(Square("lamp", SKColors.Gold), 1));
-        walker = Scenes.Current.Child("Walker").At(60, -40).Add(new Sprite(Square("walker", SKColors.Teal), 1)).Node;
-        page = Scenes.Current.Canvas("Page", 0);
-        card = page.Child("Card").At(-500, 0).Sized(700, 500).Add(new Panel { Colour = Colour.White, Radius = 40 }).Node;
-        art = card.Child("Art").At(0, 100).Sized(300, 200).Add(new Image(Square("art", SKColors.Coral))).Node;
-        line = card.Child("Line").At(0, -150).Sized(600, 120).Add(new Label { Text = "Tide", FontSize = 90, Colour = new(0, 0, 0.4f) });
-        page.Child("Wedge").At(500, 0).Sized(300, 300).Add(new Polygon([new(0, 0), new(1, 0), new(0.5f, 1)]) { Colour = new(0.9f, 0.8f, 0), EdgeColour = Colour.White });
+        room.Child("Lamp").At(-100, 50).Add(new Sprite(CardPage.Square("lamp", SKColors.Gold), 1));
+        walker = Scenes.Current.Child("Walker").At(60, -40).Add(new Sprite(CardPage.Square("walker", SKColors.Teal), 1)).Node;
+        cards = new();
         host.Step();
     }
 
     public static TheoryData<string> Changes =>
-    [
-        "moved", "recoloured", "faded", "hidden", "shown", "repictured", "emptied", "retyped", "revealed", "edged", "walked",
-        "lamp lit", "looked away", "raining", "through a view", "regrouped",
-    ];
+        [.. CardPage.Changes, "shown", "walked", "lamp lit", "looked away", "raining", "through a view", "regrouped"];
 
     public void Dispose()
     {
@@ -141,18 +134,10 @@ public sealed class DamageTests : IDisposable
 
     private void Change(string change)
     {
+        if (cards.Change(change, step: 120)) return;
         switch (change)
         {
-            case "moved": art.X += 120; break;
-            case "recoloured": card.Get<Panel>()!.Colour = new(0.6f, 0.9f, 1); break;
-            case "faded": page.Opacity = 0.5f; break;
-            case "hidden": art.Visible = false; break;
-            case "shown": card.Child("Badge").At(200, 200).Sized(80, 80).Add(new Panel { Colour = new(1, 0, 0) }); break;
-            case "repictured": art.Get<Image>()!.Picture = Square("other", SKColors.Indigo); break;
-            case "emptied": art.Get<Image>()!.Filled = new(0.5f, 1); break;
-            case "retyped": line.Text = "Mist"; break;
-            case "revealed": line.Revealed = 2; break;
-            case "edged": page.Find("Wedge")!.Get<Polygon>()!.EdgeWidth = 12; break;
+            case "shown": cards.Card.Child("Badge").At(200, 200).Sized(80, 80).Add(new Panel { Colour = new(1, 0, 0) }); break;
             case "walked": walker.X -= 15; break;
             case "lamp lit": room.Find("Lamp")!.Get<Sprite>()!.Colour = new(1, 0.5f, 0.5f); break;
             case "raining":
@@ -168,7 +153,7 @@ public sealed class DamageTests : IDisposable
                 break;
             case "through a view":
                 var eye = Scenes.Current.Child("Close").At(60, -40).Add(new Camera { Size = 30, Viewport = null });
-                page.Child("Panel").At(600, -300).Sized(300, 300).Add(new CameraView { Camera = eye });
+                cards.Page.Child("Panel").At(600, -300).Sized(300, 300).Add(new CameraView { Camera = eye });
                 host.Step();
                 Draw();
                 walker.X += 10;
@@ -177,7 +162,7 @@ public sealed class DamageTests : IDisposable
                 // Drawn side by side by picture: teal, teal, coral; once the first turns coral, coral, coral, teal.
                 var pile = Scenes.Current.Child("Pile").At(-60, -20);
                 pile.Add(new Unordered());
-                var (teal, coral) = (Square("teal", SKColors.Teal), Square("coral", SKColors.Coral));
+                var (teal, coral) = (CardPage.Square("teal", SKColors.Teal), CardPage.Square("coral", SKColors.Coral));
                 var first = pile.Child("First").Add(new Sprite(teal, 1));
                 pile.Child("Second").At(20, 10).Add(new Sprite(coral, 1));
                 pile.Child("Third").At(40, 20).Add(new Sprite(teal, 1));
@@ -188,12 +173,4 @@ public sealed class DamageTests : IDisposable
             default: Camera.Main!.Node.X += 20; break;
         }
     }
-
-    private static Picture Square(string name, SKColor colour) => Picture.FromDrawing(name, () =>
-    {
-        using var recorder = new SKPictureRecorder();
-        using var paint = new SKPaint { Color = colour };
-        recorder.BeginRecording(SKRect.Create(60, 40)).DrawRect(10, 5, 40, 30, paint);
-        return recorder.EndRecording();
-    });
 }

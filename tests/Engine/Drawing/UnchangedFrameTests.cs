@@ -6,23 +6,17 @@ public sealed class UnchangedFrameTests : IDisposable
 {
     private readonly HeadlessHost host = new() { WindowSize = new(320, 180) };
     private readonly SKSurface window = SKSurface.Create(new SKImageInfo(320, 180));
-    private readonly Node page, card, art;
-    private readonly Label line;
+    private readonly CardPage cards;
 
     public UnchangedFrameTests()
     {
         Scenes.Current.Child("Eye").Add(new Camera { Size = 90 });
-        Scenes.Current.Child("Seen").At(0, 60).Add(new Sprite(Square("seen", SKColors.Teal), 1));
-        page = Scenes.Current.Canvas("Page", 0);
-        card = page.Child("Card").At(-500, 0).Sized(700, 500).Add(new Panel { Colour = Colour.White, Radius = 40 }).Node;
-        art = card.Child("Art").At(0, 100).Sized(300, 200).Add(new Image(Square("art", SKColors.Coral))).Node;
-        line = card.Child("Line").At(0, -150).Sized(600, 120).Add(new Label { Text = "Tide", FontSize = 90, Colour = new(0, 0, 0.4f) });
-        page.Child("Wedge").At(500, 0).Sized(300, 300).Add(new Polygon([new(0, 0), new(1, 0), new(0.5f, 1)]) { Colour = new(0.9f, 0.8f, 0), EdgeColour = Colour.White });
+        Scenes.Current.Child("Seen").At(0, 60).Add(new Sprite(CardPage.Square("seen", SKColors.Teal), 1));
+        cards = new();
         host.Step();
     }
 
-    public static TheoryData<string> Changes =>
-        ["moved", "recoloured", "faded", "hidden", "repictured", "emptied", "retyped", "revealed", "edged", "looked away"];
+    public static TheoryData<string> Changes => [.. CardPage.Changes, "looked away"];
 
     public void Dispose()
     {
@@ -61,7 +55,7 @@ public sealed class UnchangedFrameTests : IDisposable
     [Fact]
     public void What_cannot_say_what_it_draws_is_drawn_every_frame()
     {
-        page.Child("Rain").Add(new Particles { Rate = 0 });
+        cards.Page.Child("Rain").Add(new Particles { Rate = 0 });
         Runtime.DrawIfChanged(window.Canvas);
 
         Assert.True(Runtime.DrawIfChanged(window.Canvas));
@@ -69,28 +63,8 @@ public sealed class UnchangedFrameTests : IDisposable
 
     private void Change(string change)
     {
-        switch (change)
-        {
-            case "moved": art.X += 20; break;
-            case "recoloured": card.Get<Panel>()!.Colour = new(0.6f, 0.9f, 1); break;
-            case "faded": page.Opacity = 0.5f; break;
-            case "hidden": art.Visible = false; break;
-            case "repictured": art.Get<Image>()!.Picture = Square("other", SKColors.Indigo); break;
-            case "emptied": art.Get<Image>()!.Filled = new(0.5f, 1); break;
-            case "retyped": line.Text = "Mist"; break;
-            case "revealed": line.Revealed = 2; break;
-            case "edged": page.Find("Wedge")!.Get<Polygon>()!.EdgeWidth = 12; break;
-            default: Camera.Main!.Node.X += 20; break;
-        }
+        if (!cards.Change(change, step: 20)) Camera.Main!.Node.X += 20;
     }
 
     private static byte[] Pixels(SKImage image) => image.PeekPixels().GetPixelSpan().ToArray();
-
-    private static Picture Square(string name, SKColor colour) => Picture.FromDrawing(name, () =>
-    {
-        using var recorder = new SKPictureRecorder();
-        using var paint = new SKPaint { Color = colour };
-        recorder.BeginRecording(SKRect.Create(60, 40)).DrawRect(10, 5, 40, 30, paint);
-        return recorder.EndRecording();
-    });
 }
