@@ -82,7 +82,8 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
             if (wholeFramesDue > 0 && --wholeFramesDue > 0) Runtime.ForgetShownFrame();
             return;
         }
-        foreach (var part in parts) partCopy.Copy(part.Left, size.Height - part.Bottom, part.Width, part.Height);
+        // Counted through, as a list seen as an interface would allocate an enumerator each frame.
+        for (var i = 0; i < parts.Count; i++) partCopy.Copy(parts[i].Left, size.Height - parts[i].Bottom, parts[i].Width, parts[i].Height);
     }
 
     public void Dispose()
