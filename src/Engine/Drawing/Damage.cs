@@ -46,8 +46,8 @@ internal sealed class Damage
     /// <summary>While set, the node whose children are drawn in an order of their own, which may change from frame to frame.</summary>
     public Node? FreeOrder { get; set; }
 
-    /// <summary>While set, the only pixels that matter: those behind a kept picture that hides all else around them.</summary>
-    public SKRectI? Showing { get; set; }
+    /// <summary>While set, the only pixels that matter: those through the openings of a kept picture that hides all else.</summary>
+    public SKRectI[]? Showing { get; set; }
 
     /// <summary>The window pixels to draw again, when the frame is drawn in parts.</summary>
     public List<SKRectI> Parts => parts;
@@ -95,7 +95,7 @@ internal sealed class Damage
     {
         if (print is null && reach is null) return false;
         var area = reach is { } local ? Around(local, clip) : clip;
-        if (Showing is { } showing) area = SKRectI.Intersect(area, showing);
+        if (Showing is { } showing) area = Through(area, showing);
         if (area.IsEmpty) area = SKRectI.Empty;
         leaves.Add(new(visual, pass, print ?? 0, print is null, reach is not null, area, FreeOrder));
         IsRestless |= print is null;
@@ -222,6 +222,15 @@ internal sealed class Damage
         var changed = 0L;
         foreach (var part in parts) changed += Area(part);
         return changed * 4 >= Area(window) * 3;
+    }
+
+    /// <summary>The bounds of what of an area shows through some openings.</summary>
+    private static SKRectI Through(SKRectI area, SKRectI[] openings)
+    {
+        var seen = SKRectI.Empty;
+        foreach (var opening in openings)
+            if (SKRectI.Intersect(area, opening) is { IsEmpty: false } part) seen = seen.IsEmpty ? part : SKRectI.Union(seen, part);
+        return seen;
     }
 
     private static long Area(SKRectI rect) => (long)rect.Width * rect.Height;

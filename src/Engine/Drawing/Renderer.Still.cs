@@ -16,10 +16,20 @@ internal static partial class Renderer
     private static bool overBlack;
 
     /// <summary>
-    /// While the groups behind an occluder are drawn, the pixels through which they show. A kept picture is copied only there;
-    /// what is drawn live is left as it is, which the software rasteriser would otherwise draw a shade differently.
+    /// While the groups behind an occluder are drawn, the openings through which they show. A kept picture is copied only
+    /// through each, not over the walls between them; what is drawn live is left as it is, which the rasterisers would
+    /// otherwise draw a shade differently.
     /// </summary>
-    private static SKRectI? through;
+    private static SKRectI[]? through;
+
+    /// <summary>Whether the part of the window being drawn again is still to be cleared, before the first camera draws.</summary>
+    private static bool blackDue;
+
+    /// <summary>
+    /// The openings of the first camera's room that are still to be cleared within the part being drawn again, before
+    /// anything is drawn through them; an opaque picture that is drawn first over all of them needs no black beneath it.
+    /// </summary>
+    private static SKRectI[]? blackThrough;
 
     /// <summary>What a still subtree is stamped on: a canvas that draws nothing, clipped to the pixels that its picture covers.</summary>
     private static SKNoDrawCanvas? stampCanvas;
@@ -45,19 +55,21 @@ internal static partial class Renderer
             // The picture carries the cut, so that it can be drawn without one.
             var (waiting, shifted) = (cut, cut is null ? null : new SKPath(cut.Path));
             shifted?.Offset(-pixels.Left, -pixels.Top);
-            (Painter.Canvas, keeper, cut) = (target, null, shifted is null ? null : new(shifted, 0));
+            // All of it, not only what shows through the openings.
+            var (openings, due) = (through, blackThrough);
+            (Painter.Canvas, keeper, cut, through, blackThrough) = (target, null, shifted is null ? null : new(shifted, 0), null, null);
             DrawLive(node, rect, matrix * Matrix3x2.CreateTranslation(-pixels.Left, -pixels.Top), opacity);
-            (Painter.Canvas, keeper, cut) = (canvas, still, waiting);
+            (Painter.Canvas, keeper, cut, through, blackThrough) = (canvas, still, waiting, openings, due);
             shifted?.Dispose();
             picture = still.End(node, print);
         }
         if (picture is null) return false;
+        if (blackThrough is { } black && still.IsOpaque(node) && Covers(pixels, black, canvas.DeviceClipBounds)) blackThrough = null;
+        Blacken();
         overBlack = false;
-        canvas.Save();
-        canvas.ResetMatrix();
-        if (through is { } opening) canvas.ClipRect(opening);
-        canvas.DrawImage(picture, pixels.Left, pixels.Top, SKSamplingOptions.Default);
-        canvas.Restore();
+        if (through is not null)
+            foreach (var opening in through) CopyWithin(canvas, picture, pixels, opening);
+        else CopyWithin(canvas, picture, pixels, null);
         return true;
     }
 
@@ -111,7 +123,7 @@ internal static partial class Renderer
     /// The frontmost still group of the world that the camera will draw from a kept picture, and the pixels through which
     /// that picture lets what lies behind it show, as the café's room lets its view show only through the windows.
     /// </summary>
-    private static (SKRectI Through, int Group)? Occluder(Camera camera, List<Node> groups, Matrix3x2 view)
+    private static (SKRectI[] Through, int Group)? Occluder(Camera camera, List<Node> groups, Matrix3x2 view)
     {
         for (var i = groups.Count - 1; i > 0; i--)
         {
@@ -125,6 +137,97 @@ internal static partial class Renderer
             return keeper!.Openings(group, print, pixels) is { } through ? (through, i) : null;
         }
         return null;
+    }
+
+    /// <summary>
+    /// Clears the part of the window being drawn again to black, but not where the room of the first camera that fills the
+    /// screen hides it: there the room's kept picture is opaque, and is drawn over whatever lies beneath it.
+    /// </summary>
+    private static void ClearBehind(Matrix3x2 toPixels)
+    {
+        blackDue = false;
+        var canvas = Painter.Canvas;
+        var part = canvas.DeviceClipBounds;
+        if (Camera.Main is not { } camera || CoverOf(camera, toPixels) is not (var pixels, var openings))
+        {
+            canvas.Clear(SKColors.Black);
+            return;
+        }
+        // Through the openings the black is left to the camera, which needs none under an opaque picture of what lies behind.
+        blackThrough = openings;
+        if (camera.Background.A > 0) Blacken();
+        ClearIn(canvas, new(part.Left, part.Top, part.Right, Math.Min(part.Bottom, pixels.Top)));
+        ClearIn(canvas, new(part.Left, Math.Max(part.Top, pixels.Bottom), part.Right, part.Bottom));
+        ClearIn(canvas, new(part.Left, part.Top, Math.Min(part.Right, pixels.Left), part.Bottom));
+        ClearIn(canvas, new(Math.Max(part.Left, pixels.Right), part.Top, part.Right, part.Bottom));
+    }
+
+    /// <summary>
+    /// Clears the openings of the first camera's room, if they are still to be, before anything is drawn through them; it
+    /// must come before a mask or a layer narrows what is drawn.
+    /// </summary>
+    private static void Blacken()
+    {
+        if (blackThrough is not { } openings) return;
+        blackThrough = null;
+        var (canvas, part) = (Painter.Canvas, Painter.Canvas.DeviceClipBounds);
+        foreach (var opening in openings) ClearIn(canvas, SKRectI.Intersect(part, opening));
+    }
+
+    /// <summary>Whether a picture over some pixels covers all the openings, within the part of the window that is drawn.</summary>
+    private static bool Covers(SKRectI pixels, SKRectI[] openings, SKRectI part)
+    {
+        foreach (var opening in openings)
+            if (SKRectI.Intersect(part, opening) is { IsEmpty: false } shown && !pixels.Contains(shown)) return false;
+        return true;
+    }
+
+    /// <summary>Copies a kept picture over its pixels, within some window pixels if they are given.</summary>
+    private static void CopyWithin(SKCanvas canvas, SKImage picture, SKRectI pixels, SKRectI? within)
+    {
+        var depth = canvas.Save();
+        canvas.ResetMatrix();
+        if (within is { } opening) canvas.ClipRect(opening);
+        canvas.DrawImage(picture, pixels.Left, pixels.Top, SKSamplingOptions.Default);
+        canvas.RestoreToCount(depth);
+    }
+
+    private static void ClearIn(SKCanvas canvas, SKRectI pixels)
+    {
+        if (pixels.Width <= 0 || pixels.Height <= 0) return;
+        var depth = ClipToPixels(canvas, pixels);
+        canvas.Clear(SKColors.Black);
+        canvas.RestoreToCount(depth);
+    }
+
+    /// <summary>Clips what is drawn until the canvas is restored to the depth given back to some window pixels.</summary>
+    private static int ClipToPixels(SKCanvas canvas, SKRectI pixels)
+    {
+        var depth = canvas.Save();
+        canvas.ResetMatrix();
+        canvas.ClipRect(pixels);
+        return depth;
+    }
+
+    /// <summary>The pixels of the room that a camera will draw from a kept picture, and the openings in it, as it draws now.</summary>
+    private static (SKRectI Pixels, SKRectI[] Openings)? CoverOf(Camera camera, Matrix3x2 toPixels)
+    {
+        var (canvas, outerKeeper) = (Painter.Canvas, keeper);
+        var depth = canvas.Save();
+        keeper = camera.Kept;
+        try
+        {
+            Painter.Matrix = FlipY * toPixels;
+            canvas.ClipRect(YDown(camera.ScreenBox));
+            var groups = DrawOrder.World;
+            if (Occluder(camera, groups, camera.ViewInto(camera.ScreenBox) * toPixels) is not (var openings, var at)) return null;
+            return camera.Kept.DrawnOver(groups[at]) is { } pixels ? (pixels, openings) : null;
+        }
+        finally
+        {
+            canvas.RestoreToCount(depth);
+            keeper = outerKeeper;
+        }
     }
 
     /// <summary>Notes a visual on its own, with the pixels that it may reach, for the window's damage.</summary>

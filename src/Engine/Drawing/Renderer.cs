@@ -50,13 +50,14 @@ internal static partial class Renderer
                 canvas.RestoreToCount(1);
                 canvas.Save();
                 canvas.ClipRect(part);
-                canvas.Clear(SKColors.Black);
+                // Cleared as the first camera draws, which knows what its room hides.
+                (blackDue, blackThrough) = (true, null);
                 DrawUpTo(DrawOrder.Screen.Count - 1, Screen.Bounds, Screen.ToPixels);
             }
         }
         finally
         {
-            isDrawingParts = false;
+            (isDrawingParts, blackDue, blackThrough) = (false, false, null);
             canvas.RestoreToCount(1);
         }
         if (hasDroppedTextures) LetGoOfDroppedTextures(canvas);
@@ -89,16 +90,19 @@ internal static partial class Renderer
         var (view, groups) = (camera.ViewInto(box) * toPixels, DrawOrder.World);
         // The pictures kept of what lies behind a still group that the camera draws from a kept picture of its own are copied
         // only where that picture lets them show: the café's far view only through the room's windows.
-        var (opening, occluder) = still is not null && still == camera.Kept && Occluder(camera, groups, view) is (var shows, var at)
+        var (openings, occluder) = still is not null && still == camera.Kept && Occluder(camera, groups, view) is (var shows, var at)
             ? (shows, at)
-            : ((SKRectI?)null, -1);
-        through = opening;
-        if (still is not null && still == camera.Kept) still.Behind = occluder < 0 ? null : (groups[occluder], opening!.Value);
+            : (null, 0);
+        if (still is not null && still == camera.Kept) still.Behind = openings is null ? null : (groups[occluder], openings);
+        through = openings;
         for (var i = 0; i < groups.Count; i++)
         {
             if (i == occluder) (through, overBlack) = (null, false);
             if ((camera.Layers >> groups[i].Layer & 1) != 0) DrawGroup(groups[i], view);
         }
+        // Nothing was drawn through the openings.
+        Blacken();
+        through = null;
         canvas.RestoreToCount(depth);
         // A part drawn again leaves out what lies outside it, whose pictures are still shown.
         if (!isDrawingParts) still?.Sweep();
@@ -232,6 +236,7 @@ internal static partial class Renderer
     private static void DrawCameras(Matrix3x2 toPixels)
     {
         overBlack = true;
+        if (blackDue) ClearBehind(toPixels);
         foreach (var camera in Camera.All)
             if (camera.Viewport is not null) DrawWorld(camera, camera.ScreenBox, toPixels, 1, camera.Kept);
         overBlack = false;
@@ -253,6 +258,7 @@ internal static partial class Renderer
         var (canvas, depth, outerCut) = (Painter.Canvas, 0, cut);
         if (node.Get<Mask>() is { IsActive: true } mask)
         {
+            Blacken();
             depth = canvas.Save();
             Painter.Matrix = FlipY * matrix;
             if (mask.CanWait) Defer(mask.InWindow(canvas, YDown(rect)));
@@ -270,12 +276,14 @@ internal static partial class Renderer
         }
         if (node.FadesAsOne && opacity < 1)
         {
+            Blacken();
             var layer = BeginLayer(opacity);
             (depth, opacity) = (depth == 0 ? layer : depth, 1);
         }
         for (var i = 0; i < node.Components.Count; i++)
         {
             if (node.Components[i] is not Visual { IsActive: true } visual) continue;
+            Blacken();
             (Painter.Matrix, Painter.Opacity, Painter.Cut, overBlack) = (FlipY * matrix, opacity, cut, false);
             visual.Draw(Painter, YDown(rect));
             Painter.Cut = null;

@@ -10,13 +10,16 @@ namespace Slackwater.Engine;
 /// </summary>
 internal sealed class StillPictures : IDisposable
 {
+    /// <summary>A picture kept of what lies behind is copied once through each opening, so only this many are kept apart.</summary>
+    private const int MostOpenings = 4;
+
     private readonly Dictionary<Node, Kept> kept = [];
 
     /// <summary>
     /// For the camera that fills the screen, the frontmost group that it last drew from a kept picture with openings, and
     /// the pixels through which what lies behind it shows.
     /// </summary>
-    public (Node Group, SKRectI Through)? Behind { get; set; }
+    public (Node Group, SKRectI[] Through)? Behind { get; set; }
     private readonly List<Node> gone = [];
 
     /// <summary>The picture of a subtree, if it was made for this fingerprint over these pixels.</summary>
@@ -28,14 +31,18 @@ internal sealed class StillPictures : IDisposable
 
     /// <summary>
     /// The window pixels through which what lies behind the picture of a subtree can show, if the picture was made for this
-    /// fingerprint over these pixels: the bounds of those that are not wholly opaque, found once for each picture.
+    /// fingerprint over these pixels: a few rectangles side by side that bound those that are not wholly opaque, found once
+    /// for each picture; none when it hides all behind it.
     /// </summary>
-    public SKRectI? Openings(Node node, ulong print, SKRectI pixels)
+    public SKRectI[]? Openings(Node node, ulong print, SKRectI pixels)
     {
         if (!kept.TryGetValue(node, out var entry) || entry.Image is null || entry.Print != print || entry.Pixels != pixels) return null;
         entry.LastUsed = Renderer.Frame;
         return entry.Openings ??= OpeningsOf(entry);
     }
+
+    /// <summary>Whether the picture of a subtree was made over black, and so hides all beneath it.</summary>
+    public bool IsOpaque(Node node) => kept.TryGetValue(node, out var entry) && entry.IsOpaque;
 
     /// <summary>Notes the pixels that a subtree is drawn over when the window is drawn whole.</summary>
     public void Drawn(Node node, SKRectI pixels) => Entry(node).Whole = pixels;
@@ -106,32 +113,63 @@ internal sealed class StillPictures : IDisposable
 
     /// <summary>
     /// A picture whose pixels cannot be read is taken to hide nothing. They are read as they are held, four bytes a pixel
-    /// with alpha the highest, which costs about half as much as having them turned into alpha alone.
+    /// with alpha the highest, which costs about half as much as having them turned into alpha alone. The columns through
+    /// which something shows are gathered into runs, split by columns that are wholly opaque, such as the walls between
+    /// windows; each run is then bounded by the rows through which it shows.
     /// </summary>
-    private static unsafe SKRectI OpeningsOf(Kept entry)
+    private static unsafe SKRectI[] OpeningsOf(Kept entry)
     {
         const uint Opaque = 0xFF000000;
         var pixels = entry.Pixels;
         var info = new SKImageInfo(pixels.Width, pixels.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
         var colours = (uint*)NativeMemory.Alloc((nuint)info.BytesSize64);
+        var (tops, bottoms) = (new int[pixels.Width], new int[pixels.Width]);
         try
         {
-            if (entry.Surface?.ReadPixels(info, (IntPtr)colours, info.RowBytes, 0, 0) != true) return pixels;
-            var (left, top, right, bottom) = (pixels.Width, -1, 0, 0);
+            if (entry.Surface?.ReadPixels(info, (IntPtr)colours, info.RowBytes, 0, 0) != true) return [pixels];
+            tops.AsSpan().Fill(int.MaxValue);
             for (var y = 0; y < pixels.Height; y++)
             {
                 var row = new ReadOnlySpan<uint>((byte*)colours + (long)y * info.RowBytes, pixels.Width);
-                var first = row.IndexOfAnyExceptInRange(Opaque, uint.MaxValue);
-                if (first < 0) continue;
-                (left, right, bottom) = (Math.Min(left, first), Math.Max(right, row.LastIndexOfAnyExceptInRange(Opaque, uint.MaxValue) + 1), y + 1);
-                if (top < 0) top = y;
+                for (var x = 0; x < row.Length;)
+                {
+                    var skip = row[x..].IndexOfAnyExceptInRange(Opaque, uint.MaxValue);
+                    if (skip < 0) break;
+                    x += skip;
+                    var run = row[x..].IndexOfAnyInRange(Opaque, uint.MaxValue) is var length and >= 0 ? length : row.Length - x;
+                    for (var end = x + run; x < end; x++) (tops[x], bottoms[x]) = (Math.Min(tops[x], y), y + 1);
+                }
             }
-            return top < 0 ? SKRectI.Empty : new(pixels.Left + left, pixels.Top + top, pixels.Left + right, pixels.Top + bottom);
+            List<SKRectI> openings = [];
+            for (var x = 0; x < pixels.Width; x++)
+            {
+                if (tops[x] == int.MaxValue) continue;
+                var opening = new SKRectI(x, tops[x], x + 1, bottoms[x]);
+                for (x++; x < pixels.Width && tops[x] != int.MaxValue; x++)
+                    (opening.Top, opening.Bottom, opening.Right) = (Math.Min(opening.Top, tops[x]), Math.Max(opening.Bottom, bottoms[x]), x + 1);
+                opening.Offset(pixels.Left, pixels.Top);
+                openings.Add(opening);
+            }
+            return Fewest(openings);
         }
         finally
         {
             NativeMemory.Free(colours);
         }
+    }
+
+    /// <summary>Joins neighbouring openings, closest first, until there are few enough.</summary>
+    private static SKRectI[] Fewest(List<SKRectI> openings)
+    {
+        while (openings.Count > MostOpenings)
+        {
+            var closest = 0;
+            for (var i = 1; i < openings.Count - 1; i++)
+                if (openings[i + 1].Left - openings[i].Right < openings[closest + 1].Left - openings[closest].Right) closest = i;
+            openings[closest] = SKRectI.Union(openings[closest], openings[closest + 1]);
+            openings.RemoveAt(closest + 1);
+        }
+        return [.. openings];
     }
 
     private Kept Entry(Node node)
@@ -145,7 +183,7 @@ internal sealed class StillPictures : IDisposable
     {
         public SKSurface? Surface { get; set; }
         public SKImage? Image { get; set; }
-        public SKRectI? Openings { get; set; }
+        public SKRectI[]? Openings { get; set; }
         public SKRectI Pixels { get; set; }
         public SKRectI? Whole { get; set; }
         public ulong Print { get; set; }

@@ -112,6 +112,46 @@ public sealed class DamageTests : IDisposable
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Behind_a_wall_with_windows_only_what_shows_through_them_is_drawn_again(bool skyBehind)
+    {
+        room.Visible = false;
+        var wall = Scenes.Current.Child("Wall").Ordered(-10);
+        wall.Add(new Still());
+        wall.Add(new Sprite(TwoWindows(), 1));
+        // A kept sky is opaque, and needs no black beneath it; without one, the windows are cleared before the boat is drawn.
+        var sky = skyBehind ? Scenes.Current.Child("Sky").Ordered(-30).Add(new Still()).Node.Add(new Sprite(CardPage.Square("sky", SKColors.SkyBlue), 0.1f)) : null;
+        var boat = Scenes.Current.Child("Boat").Ordered(-20).At(0, 10);
+        boat.Scale = new(5, 0.5f);
+        boat.Add(new Sprite(CardPage.Square("boat", SKColors.Coral), 1));
+        var crate = Scenes.Current.Child("Crate").Ordered(-20).At(0, -25).Add(new Sprite(CardPage.Square("crate", SKColors.Olive), 1));
+        // The wall is kept from the second frame that draws it, and its windows are known from the third.
+        for (var frame = 0; frame < 4; frame++)
+        {
+            boat.X -= 6;
+            host.Step();
+            Draw();
+        }
+
+        // Wholly behind the wall between the windows, though within their bounds.
+        crate.Colour = new(1, 0, 0);
+        host.Step();
+        Assert.False(Runtime.DrawIfChanged(window.Canvas, keepsFrame: true, out _));
+
+        // The sky, once tinted, is kept again whole, though it is drawn through one window at a time.
+        sky?.Colour = new(0.8f, 0.9f, 1);
+        for (var frame = 0; frame < 3; frame++)
+        {
+            boat.X += 6;
+            host.Step();
+            Assert.NotEmpty(Draw());
+        }
+        // Drawn live last, since that lets go of the kept pictures.
+        AssertLooksLive();
+    }
+
     private IReadOnlyList<SKRectI> Draw()
     {
         Runtime.DrawIfChanged(window.Canvas, keepsFrame: true, out var parts);
@@ -122,15 +162,46 @@ public sealed class DamageTests : IDisposable
     {
         using var whole = SKSurface.Create(new SKImageInfo(Width, Height));
         Runtime.Draw(whole.Canvas);
+        var differing = ChannelsOff(whole);
+        Assert.True(differing == 0, $"{differing} channels differ after the change '{change}'");
+    }
+
+    /// <summary>Compares the kept window with the whole frame drawn anew, keeping no pictures.</summary>
+    private void AssertLooksLive()
+    {
+        var stills = Scenes.Current.SelfAndBelow().Select(node => node.Get<Still>()).OfType<Still>().ToList();
+        using var live = SKSurface.Create(new SKImageInfo(Width, Height));
+        stills.ForEach(still => still.Enabled = false);
+        Runtime.Draw(live.Canvas);
+        stills.ForEach(still => still.Enabled = true);
+        var differing = ChannelsOff(live);
+        Assert.True(differing == 0, $"{differing} channels differ from the frame drawn live");
+    }
+
+    /// <summary>The channels of the kept window that are more than 2 off those of another frame.</summary>
+    private int ChannelsOff(SKSurface other)
+    {
         using var kept = window.Snapshot();
-        using var drawn = whole.Snapshot();
+        using var drawn = other.Snapshot();
         var a = kept.PeekPixels().GetPixelSpan();
         var b = drawn.PeekPixels().GetPixelSpan();
         var differing = 0;
         for (var i = 0; i < a.Length; i++)
             if (Math.Abs(a[i] - b[i]) > 2) differing++;
-        Assert.True(differing == 0, $"{differing} channels differ after the change '{change}'");
+        return differing;
     }
+
+    /// <summary>A wall as wide as the window, with two windows in it side by side, and the wall between them.</summary>
+    private static Picture TwoWindows() => Picture.FromDrawing("two windows", () =>
+    {
+        using var recorder = new SKPictureRecorder();
+        using var paint = new SKPaint { Color = SKColors.Sienna };
+        var canvas = recorder.BeginRecording(SKRect.Create(Width, Height));
+        canvas.ClipRect(SKRect.Create(40, 40, 80, 80), SKClipOperation.Difference);
+        canvas.ClipRect(SKRect.Create(200, 40, 80, 80), SKClipOperation.Difference);
+        canvas.DrawRect(SKRect.Create(Width, Height), paint);
+        return recorder.EndRecording();
+    });
 
     private void Change(string change)
     {
