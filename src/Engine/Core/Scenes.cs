@@ -35,7 +35,7 @@ public static class Scenes
     /// Readies on other threads the pictures that trees show, or will show when the tree itself is shown. What a cover hides
     /// is not drawn, so without this its pictures would all be made in the frame where the cover starts to lift.
     /// </summary>
-    public static Task Prepare(params IEnumerable<Node> roots) => Task.WhenAll(roots.Select(Renderer.Prepare));
+    public static Task Prepare(params IEnumerable<Node> roots) => Task.WhenAll(roots.Select(root => Renderer.Prepare(root)));
 
     /// <summary>
     /// Reads on other threads, without rasterising them, the pictures that trees hold, shown or hidden: for what a screen

@@ -21,10 +21,13 @@ public readonly struct Wait
     /// <summary>Goes on at once if the condition holds, and otherwise tests it every frame.</summary>
     public static Wait Until(Func<bool> condition) => new(Kinds.Condition, subject: condition);
 
-    /// <summary>Goes on once the pictures that a hidden subtree will show have been rasterised on other threads.</summary>
+    /// <summary>
+    /// Goes on once the pictures that a hidden subtree will show have been rasterised on other threads, at the sizes it
+    /// shows them: a phone app's tab shows the brewing shelf's icons far smaller than the shelf does.
+    /// </summary>
     public static Wait ForPicturesOf(Node root)
     {
-        var work = Renderer.Prepare(root);
+        var work = Renderer.Prepare(root, refit: true);
         return Until(() => work.IsCompleted);
     }
 

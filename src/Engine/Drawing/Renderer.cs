@@ -131,13 +131,24 @@ internal static partial class Renderer
 
     internal static SKCanvas PainterCanvas => Painter.Canvas;
 
-    /// <summary>Readies the pictures that a tree will show at first, on other threads.</summary>
-    public static Task Prepare(Node root)
+    /// <summary>
+    /// Readies the pictures that a tree will show at first, on other threads. Given <paramref name="refit"/>, a picture
+    /// that is shown elsewhere at another size is readied at this one as well, beside the raster that is drawn there.
+    /// </summary>
+    public static Task Prepare(Node root, bool refit = false)
     {
         if (!Runtime.Host.DrawsEveryFrame) return Task.CompletedTask;
         var cameraSize = root.AllBelow<Camera>().FirstOrDefault(camera => camera.Viewport is not null)?.Size ?? 1;
         List<Task> work = [];
-        Visit(root, work, Screen.ToPixels.M11, Screen.Height / 2 / cameraSize, null);
+        Picture.Refits = refit;
+        try
+        {
+            Visit(root, work, Screen.ToPixels.M11, Screen.Height / 2 / cameraSize, null);
+        }
+        finally
+        {
+            Picture.Refits = false;
+        }
         return Task.WhenAll(work);
     }
 

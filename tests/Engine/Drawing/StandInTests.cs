@@ -67,6 +67,33 @@ public sealed class StandInTests : DrawnWindow
         Assert.Equal(Pixels(before), Pixels(after));
     }
 
+    [Fact]
+    public void A_page_readied_out_of_sight_shows_a_picture_drawn_larger_elsewhere_at_its_own_size_from_its_first_frame()
+    {
+        var (card, screen) = (Card(), Scenes.Current.Canvas("Page", 0));
+        var shown = screen.Child("Large").Sized(300, 200).Add(new Image(card));
+        var page = screen.Child("Later").Hidden();
+        page.Child("Small").Sized(60, 40).Add(new Image(card));
+        DrawFrames(3);
+
+        var isReady = false;
+        shown.Run(Ready());
+        var waited = Stopwatch.StartNew();
+        while (waited.Elapsed < Patience && (!isReady || Scenes.ArePicturesOnTheirWay)) DrawFrames(1, pause: 2);
+        page.Visible = true;
+        DrawFrames(1);
+        host.Step();
+
+        Assert.True(isReady, "the page is never ready");
+        Assert.False(Runtime.DrawIfChanged(window.Canvas), "the page's first frame showed a stand-in");
+
+        IEnumerable<Wait> Ready()
+        {
+            yield return Wait.ForPicturesOf(page);
+            isReady = true;
+        }
+    }
+
     /// <summary>A card on the screen's camera, and a hidden page with a view through another camera that sees it closer.</summary>
     private static CameraView CardSeenThroughHiddenView(float nearSize)
     {
