@@ -18,14 +18,25 @@ internal static partial class Renderer
     }
 
     /// <summary>
-    /// Draws a waiting subtree whole, as it will first show, has it carried out, then clears the window again for the frame
-    /// itself. A part of it, such as a strip, would not do: what a draw fills on the graphics card depends on where it lies.
+    /// Draws a waiting subtree whole, as it will first show, and has it carried out; false when there was none to draw. The
+    /// window is not shown what it drew, and its frame is drawn whole the next time. A part of the subtree, such as a strip,
+    /// would not do: what a draw fills on the graphics card depends on where it lies, and on the shapes that it is cut to,
+    /// so it is cut to those of the subtree's ancestors, as a phone's screen cuts its apps.
     /// </summary>
-    private static void RehearseOne(SKCanvas canvas)
+    private static bool RehearseOne(SKCanvas canvas)
     {
-        if (!Rehearsals.TryDequeue(out var node)) return;
-        if (canvas.Context is not GRContext context || !node.IsAlive) return;
+        if (!Rehearsals.TryDequeue(out var node)) return false;
+        if (canvas.Context is not GRContext context || !node.IsAlive) return false;
+        (Painter.Canvas, Painter.Cut, cut) = (canvas, null, null);
+        canvas.RestoreToCount(1);
         var depth = canvas.Save();
+        for (var above = node.Parent; above is not null; above = above.Parent)
+        {
+            if (above.Get<Mask>() is not { IsActive: true } mask) continue;
+            Painter.Matrix = FlipY * above.WorldMatrix * Screen.ToPixels;
+            if (mask.CanWait) Defer(mask.InWindow(canvas, YDown(above.Rect)));
+            else mask.Clip(canvas, YDown(above.Rect));
+        }
         var toPixels = node.WorldMatrix * Screen.ToPixels;
         Painter.Matrix = FlipY * toPixels;
         var wasVisible = node.Visible;
@@ -41,6 +52,7 @@ internal static partial class Renderer
         }
         (cut, overBlack) = (null, false);
         context.Flush();
-        canvas.Clear(SKColors.Black);
+        ForgetShownFrame();
+        return true;
     }
 }

@@ -36,9 +36,11 @@ internal static partial class Renderer
     public static bool DrawIfChanged(SKCanvas canvas, bool keepsFrame, out IReadOnlyList<SKRectI> parts)
     {
         parts = [];
+        // A frame that draws a subtree out of sight draws nothing else, so that the two costs fall in frames of their own.
+        if (RehearseOne(canvas)) return false;
         var damage = keepsFrame && !Damage.IsResting() ? Damage : null;
         var frame = 0UL;
-        var print = hasDroppedTextures || showedStandIn || HasRehearsals ? 0 : PrintOf(canvas, damage, out frame);
+        var print = hasDroppedTextures || showedStandIn ? 0 : PrintOf(canvas, damage, out frame);
         var isShown = print != 0 && print == shownPrint && damage?.IsRestless != true;
         Painter.Canvas = canvas;
         Picture.TakeInReady(isShown ? PixelsTakenInWhenShown : PixelsTakenInWhenDrawn);

@@ -32,7 +32,6 @@ internal static partial class Renderer
         (Painter.Canvas, Painter.Cut, cut) = (canvas, null, null);
         canvas.RestoreToCount(1);
         canvas.Clear(SKColors.Black);
-        RehearseOne(canvas);
         DrawUpTo(DrawOrder.Screen.Count - 1, Screen.Bounds, Screen.ToPixels);
         if (hasDroppedTextures) LetGoOfDroppedTextures(canvas);
     }

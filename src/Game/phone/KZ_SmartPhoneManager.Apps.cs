@@ -68,9 +68,11 @@ public sealed partial class KZ_SmartPhoneManager
         {
             (splashScreenImage.Colour, splashScreenLogoImage.Picture) = (splashColour, logo);
             (splashScreenImage.Node.Opacity, splashScreenImage.Node.Visible) = (1, true);
-            // The app's first page is readied behind the splash, so that the frame which shows it has nothing to make.
+            // The app's first page is readied behind the splash, and drawn once out of sight, so that the frame which shows
+            // it has nothing to make and the graphics driver has readied its ways of drawing it.
             var end = Clock.RealTime + SplashTime;
             yield return Wait.For(app.Ready());
+            Scenes.Rehearse(app.Node);
             yield return Wait.RealSeconds(Math.Max(0, (float)(end - Clock.RealTime)));
         }
 
