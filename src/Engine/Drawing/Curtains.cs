@@ -6,6 +6,14 @@ internal static class Curtains
     /// <summary>Narrows <paramref name="open"/> by each solid thing in a group that covers it from top to bottom, from a side.</summary>
     public static Box LeftOpenBehind(Node group, Box open) => group.Parent?.TotalOpacity >= 1 ? Narrow(group, open) : open;
 
+    /// <summary>What all the canvas groups leave open of the cameras beneath them, as the window is drawn.</summary>
+    public static Box LeftOpenToCameras(Box open)
+    {
+        var groups = DrawOrder.Screen;
+        for (var i = groups.Count - 1; i >= 0 && open.Width > 0; i--) open = LeftOpenBehind(groups[i], open);
+        return open;
+    }
+
     private static Box Narrow(Node node, Box open)
     {
         if (node is not { IsShown: true, Opacity: >= 1, Rotation: 0 } || node.Get<Mask>() is not null) return open;

@@ -41,6 +41,9 @@ internal static partial class Renderer
     {
         if (++Frame % FramesBetweenSweeps == 0) Picture.DropRastersUnusedSince(Frame - FramesBetweenSweeps);
         isDrawingParts = true;
+        // Cleared as the first camera draws, which knows what its room hides; but where something solid in front hides some
+        // of the cameras, they are not drawn beneath its edges, which need the black, and the whole part is cleared at once.
+        var camerasSeeAll = Curtains.LeftOpenToCameras(Screen.Bounds) == Screen.Bounds;
         try
         {
             foreach (var part in parts)
@@ -49,8 +52,8 @@ internal static partial class Renderer
                 canvas.RestoreToCount(1);
                 canvas.Save();
                 canvas.ClipRect(part);
-                // Cleared as the first camera draws, which knows what its room hides.
-                (blackDue, blackThrough) = (true, null);
+                (blackDue, blackThrough) = (camerasSeeAll, null);
+                if (!camerasSeeAll) canvas.Clear(SKColors.Black);
                 DrawUpTo(DrawOrder.Screen.Count - 1, Screen.Bounds, Screen.ToPixels);
             }
         }
