@@ -187,6 +187,42 @@ public sealed class PhoneAppTests
         Assert.Equal("22nd September 2020", game.TextOf("Pager/Day"));
     }
 
+    [Theory]
+    [InlineData("Gangway")]
+    [InlineData("Shanty")]
+    [InlineData("Steep")]
+    [InlineData("Tidings")]
+    public void An_app_readied_behind_its_splash_already_shows_what_opening_it_shows(string name)
+    {
+        var look = new[] { AppLook.Social, AppLook.Music, AppLook.Recipes, AppLook.News }.Single(app => app.Name == name);
+        using var game = TestGame.Staging("music slack-water\nbarista: Hm.").RunUntilLineIsTyped()
+            .OpenPhone();
+        var phone = game.Phone;
+        var app = name switch
+        {
+            "Gangway" => phone.socialMediaScreenPanel,
+            "Shanty" => phone.musicScreenPanel,
+            "Steep" => phone.recipesDrinkScreenpanel,
+            _ => (KZ_SmartPhoneApps)phone.newsPaperScreenPanel,
+        };
+
+        var ready = phone.Run(app.Ready());
+        game.RunUntil(() => !ready.IsRunning, "the app readied");
+        var readied = Showing(app.Node);
+        game.OpenApp(look);
+
+        Assert.Equal(Showing(app.Node), readied);
+
+        // What the page shows once it is made visible: the app itself is hidden while it is readied.
+        static string[] Showing(Node page) =>
+            [.. Visible(page).SelectMany(node => node.Components)
+                .Select(part => part switch { Image image => image.Picture, Sprite sprite => sprite.Picture, _ => null })
+                .OfType<Picture>().Select(picture => picture.Name).Order()];
+
+        static IEnumerable<Node> Visible(Node node) =>
+            node.Children.Where(child => child.Visible).SelectMany(Visible).Prepend(node);
+    }
+
     private static TestGame Open(AppLook app, GameSetup? setup = null, string first = "", Action? arrange = null) =>
         TestGame.Staging($"{first}\nbarista: Hm.", setup, arrange).RunUntilLineIsTyped().OpenPhone().OpenApp(app);
 }

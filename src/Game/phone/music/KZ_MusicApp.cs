@@ -42,7 +42,11 @@ public sealed class KZ_MusicApp : KZ_MusicAppGeneral
     {
         var index = IndexOf(Music);
         if (index < 0 || IsUnderMaintenance) ResetInformationMusicUI();
-        else Show(InformationOf(scriptableMusicSongAppsArray[index]));
+        else
+        {
+            Show(InformationOf(scriptableMusicSongAppsArray[index]));
+            ShowOnButtons(Source is { IsPaused: true } ? playButtonSprite : pauseButtonSprite);
+        }
         return base.Ready();
     }
 

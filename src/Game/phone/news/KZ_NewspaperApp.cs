@@ -35,12 +35,16 @@ public sealed class KZ_NewspaperApp : KZ_SmartPhoneApps
     public int lastSelectIndex = -1;
     public int tempDay;
 
+    /// <summary>Fills the page with the newest day, as opening will, so that its picture is readied with the page.</summary>
+    public override IEnumerable<Wait> Ready()
+    {
+        ShowNewest();
+        return base.Ready();
+    }
+
     public override void Open(InputState state, Action? onComplete = null)
     {
-        pleaseSubscribeObject.Visible = KZ_ExpoBuildManager.Instance is not null;
-        if (!pleaseSubscribeObject.Visible) maxDay = displayday = KZ_SmartPhoneManager.Today;
-        CheckArrows();
-        SetNewsOnApp();
+        ShowNewest();
         base.Open(state, onComplete);
     }
 
@@ -92,6 +96,14 @@ public sealed class KZ_NewspaperApp : KZ_SmartPhoneApps
         tempDay = day;
         if (tempDay < 0 || tempDay > maxDay) return;
         displayday = tempDay;
+        CheckArrows();
+        SetNewsOnApp();
+    }
+
+    private void ShowNewest()
+    {
+        pleaseSubscribeObject.Visible = KZ_ExpoBuildManager.Instance is not null;
+        if (!pleaseSubscribeObject.Visible) maxDay = displayday = KZ_SmartPhoneManager.Today;
         CheckArrows();
         SetNewsOnApp();
     }

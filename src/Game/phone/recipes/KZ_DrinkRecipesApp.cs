@@ -64,7 +64,11 @@ public sealed partial class KZ_DrinkRecipesApp : KZ_SmartPhoneApps
     /// <summary>Readies the rows of the tab that opening clicks, as that click will fill them.</summary>
     public override IEnumerable<Wait> Ready()
     {
-        if (listTabButton.Exists(tab => tab.type == lastOpenedList)) yield return Wait.For(MakeRows(lastOpenedList));
+        if (listTabButton.Find(tab => tab.type == lastOpenedList) is { } tab)
+        {
+            yield return Wait.For(MakeRows(tab.type));
+            Mark(tab);
+        }
         yield return Wait.For(base.Ready());
     }
 
@@ -112,12 +116,18 @@ public sealed partial class KZ_DrinkRecipesApp : KZ_SmartPhoneApps
             tab.Init();
             tab.button.Clicked += () =>
             {
-                DeselectAllButtons();
                 DisplayDrinks(tab.type);
-                tab.ChangeButtonSprite(selectedButtonSprite);
-                tab.SelectedButton();
+                Mark(tab);
             };
         }
+    }
+
+    /// <summary>Shows one tab as the selected one, larger than the rest.</summary>
+    private void Mark(KZ_DrinkAppButton tab)
+    {
+        DeselectAllButtons();
+        tab.ChangeButtonSprite(selectedButtonSprite);
+        tab.SelectedButton();
     }
 
     private void DeselectAllButtons()
