@@ -20,21 +20,39 @@ public sealed class LogFile : IDisposable
     public LogFile(string dataFolder)
         : this() => KeepIn(dataFolder);
 
-    /// <summary>Starts the file afresh, after setting the last launch's aside.</summary>
+    /// <summary>
+    /// Starts the file afresh, after setting the last launch's aside; when that cannot be done, this launch's log follows
+    /// the last one's in the same file rather than erase it or go unwritten.
+    /// </summary>
     public void KeepIn(string dataFolder)
     {
         try
         {
             Directory.CreateDirectory(dataFolder);
             var path = Path.Combine(dataFolder, FileName);
-            if (File.Exists(path)) File.Move(path, Path.Combine(dataFolder, PreviousFileName), overwrite: true);
-            var opened = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
+            var isSetAside = !File.Exists(path) || SetAside(path, Path.Combine(dataFolder, PreviousFileName));
+            var mode = isSetAside ? FileMode.Create : FileMode.Append;
+            var opened = new FileStream(path, mode, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
             lock (gate) (file, opened) = (opened, file);
             opened?.Dispose();
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             Log.Warning($"No log file is kept: {exception.Message}");
+        }
+    }
+
+    private static bool SetAside(string path, string previous)
+    {
+        try
+        {
+            File.Move(path, previous, overwrite: true);
+            return true;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The last launch's log stays where it is: {exception.Message}");
+            return false;
         }
     }
 
