@@ -79,6 +79,14 @@ internal static partial class Renderer
         var depth = canvas.Save();
         (Painter.Matrix, Painter.Opacity) = (FlipY * toPixels, 1);
         canvas.ClipRect(YDown(box));
+        // A view wholly outside the part of the window being drawn again has nothing to draw there, and is not gone through:
+        // a comic page drawn in two parts would otherwise go through each of its panels twice.
+        if (isDrawingParts && still != camera.Kept && canvas.DeviceClipBounds.IsEmpty)
+        {
+            canvas.RestoreToCount(depth);
+            keeper = outerKeeper;
+            return;
+        }
         if (opacity < 1) BeginLayer(opacity);
         if (camera.Background.A > 0)
         {
