@@ -45,10 +45,14 @@ public sealed class Sound
         }
     }
 
+    /// <summary>Any thread may ask.</summary>
     public static Sound Named(string key)
     {
-        Asked.Add(key);
-        return Known.TryGetValue(key, out var sound) ? sound : Known[key] = new(key);
+        lock (Known)
+        {
+            Asked.Add(key);
+            return Known.TryGetValue(key, out var sound) ? sound : Known[key] = new(key);
+        }
     }
 
     /// <summary>A clip from outside the game's audio, named after its file.</summary>

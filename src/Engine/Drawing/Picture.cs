@@ -53,12 +53,15 @@ public sealed partial class Picture
         }
     }
 
-    /// <summary>The picture at a path under assets/art, without extension.</summary>
+    /// <summary>The picture at a path under assets/art, without extension. Any thread may ask.</summary>
     public static Picture Named(string name)
     {
-        Asked.Add(name);
-        var key = (Folders.Assets, name);
-        return Known.TryGetValue(key, out var known) ? known : Known[key] = new(name, () => Read(FileOf(name, key.Assets))) { KeepsDrawing = true };
+        lock (Known)
+        {
+            Asked.Add(name);
+            var key = (Folders.Assets, name);
+            return Known.TryGetValue(key, out var known) ? known : Known[key] = new(name, () => Read(FileOf(name, key.Assets))) { KeepsDrawing = true };
+        }
     }
 
     /// <summary>The file of a named picture, or null.</summary>

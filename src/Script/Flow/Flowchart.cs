@@ -35,9 +35,12 @@ public sealed class Flowchart : Component
     public Say? Speaking { get; internal set; }
 
     /// <summary>Reads a script into a flowchart on a new node of the script's name. Its mistakes are logged as errors.</summary>
-    public static Flowchart Load(Node parent, ScriptDocument script, CommandTable table)
+    public static Flowchart Load(Node parent, ScriptDocument script, CommandTable table) =>
+        Load(parent, script, new ScriptReader(script, table));
+
+    /// <summary>Puts a script already read, on another thread perhaps, into a flowchart as <see cref="Load(Node, ScriptDocument, CommandTable)"/> does.</summary>
+    public static Flowchart Load(Node parent, ScriptDocument script, ScriptReader reader)
     {
-        var reader = new ScriptReader(script, table);
         reader.Errors.ForEach(error => Log.Error(error.ToString()));
         return parent.Child(script.Name).Add(new Flowchart(script.Name, reader.Blocks));
     }

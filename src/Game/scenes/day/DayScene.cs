@@ -10,6 +10,8 @@ public static class DayScene
 
     private static void Build(Node scene, IEnumerable<string> nights, bool isDemo)
     {
+        // The scripts take the longest to read and need nothing of the scene, so they are read meanwhile on other threads.
+        var scripts = ReadScripts([.. nights, StoryFiles.PathOf(StoryFiles.AfterCredits), StoryFiles.PathOf(StoryFiles.BadEnding)]);
         var cafe = CafeSet.Build(scene);
         var buttons = CornerButtons.Bar(scene);
         var dialogue = DialogueScreen.Build(scene, cafe.Stage, buttons);
@@ -25,7 +27,7 @@ public static class DayScene
             rainParticleManager = cafe.Weather,
             cameraManager = cafe.Camera,
             characterSpineDatas = [.. GameData.Characters.Select(data => Customer(cast.Child(data.characterName), data))],
-            saveLoadInGameManager = Story(scene.Child("Story"), nights, Barista(cast)),
+            saveLoadInGameManager = Story(scene.Child("Story"), scripts, Barista(cast)),
             localization = scene.Child("StoryText").Add(new KZ_StoryLocalization()),
             voAudioLoader = scene.Child("Voices").Add(new KZ_LoadVOAudioClip()),
             dialogueManager = dialogue,
@@ -49,21 +51,38 @@ public static class DayScene
         scene.Child("GameManager").Add(game);
     }
 
-    private static KZ_SaveLoadInGameManager Story(Node node, IEnumerable<string> nights, Character barista)
+    /// <summary>
+    /// Reads scripts each on a thread of its own, as <see cref="Flowchart.Load(Node, ScriptDocument, CommandTable)"/> would.
+    /// What their commands look up is read first, here, so that the threads only read what is already there.
+    /// </summary>
+    private static Task<(string Path, ScriptDocument Script, ScriptReader Reader)>[] ReadScripts(string[] paths)
     {
         var verbs = StoryCommands.Table();
+        _ = (GameData.Characters.Count, GameData.Brews.Count, GameData.CustomBranches.Count, GameData.ArcCommands.Count,
+            GameData.Achievements.Count, GameData.Recipes.Count, GameData.Gallery.Count, GameData.ComicLayouts.Count);
+        return [.. paths.Select(path => Task.Run(() =>
+        {
+            var script = File.Exists(path) ? ScriptDocument.Load(path) : new(path, "");
+            return (path, script, new ScriptReader(script, verbs));
+        }))];
+    }
+
+    private static KZ_SaveLoadInGameManager Story(Node node, Task<(string, ScriptDocument, ScriptReader)>[] scripts, Character barista)
+    {
+        var flowcharts = scripts.Select(Load).ToList();
         return node.Add(new KZ_SaveLoadInGameManager
         {
-            flowcharts = [.. nights.Select(Load)],
-            afterCreditsFlowchart = Load(StoryFiles.PathOf(StoryFiles.AfterCredits)),
-            badEndingFlowchart = Load(StoryFiles.PathOf(StoryFiles.BadEnding)),
+            flowcharts = flowcharts[..^2],
+            afterCreditsFlowchart = flowcharts[^2],
+            badEndingFlowchart = flowcharts[^1],
             baristaData = barista,
         });
 
-        Flowchart Load(string path)
+        Flowchart Load(Task<(string, ScriptDocument, ScriptReader)> read)
         {
+            var (path, script, reader) = read.GetAwaiter().GetResult();
             if (!File.Exists(path)) Log.Warning($"The script {Path.GetFileName(path)} is missing.");
-            return Flowchart.Load(node, File.Exists(path) ? ScriptDocument.Load(path) : new(path, ""), verbs);
+            return Flowchart.Load(node, script, reader);
         }
     }
 
