@@ -75,10 +75,15 @@ public static class Tweens
         }).Eased(Ease.Linear);
     }
 
+    /// <summary>
+    /// A tween to the value that it starts from holds that value exactly: mixed with itself, a value can come out a hair
+    /// off, which would have whatever is drawn from it, such as a panel's kept pictures, made again for nothing.
+    /// </summary>
     private static Tween Between<T>(IMortal target, Func<T> get, Action<T> set, T to, float seconds, Func<T, T, float, T> mix) =>
         new(target, seconds, () =>
         {
             var from = get();
-            return t => set(t == 1 ? to : mix(from, to, t));
+            var stays = EqualityComparer<T>.Default.Equals(from, to);
+            return t => set(t == 1 || stays ? to : mix(from, to, t));
         });
 }

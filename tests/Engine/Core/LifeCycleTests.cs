@@ -90,6 +90,21 @@ public sealed class LifeCycleTests : IDisposable
     }
 
     [Fact]
+    public void A_tween_to_the_value_it_starts_from_holds_it_exactly_all_the_way()
+    {
+        var panel = Scenes.Current.Child("Panel");
+        panel.Scale = new(0.94f);
+        panel.Opacity = 0.7f;
+        panel.ScaleTo(0.94f, 0.6f).Eased(Ease.InOutBack);
+        panel.FadeTo(0.7f, 0.6f).Eased(Ease.InOutBack);
+        for (var frame = 0; frame < 40; frame++)
+        {
+            host.Step();
+            Assert.Equal((new Vector2(0.94f), 0.7f), (panel.Scale, panel.Opacity));
+        }
+    }
+
+    [Fact]
     public void A_callback_that_throws_is_reported_and_the_frame_goes_on()
     {
         Scenes.Current.Child("Faulty").MoveXTo(1, 0).Then(() => throw new FormatException("spilt"));
