@@ -64,10 +64,24 @@ public sealed partial class KZ_GameManager : CafeManager<KZ_GameManager>
     protected override void Update() => updateFunction?.Invoke(Clock.Delta);
 
     /// <summary>Voices are loaded before the night starts, when a night that was jumped to is still only a request.</summary>
-    private static string VoiceLabel()
+    private static string VoiceLabel() => KZ_Static.showEnding == 1 ? "AfterCredits" : $"Day{DayAsked + 1}";
+
+    /// <summary>The night that the previous scene asked for.</summary>
+    private static int DayAsked => KZ_Static.isLoadGame is -1 or KZ_Static.QUICKSAVE_IDX ? KZ_Static.inGameDay : KZ_Static.isLoadGame;
+
+    /// <summary>
+    /// Reads the rigs and sheets of the figures that the night's script brings on, foreseen as its voices are, on other
+    /// threads while the rest of the night is readied: the first of them come on as it starts, and every character's would
+    /// be far more to read, and garbage to sweep, than the few that a night shows.
+    /// </summary>
+    private void ReadFiguresAhead()
     {
-        var day = KZ_Static.isLoadGame is -1 or KZ_Static.QUICKSAVE_IDX ? KZ_Static.inGameDay : KZ_Static.isLoadGame;
-        return KZ_Static.showEnding == 1 ? "AfterCredits" : $"Day{day + 1}";
+        var story = saveLoadInGameManager;
+        var script = KZ_Static.showEnding != -1 ? story.afterCreditsFlowchart
+            : KZ_Static.isLoadGame == -1 && KZ_SaveLoadInGameManager.LeadsToBadEnding(KZ_Static.inGameDay) ? story.badEndingFlowchart
+            : story.flowcharts.ElementAtOrDefault(Math.Max(0, Math.Min(DayAsked, story.flowcharts.Count - 1)));
+        foreach (var character in script?.Commands.OfType<PortraitSpine>().Select(entrance => entrance.characterSpine).Distinct() ?? [])
+            character?.SkeletonDataAssetCharacter.ReadAhead();
     }
 
     private IEnumerable<Wait> DoGameInit()
@@ -75,6 +89,7 @@ public sealed partial class KZ_GameManager : CafeManager<KZ_GameManager>
         localization.SetActiveLanguage(KZ_Static.userSettingsData.CurrentLanguage);
         InitLocalization();
         if (KZ_Static.stateData is null) KZ_SaveLoadInGameManager.StaticDataInit();
+        ReadFiguresAhead();
         if (voAudioLoader is not null) yield return Wait.For(voAudioLoader.LoadAudio(VoiceLabel()));
 
         Action[] steps =

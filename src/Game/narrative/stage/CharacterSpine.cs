@@ -18,8 +18,6 @@ public sealed class CharacterSpine : Character
     public static CharacterSpine? GetCharacterSpineByName(string? name) =>
         string.IsNullOrEmpty(name) ? null : activeSpineCharacters.Find(character => character.DialogueNameId == name);
 
-    protected override void OnStart() => SkeletonDataAssetCharacter.ReadAhead();
-
     protected override void OnActivate()
     {
         base.OnActivate();

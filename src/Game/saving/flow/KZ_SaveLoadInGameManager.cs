@@ -73,11 +73,14 @@ public sealed partial class KZ_SaveLoadInGameManager : Component
     {
         ReachDay(inGameDay);
         Game.ChangeGameState(GameState.DIALOGUE_INGAME);
-        if (inGameDay > 0 && KZ_Static.profileData.BaristaPoint < KZ_Static.BAD_ENDING_BARISTA_POINT)
+        if (LeadsToBadEnding(inGameDay))
             WithBaristaName(badEndingFlowchart).ExecuteBlock($"{MENU_BLOCK}{KZ_Static.inGameDay + 1}");
         else StartDay();
         yield return Wait.NextFrame;
     }
+
+    /// <summary>Whether a night started from its beginning gives way to the bad ending instead.</summary>
+    public static bool LeadsToBadEnding(int day) => day > 0 && KZ_Static.profileData.BaristaPoint < KZ_Static.BAD_ENDING_BARISTA_POINT;
 
     public void HideNewspaper()
     {
