@@ -8,6 +8,9 @@ namespace Slackwater.Engine;
 /// </summary>
 public sealed class Particles : Visual
 {
+    /// <summary>What a smoothed streak may spill past its own bounds, in window pixels, and more.</summary>
+    private const int SparePixels = 2;
+
     private static int streams;
 
     private uint seed;
@@ -61,6 +64,7 @@ public sealed class Particles : Visual
         var time = Clock.Time - startedAt;
         var rate = Math.Min(Rate, MostAtOnce / Lifetime);
         var raster = Picture is null ? null : painter.RasterOf(Picture, Size.High * Math.Max(1, Growth) / Picture.Size.X);
+        var seen = Seen(painter);
         for (var number = (long)Math.Ceiling(Math.Max(0, time - Lifetime) * rate); number <= time * rate; number++)
         {
             var age = (float)(time - number / (double)rate);
@@ -72,7 +76,7 @@ public sealed class Particles : Visual
             var fade = Math.Min(1, Math.Min(life / Math.Max(Fade.In, 1e-4f), (1 - life) / Math.Max(Fade.Out, 1e-4f)));
             var colour = Colour.WithAlpha(Alpha * fade * float.Lerp(Opacity.Low, Opacity.High, Chance(number, 5)));
             if (raster is not null) DrawPicture(painter, raster, place, size, colour);
-            else if (Picture is null) DrawStreak(painter, place, Vector2.Normalize(velocity) * size, colour);
+            else if (Picture is null) DrawStreak(painter, seen, place, Vector2.Normalize(velocity) * size, colour);
         }
     }
 
@@ -94,10 +98,29 @@ public sealed class Particles : Visual
         if (!painter.Canvas.QuickReject(box)) painter.DrawImage(raster, box, Painter.Smooth, painter.Tinted(colour));
     }
 
-    private void DrawStreak(Painter painter, Vector2 head, Vector2 length, Colour colour)
+    /// <summary>
+    /// The part of the node's space, y down, that the window's clip lets show, with pixels to spare for smoothed edges.
+    /// A comic panel sees only a little of the street's rain, and most streaks are left out here rather than by the canvas.
+    /// </summary>
+    private static SKRect Seen(Painter painter)
+    {
+        var clip = painter.Canvas.DeviceClipBounds;
+        if (!Matrix3x2.Invert(painter.Matrix, out var back)) return new(float.MinValue, float.MinValue, float.MaxValue, float.MaxValue);
+        var (left, top, right, bottom) = (clip.Left - SparePixels, clip.Top - SparePixels, clip.Right + SparePixels, clip.Bottom + SparePixels);
+        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var corner in (ReadOnlySpan<Vector2>)[new(left, top), new(right, top), new(left, bottom), new(right, bottom)])
+        {
+            var local = Vector2.Transform(corner, back);
+            (low, high) = (Vector2.Min(low, local), Vector2.Max(high, local));
+        }
+        return new(low.X, low.Y, high.X, high.Y);
+    }
+
+    private void DrawStreak(Painter painter, SKRect seen, Vector2 head, Vector2 length, Colour colour)
     {
         var (from, to) = (new Vector2(head.X, -head.Y), new Vector2(head.X - length.X, length.Y - head.Y));
         var (low, high) = (Vector2.Min(from, to) - new Vector2(StreakWidth), Vector2.Max(from, to) + new Vector2(StreakWidth));
+        if (low.X > seen.Right || high.X < seen.Left || low.Y > seen.Bottom || high.Y < seen.Top) return;
         using var _ = painter.KeepToCut(new(low.X, low.Y, high.X, high.Y));
         painter.Canvas.DrawLine(from.X, from.Y, to.X, to.Y, painter.Stroke(colour, StreakWidth));
     }

@@ -38,6 +38,36 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(new SKColor(onTop), shot.GetPixel(320, 240));
     }
 
+    [Fact]
+    public void Streaks_in_a_strip_of_the_window_are_drawn_as_when_all_of_it_is()
+    {
+        Scenes.Current.Child("Camera").Add(new Camera { Size = 240 });
+        // Straight down, which the rasteriser smooths alike however the window is clipped.
+        var rain = Scenes.Current.Child("Rain").Add(new Particles { Rate = 600, Source = new(-320, 240, 640, 0), Velocity = new Vector2(0, -480), StartsFull = true });
+        (rain.Size, rain.StreakWidth) = (30, 1.5f);
+        host.Step();
+        var strip = SKRectI.Create(0, 200, 640, 40);
+
+        using var whole = Drawn(null);
+        using var part = Drawn(strip);
+
+        var differing = 0;
+        for (var y = strip.Top; y < strip.Bottom; y++)
+            for (var x = strip.Left; x < strip.Right; x++)
+                if (whole.GetPixel(x, y) != part.GetPixel(x, y)) differing++;
+        Assert.True(differing == 0, $"{differing} pixels differ");
+        Assert.Contains(Enumerable.Range(0, 640), x => whole.GetPixel(x, strip.Top) != SKColors.Black);
+    }
+
+    private static SKBitmap Drawn(SKRectI? within)
+    {
+        var bitmap = new SKBitmap(640, 480);
+        using var canvas = new SKCanvas(bitmap);
+        if (within is { } strip) canvas.ClipRect(strip);
+        Runtime.Draw(canvas);
+        return bitmap;
+    }
+
     private static Picture Square(string name, SKColor colour) => Picture.FromDrawing(name, () =>
     {
         using var recorder = new SKPictureRecorder();
