@@ -62,7 +62,9 @@ public sealed partial class Picture
 
     /// <summary>
     /// Frees the rasters that have not been drawn since a frame, such as those that a close-up left behind.
-    /// A picture's last one goes only when it is large and there are too many.
+    /// A picture's last one goes only when it is large and there are too many. While a view shows a picture at its own size,
+    /// the raster that the screen drew it from stays if none of the others would do in its place: the street seen
+    /// through a comic panel is drawn larger than the café draws it, and the café shows it again once the page closes.
     /// </summary>
     internal static void DropRastersUnusedSince(long frame)
     {
@@ -70,9 +72,24 @@ public sealed partial class Picture
         foreach (var picture in Resident)
         {
             for (var i = picture.rasters.Count - 1; i >= 0; i--)
-                if (picture.rasters[i] is var raster && raster.LastUsed < frame && (picture.rasters.Count > 1 || isOver && raster.IsLarge))
+                if (picture.rasters[i] is var raster && raster.LastUsed < frame
+                    && (picture.rasters.Count > 1 && !picture.IsLeftWithoutStandIn(raster) || isOver && raster.IsLarge))
                     picture.Drop(raster);
         }
+    }
+
+    /// <summary>Whether a raster of the screen's own would be missed, beside one made for a view that fits another size.</summary>
+    private bool IsLeftWithoutStandIn(Raster raster)
+    {
+        if (raster.IsForView) return false;
+        var besideView = false;
+        foreach (var other in rasters)
+        {
+            if (ReferenceEquals(other, raster)) continue;
+            if (Misfit(other.Scale, raster.Scale) == 0) return false;
+            besideView |= other.IsForView;
+        }
+        return besideView;
     }
 
     /// <summary>Whether the rasters held come to more than the pictures may keep when they are not in use.</summary>
@@ -277,7 +294,7 @@ public sealed partial class Picture
         foreach (var covered in rasters.FindAll(raster => Misfit(fresh.Scale, raster.Scale) == 0))
             if (!besideThoseInUse || covered.LastUsed < Renderer.Frame) Drop(covered);
         if (rasters.Count == MostRasters) Drop(rasters.MinBy(raster => raster.LastUsed)!);
-        fresh = fresh with { Image = Renderer.Adopt(fresh.Image), LastUsed = Renderer.Frame };
+        fresh = fresh with { Image = Renderer.Adopt(fresh.Image), LastUsed = Renderer.Frame, IsForView = besideThoseInUse };
         if (fresh.Image.IsTextureBacked) rasterColour = SKColorType.Rgba8888;
         rasters.Add(fresh);
         return fresh;
@@ -305,6 +322,9 @@ public sealed partial class Picture
     private sealed record Raster(float Scale, SKImage Image)
     {
         public long LastUsed { get; set; }
+
+        /// <summary>Made for a view that shows the picture at another size than the screen does.</summary>
+        public bool IsForView { get; init; }
 
         public bool IsLarge => Image.Width * Image.Height > 400_000;
     }

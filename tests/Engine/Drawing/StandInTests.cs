@@ -94,6 +94,25 @@ public sealed class StandInTests : DrawnWindow
         }
     }
 
+    [Fact]
+    public async Task A_view_open_for_long_that_shows_a_picture_larger_leaves_the_screen_its_own_raster_to_come_back_to()
+    {
+        var close = CardSeenThroughHiddenView(nearSize: 30);
+        DrawFrames(3);
+        using var before = window.Snapshot();
+
+        await close.Prepare().WaitAsync(Patience);
+        var (eye, page) = (Scenes.Current.Find("Eye")!, close.Node.Parent!);
+        (eye.Visible, page.Visible) = (false, true);
+        // Past a sweep, which lets go of the rasters left unused since the round before.
+        DrawFrames(600);
+        (eye.Visible, page.Visible) = (true, false);
+        DrawFrames(1);
+
+        using var after = window.Snapshot();
+        Assert.Equal(Pixels(before), Pixels(after));
+    }
+
     /// <summary>A card on the screen's camera, and a hidden page with a view through another camera that sees it closer.</summary>
     private static CameraView CardSeenThroughHiddenView(float nearSize)
     {
