@@ -309,12 +309,49 @@ internal static partial class Renderer
             visual.Draw(Painter, YDown(rect));
             Painter.Cut = null;
         }
-        var children = node.Get<Unordered>() is { IsActive: true } unordered ? BySprite(node.Children, unordered.Drawn) : node.Children;
+        var pile = node.Get<Unordered>() is { IsActive: true } unordered ? unordered : null;
+        var children = pile is not null ? BySprite(node.Children, pile.Drawn) : node.Children;
+        var seen = pile is not null ? canvas.DeviceClipBounds : default;
         for (var i = 0; i < children.Count; i++)
-            if (children[i] is { IsShown: true, Order: null } child)
-                DrawNode(child, child.RectIn(rect), child.MatrixIn(rect) * matrix, opacity);
+        {
+            if (children[i] is not { IsShown: true, Order: null } child) continue;
+            var (childRect, childMatrix) = (child.RectIn(rect), child.MatrixIn(rect) * matrix);
+            if (pile is null || !IsOutside(child, childRect, childMatrix, seen)) DrawNode(child, childRect, childMatrix, opacity);
+            else
+            {
+                // As if it had drawn, so that what comes after finds the window as it would.
+                Blacken();
+                overBlack = false;
+            }
+        }
         if (depth > 0) canvas.RestoreToCount(depth);
         cut = outerCut;
+    }
+
+    /// <summary>
+    /// Whether a sprite among many, such as a drop of rain, lies wholly outside some window pixels, with pixels to spare for
+    /// filtering: a comic panel sees only a few of the street's drops, and the rest are not gone through.
+    /// </summary>
+    private static bool IsOutside(Node child, Box rect, Matrix3x2 matrix, SKRectI pixels)
+    {
+        if (child.Children.Count > 0 || child.Get<Still>() is not null) return false;
+        SKRect? reach = null;
+        for (var i = 0; i < child.Components.Count; i++)
+        {
+            if (child.Components[i] is not Visual { IsActive: true } visual) continue;
+            if (visual is not Sprite sprite || reach is not null || sprite.Reach(Painter, YDown(rect)) is not { } own) return false;
+            reach = own;
+        }
+        if (reach is not { } box) return false;
+        var placed = FlipY * matrix;
+        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var corner in (ReadOnlySpan<Vector2>)[new(box.Left, box.Top), new(box.Right, box.Top), new(box.Left, box.Bottom), new(box.Right, box.Bottom)])
+        {
+            var at = Vector2.Transform(corner, placed);
+            (low, high) = (Vector2.Min(low, at), Vector2.Max(high, at));
+        }
+        const int spare = 2;
+        return high.X < pixels.Left - spare || low.X > pixels.Right + spare || high.Y < pixels.Top - spare || low.Y > pixels.Bottom + spare;
     }
 
     /// <summary>Puts children whose sprites show the same picture side by side, keeping the order of the rest.</summary>

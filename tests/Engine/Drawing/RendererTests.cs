@@ -38,25 +38,40 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(new SKColor(onTop), shot.GetPixel(320, 240));
     }
 
-    [Fact]
-    public void Streaks_in_a_strip_of_the_window_are_drawn_as_when_all_of_it_is()
+    [Theory]
+    [InlineData("streaks")]
+    [InlineData("drops")]
+    public void What_falls_in_a_strip_of_the_window_is_drawn_as_when_all_of_it_is(string falling)
     {
         Scenes.Current.Child("Camera").Add(new Camera { Size = 240 });
-        // Straight down, which the rasteriser smooths alike however the window is clipped.
-        var rain = Scenes.Current.Child("Rain").Add(new Particles { Rate = 600, Source = new(-320, 240, 640, 0), Velocity = new Vector2(0, -480), StartsFull = true });
-        (rain.Size, rain.StreakWidth) = (30, 1.5f);
+        if (falling == "streaks")
+        {
+            // Straight down, which the rasteriser smooths alike however the window is clipped.
+            var rain = Scenes.Current.Child("Rain").Add(new Particles { Rate = 600, Source = new(-320, 240, 640, 0), Velocity = new Vector2(0, -480), StartsFull = true });
+            (rain.Size, rain.StreakWidth) = (30, 1.5f);
+        }
+        else
+        {
+            var pile = Scenes.Current.Child("Drops");
+            pile.Add(new Unordered());
+            var (red, blue) = (Square("red", SKColors.Red), Square("blue", SKColors.Blue));
+            for (var i = 0; i < 60; i++) pile.Child("Drop").At(i * 37 % 640 - 320, i * 23 % 480 - 240).Add(new Sprite(i % 3 == 0 ? red : blue, 8));
+        }
         host.Step();
         var strip = SKRectI.Create(0, 200, 640, 40);
 
         using var whole = Drawn(null);
         using var part = Drawn(strip);
 
-        var differing = 0;
+        var (differing, shown) = (0, 0);
         for (var y = strip.Top; y < strip.Bottom; y++)
             for (var x = strip.Left; x < strip.Right; x++)
+            {
                 if (whole.GetPixel(x, y) != part.GetPixel(x, y)) differing++;
+                if (whole.GetPixel(x, y) != SKColors.Black) shown++;
+            }
         Assert.True(differing == 0, $"{differing} pixels differ");
-        Assert.Contains(Enumerable.Range(0, 640), x => whole.GetPixel(x, strip.Top) != SKColors.Black);
+        Assert.True(shown > 100, $"only {shown} pixels show {falling}");
     }
 
     private static SKBitmap Drawn(SKRectI? within)
