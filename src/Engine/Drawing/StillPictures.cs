@@ -26,7 +26,10 @@ internal sealed class StillPictures : IDisposable
     public SKImage? Find(Node node, ulong print, SKRectI pixels)
     {
         var entry = Entry(node);
-        return entry.Image is not null && entry.Print == print && entry.Pixels == pixels ? entry.Image : null;
+        if (entry.Image is not null && entry.Print == print && entry.Pixels == pixels) return entry.Image;
+        if (entry.Spare is not { Image: not null } spare || spare.Print != print || spare.Pixels != pixels) return null;
+        entry.Swap(spare);
+        return entry.Image;
     }
 
     /// <summary>
@@ -69,11 +72,20 @@ internal sealed class StillPictures : IDisposable
     public SKCanvas? Begin(Node node, SKRectI pixels, GRContext? graphics, bool overBlack)
     {
         var entry = Entry(node);
+        // What fills the screen from behind sets aside the picture that it showed until now, for when it shows that again:
+        // the café's far view changes while a comic page opens over it and changes back as the page closes.
+        if (overBlack && entry is { IsOpaque: true, Image: not null })
+        {
+            entry.Spare ??= new();
+            entry.Spare.Image?.Dispose();
+            entry.Spare.Image = null;
+            entry.Swap(entry.Spare);
+        }
         entry.Image?.Dispose();
         (entry.Image, entry.Openings) = (null, null);
         if (entry.Surface is null || entry.Pixels.Size != pixels.Size || entry.IsOpaque != overBlack)
         {
-            entry.Dispose();
+            entry.DisposeOwn();
             var info = new SKImageInfo(pixels.Width, pixels.Height, SKImageInfo.PlatformColorType, overBlack ? SKAlphaType.Opaque : SKAlphaType.Premul);
             entry.Surface = graphics is null ? SKSurface.Create(info) : SKSurface.Create(graphics, budgeted: true, info);
             entry.IsOpaque = overBlack;
@@ -193,7 +205,29 @@ internal sealed class StillPictures : IDisposable
         public bool IsOpaque { get; set; }
         public long LastUsed { get; set; }
 
+        /// <summary>The picture that was kept before this one, with its surface, for a subtree that may show that again.</summary>
+        public Kept? Spare { get; set; }
+
+        /// <summary>Trades pictures, and the surfaces that they were drawn on, with the spare.</summary>
+        public void Swap(Kept spare)
+        {
+            (Surface, spare.Surface) = (spare.Surface, Surface);
+            (Image, spare.Image) = (spare.Image, Image);
+            (Openings, spare.Openings) = (spare.Openings, Openings);
+            (Pixels, spare.Pixels) = (spare.Pixels, Pixels);
+            (Print, spare.Print) = (spare.Print, Print);
+            (IsOpaque, spare.IsOpaque) = (spare.IsOpaque, IsOpaque);
+        }
+
         public void Dispose()
+        {
+            Spare?.Dispose();
+            Spare = null;
+            DisposeOwn();
+        }
+
+        /// <summary>Lets go of the picture and its surface, but not of the spare.</summary>
+        public void DisposeOwn()
         {
             if (Surface?.Context is not null) Renderer.DroppedTexture();
             Image?.Dispose();

@@ -81,13 +81,8 @@ public sealed class StillTests : IDisposable
     [Fact]
     public void A_kept_view_behind_a_kept_wall_shows_through_its_window_as_if_drawn_live()
     {
-        (page.Visible, eye.Viewport) = (false, new Box(0, 0, 1, 1));
-        var wall = Scenes.Current.Child("Wall").Ordered(-10);
-        var walling = wall.Add(new Still());
-        wall.Add(new Sprite(Wall(), 1));
-        var view = Scenes.Current.Child("View").Ordered(-20);
-        var viewing = view.Add(new Still());
-        view.Add(new Sprite(Disc("view", SKColors.Teal), 0.1f));
+        var (view, walling) = ViewBehindWall();
+        var viewing = view.Get<Still>()!;
         Frames(3);
 
         using var kept = host.Screenshot();
@@ -100,6 +95,35 @@ public sealed class StillTests : IDisposable
         Assert.InRange(worst, 0, MostChannelStep);
         // The window's middle, 80 units right of the screen's and 20 up, at 0.75 pixels a unit.
         Assert.Equal(SKColors.Teal, kept.GetPixel(160 + 60, 90 - 15));
+    }
+
+    [Fact]
+    public void What_fills_the_screen_from_behind_comes_back_to_the_picture_it_kept_before_a_change_without_drawing_it_again()
+    {
+        var tally = ViewBehindWall().View.Add(new Tally());
+        Frames(3);
+        using var before = host.Screenshot();
+        tally.Shade = 1;
+        Frames(3);
+
+        (tally.Shade, tally.Draws) = (0, 0);
+        using var after = host.Screenshot();
+        Frames(2);
+        Assert.Equal(0, tally.Draws);
+        Assert.Equal(before.Bytes, after.Bytes);
+    }
+
+    /// <summary>On the screen's camera, a kept wall with a window in it, and a kept view behind it.</summary>
+    private (Node View, Still Walling) ViewBehindWall()
+    {
+        (page.Visible, eye.Viewport) = (false, new Box(0, 0, 1, 1));
+        var wall = Scenes.Current.Child("Wall").Ordered(-10);
+        var walling = wall.Add(new Still());
+        wall.Add(new Sprite(Wall(), 1));
+        var view = Scenes.Current.Child("View").Ordered(-20);
+        view.Add(new Still());
+        view.Add(new Sprite(Disc("view", SKColors.Teal), 0.1f));
+        return (view, walling);
     }
 
     /// <summary>How far a point lies inside a convex polygon, whose corners go round anticlockwise on the screen.</summary>
@@ -151,6 +175,27 @@ public sealed class StillTests : IDisposable
 
     private static int Step(SKColor a, SKColor b) =>
         Math.Max(Math.Max(Math.Abs(a.Red - b.Red), Math.Abs(a.Green - b.Green)), Math.Max(Math.Abs(a.Blue - b.Blue), Math.Abs(a.Alpha - b.Alpha)));
+
+    /// <summary>A square in one of two shades that counts how often it is drawn.</summary>
+    private sealed class Tally : Visual
+    {
+        public int Shade { get; set; }
+
+        public int Draws { get; set; }
+
+        protected override void Draw(Painter painter, SKRect box)
+        {
+            Draws++;
+            using var paint = new SKPaint { Color = Shade == 0 ? SKColors.Olive : SKColors.Plum };
+            painter.Canvas.DrawRect(SKRect.Create(-20, -20, 40, 40), paint);
+        }
+
+        protected override bool Stamp(Painter painter, SKRect box, ref Fingerprint print)
+        {
+            print.Add((ulong)Shade);
+            return true;
+        }
+    }
 
     /// <summary>A plain wall wider than the screen, with a window a little up and to the right of its middle.</summary>
     private static Picture Wall() => Picture.FromDrawing("wall", () =>
