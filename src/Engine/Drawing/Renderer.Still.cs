@@ -266,9 +266,15 @@ internal static partial class Renderer
         if (unordered is not null && noting is not null) noting.FreeOrder = node;
         try
         {
+            // What a pile leaves out when it draws, it leaves out here, as it draws nothing.
+            var seen = unordered is not null ? Painter.Canvas.DeviceClipBounds : default;
             for (var i = 0; i < children.Count; i++)
-                if (children[i] is { IsShown: true, Order: null } child && !Stamp(child, child.RectIn(rect), child.MatrixIn(rect) * matrix, opacity, ref print))
-                    return false;
+            {
+                if (children[i] is not { IsShown: true, Order: null } child) continue;
+                var (childRect, childMatrix) = (child.RectIn(rect), child.MatrixIn(rect) * matrix);
+                if (unordered is not null && IsOutside(child, childRect, childMatrix, seen)) continue;
+                if (!Stamp(child, childRect, childMatrix, opacity, ref print)) return false;
+            }
             return true;
         }
         finally
