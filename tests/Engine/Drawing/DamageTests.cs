@@ -25,7 +25,7 @@ public sealed class DamageTests : IDisposable
     }
 
     public static TheoryData<string> Changes =>
-        [.. CardPage.Changes, "shown", "walked", "lamp lit", "looked away", "raining", "through a view", "regrouped"];
+        [.. CardPage.Changes, "shown", "walked", "lamp lit", "looked away", "raining", "through a view", "regrouped", "dropped in"];
 
     public void Dispose()
     {
@@ -240,6 +240,18 @@ public sealed class DamageTests : IDisposable
                 host.Step();
                 Draw();
                 first.Picture = coral;
+                break;
+            case "dropped in":
+                // A drop of a pile, left out while it lies above the window, falls part way into it, as the near rain does.
+                var shower = Scenes.Current.Child("Shower").At(-60, 0);
+                shower.Scale = new(1.5f, 0.5f);
+                shower.Add(new Unordered());
+                shower.Child("Resting").Add(new Sprite(CardPage.Square("resting", SKColors.Teal), 1));
+                var drop = shower.Child("Drop").At(20, 250).Add(new Sprite(CardPage.Square("drop", SKColors.Coral), 1)).Node;
+                drop.Scale = Vector2.One / shower.Scale;
+                host.Step();
+                Draw();
+                drop.Y = 200;
                 break;
             default: Camera.Main!.Node.X += 20; break;
         }
