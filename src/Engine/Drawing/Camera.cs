@@ -29,6 +29,13 @@ public sealed class Camera : Component
     /// <summary>The screen points that the viewport covers.</summary>
     public Box ScreenBox => Viewport is { } part ? new(Screen.Bounds.At(part.Min), Screen.Size * part.Size) : Screen.Bounds;
 
+    /// <summary>
+    /// Readies on other threads what the camera sees of some trees as it will show them at another size, beside the rasters
+    /// drawn now: a view that is about to close in is drawn sharp from its first frames there.
+    /// </summary>
+    public Task Prepare(float size, IEnumerable<Node> roots) =>
+        Renderer.PrepareWorld(this, ScreenBox.Height * Screen.ToPixels.M11 / (2 * size), roots);
+
     public Vector2 ScreenToWorld(Vector2 point) => Vector2.Transform(point, ViewInto(ScreenBox).Inverse());
 
     public Vector2 WorldToScreen(Vector2 point) => Vector2.Transform(point, ViewInto(ScreenBox));

@@ -36,6 +36,15 @@ public sealed class CameraView : Visual
         return Prepare(new Vector2(placement.M11, placement.M12).Length() * Screen.ToPixels.M11);
     }
 
+    /// <summary>Readies what the camera will show here of one tree, shown yet or not, as the view is placed now.</summary>
+    public Task Prepare(Node subject)
+    {
+        var placement = Node.WorldMatrix;
+        var pixelsPerUnit = new Vector2(placement.M11, placement.M12).Length() * Screen.ToPixels.M11;
+        return Camera is { } camera ? Renderer.PrepareWorld(camera, Node.Rect.Height * pixelsPerUnit / (2 * camera.Size), [subject])
+            : Task.CompletedTask;
+    }
+
     /// <summary>Readies what the camera sees at the size that this view shows it, which is seldom the size it has elsewhere.</summary>
     protected internal override Task Prepare(float pixelsPerUnit) =>
         Camera is { } camera ? Renderer.PrepareWorld(camera, Node.Rect.Height * pixelsPerUnit / (2 * camera.Size)) : Task.CompletedTask;

@@ -164,16 +164,16 @@ internal static partial class Renderer
 
     /// <summary>
     /// Readies, at the size that a view shows them, the pictures of the world that a camera sees, even those already made
-    /// at another size, given the window pixels that one of the world's units covers there.
+    /// at another size, given the window pixels that one of the world's units covers there; of some trees only, if given.
     /// </summary>
-    public static Task PrepareWorld(Camera camera, float pixelsPerUnit)
+    public static Task PrepareWorld(Camera camera, float pixelsPerUnit, IEnumerable<Node>? roots = null)
     {
         if (!Runtime.Host.DrawsEveryFrame) return Task.CompletedTask;
         List<Task> work = [];
         Picture.Refits = true;
         try
         {
-            foreach (var root in (Node[])[Scenes.Current, Scenes.Kept]) Visit(root, work, 1, pixelsPerUnit, camera);
+            foreach (var root in roots ?? [Scenes.Current, Scenes.Kept]) Visit(root, work, 1, pixelsPerUnit, camera);
         }
         finally
         {

@@ -113,6 +113,48 @@ public sealed class StandInTests : DrawnWindow
         Assert.Equal(Pixels(before), Pixels(after));
     }
 
+    [Fact]
+    public async Task A_camera_readied_for_a_closer_size_draws_its_world_sharp_from_its_first_frame_there()
+    {
+        var eye = Scenes.Current.Child("Eye").Add(new Camera { Size = 90 });
+        var card = Scenes.Current.Child("Card").Add(new Sprite(Card(), 1)).Node;
+        DrawFrames(3);
+
+        await eye.Prepare(30, [card]).WaitAsync(Patience);
+        DrawFrames(3);
+        eye.Size = 30;
+        DrawFrames(1);
+        host.Step();
+
+        Assert.False(Runtime.DrawIfChanged(window.Canvas), "the first frame closer in showed a stand-in");
+    }
+
+    [Fact]
+    public async Task A_camera_view_readied_for_a_hidden_tree_shows_it_at_its_own_size_from_the_frame_that_shows_it()
+    {
+        var card = Card();
+        Scenes.Current.Child("Eye").Add(new Camera { Size = 90, Layers = 1 });
+        Scenes.Current.Child("Card").Add(new Sprite(card, 1));
+        // Only the view sees the face, as only the verdict's band sees the customer in it.
+        var face = Scenes.Current.Child("Face").Ordered(1).Hidden();
+        face.Layer = 1;
+        face.Add(new Sprite(card, 1));
+        var near = Scenes.Current.Child("Near").Add(new Camera { Size = 30, Viewport = null, Layers = 1 << 1 });
+        var view = Scenes.Current.Canvas("Page", 0).Child("View").Sized(1500, 1000).Add(new CameraView { Camera = near });
+        DrawFrames(3);
+
+        await view.Prepare(face).WaitAsync(Patience);
+        DrawFrames(3);
+        face.Visible = true;
+        DrawFrames(1);
+        using var first = window.Snapshot();
+        // Long enough for a stand-in to settle and its sharp picture to be made and come in.
+        DrawFrames(20, pause: 5);
+
+        using var settled = window.Snapshot();
+        Assert.Equal(Pixels(settled), Pixels(first));
+    }
+
     /// <summary>A card on the screen's camera, and a hidden page with a view through another camera that sees it closer.</summary>
     private static CameraView CardSeenThroughHiddenView(float nearSize)
     {
