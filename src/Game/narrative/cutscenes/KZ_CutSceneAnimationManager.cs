@@ -66,6 +66,9 @@ public sealed class KZ_CutSceneAnimationManager : Component
     {
         moonSpriteRenderer.Picture = (Today ?? KZ_Static.dailyDataList[0]).weatherData?.moonSprite;
         rainManager.ApplyCurrentRainData();
+        // The night's moon and the drops are known only now; readied while the cover is still down, and the cover waits for
+        // them, they do not hold up its first frame.
+        Scenes.Prepare(Scenes.Current);
         InitDailyCutsceneText();
         Run(Narrate());
         Run(Nightfall());
