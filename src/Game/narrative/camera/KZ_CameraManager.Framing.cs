@@ -38,6 +38,12 @@ public partial class KZ_CameraManager
             character?.SkeletonDataAssetCharacter.Prepare(scale);
     }
 
+    /// <summary>
+    /// Has the set readied on other threads as the usual zoom shows it, beside what the opening view draws: the paper hides
+    /// the café until the camera closes in on whoever comes first, which then draws it sharp from the start of the move.
+    /// </summary>
+    public void PrepareUsualZoom() => gameCamera.Prepare(zoomOrthographicDefautValue, set);
+
     public bool GetSetAutoCameraStatus() => setAutoCameraRunning;
 
     public void OnComplateCameraMove() => setAutoCameraRunning = false;

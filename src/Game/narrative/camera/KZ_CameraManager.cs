@@ -18,6 +18,9 @@ public partial class KZ_CameraManager : Component
     private const float HalfFigure = 0.6f;
 
     public required PortraitSpineController stage;
+
+    /// <summary>The parts of the set that the camera readies to show closer in, before it first moves.</summary>
+    public Node[] set = [];
     public Node? blurPanel;
     public float cameraZoomSize;
     public CameraState cameraState;

@@ -72,6 +72,7 @@ public sealed class KZ_NewspaperManager : Component
     {
         yield return Wait.Until(() => KZ_ChangeScreen.Instance is not { onLoadingTransition: true });
         yield return Wait.For(newspaper.DoAnimateNewsPaper());
+        KZ_GameManager.Instance?.cameraManager.PrepareUsualZoom();
     }
 
     /// <summary>Puts the paper away for the night, and lets go of its pictures once the counter has faded.</summary>

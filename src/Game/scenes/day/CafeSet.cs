@@ -53,7 +53,13 @@ public sealed record CafeSet(
         stage.positions.AddRange(Seats.Select(seat => Place(stage.Node.Child(seat.Name), seat.X, CounterEdge)));
         stage.defaultPosition = stage.GetPosition("Middle");
 
-        var camera = rig.Add(new KZ_CameraManager { stage = stage, setEdges = (ToWorld(-630, 0).X, ToWorld(3440, 0).X) });
+        var camera = rig.Add(new KZ_CameraManager
+        {
+            stage = stage,
+            setEdges = (ToWorld(-630, 0).X, ToWorld(3440, 0).X),
+            // The traffic readies its own pictures for the usual zoom.
+            set = [.. background.Children.Where(child => child.Get<Preloader>() is null)],
+        });
         return new(view, stage, camera, street, weather);
     }
 
