@@ -53,6 +53,7 @@ public partial class KZ_DialogueManager
 
         CheckedCurrentBlockTarget(_targetBlock);
         EndDrinkMix();
+        Run(ReadyVerdict(_targetCharacterBrewKey, _targetBlock));
     }
 
     /// <summary>Stat conditions go by the drink last served in this scene; before the first, by the cup's own stats.</summary>
@@ -95,6 +96,13 @@ public partial class KZ_DialogueManager
         GetCheckContainsUnlockedCharacterData(_affectedCharacterKey)?.AffectionData[inGameDay, null]?.ForgetSecondTries(_brewId);
         RaiseCharacterAffection(inGameDay, _brewId, _affectedCharacterKey, _affectionPts);
         _targetFlowchart?.ExecuteBlock(block);
+    }
+
+    /// <summary>Readies the verdict while the camera turns back, a frame after the serving, which has the press to itself.</summary>
+    private IEnumerable<Wait> ReadyVerdict(string customer, string block)
+    {
+        yield return Wait.NextFrame;
+        if (cutInAnimationUI.OrNull() is { } cutIn) KZ_CutInDrinkCommand.Ready(cutIn, customer, block);
     }
 
     [GeneratedRegex(".*Order")]

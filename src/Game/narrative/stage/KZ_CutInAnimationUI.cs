@@ -28,7 +28,17 @@ public sealed class KZ_CutInAnimationUI : Component
         Play(character, character?.correctAnimation, SlowFade, onComplete);
 
     public IEnumerable<Wait> DoNormalDrinkAnimation(KZ_ScriptableCharacterData? character, Action? onComplete) =>
-        Play(character, $"{character?.characterNameKey}-look_front_think", QuickFade, onComplete);
+        Play(character, NormalAnimation(character), QuickFade, onComplete);
+
+    /// <summary>
+    /// Poses the customer out of sight as the verdict will show them and readies their face at the size of the band, while
+    /// the camera turns back from the station: drawn in the frame that the verdict shows, it would wait for its pictures.
+    /// </summary>
+    public void Ready(KZ_ScriptableCharacterData character, bool isPerfect, bool isNormal)
+    {
+        Pose(character, (isPerfect ? character.correctAnimation : isNormal ? NormalAnimation(character) : character.wrongAnimation) ?? "");
+        characterImage.Prepare(standIn.Node);
+    }
 
     public IEnumerable<Wait> DoWrongDrinkAnimation(KZ_ScriptableCharacterData? character, Action? onComplete) =>
         Play(character, character?.wrongAnimation, QuickFade, onComplete);
@@ -45,6 +55,8 @@ public sealed class KZ_CutInAnimationUI : Component
         backgroundImagePanel.Visible = cutIncamera.Enabled = standIn.Node.Visible = false;
         onComplete?.Invoke();
     }
+
+    private static string NormalAnimation(KZ_ScriptableCharacterData? character) => $"{character?.characterNameKey}-look_front_think";
 
     private void Pose(KZ_ScriptableCharacterData character, string animation)
     {

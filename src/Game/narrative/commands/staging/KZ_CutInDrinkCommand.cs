@@ -17,10 +17,20 @@ public class KZ_CutInDrinkCommand : Command
             return;
         }
         var customer = KZ_Static.GetCharacterDataScriptableObject(dialogue._targetCharacterBrewKey);
-        Run(IsIn(SPECIFICORDER) ? cutIn.DoPerfectDrinkAnimation(customer, Continue)
-            : IsIn(CORRECTORDER) || IsIn(NOTSOCORRECTORDER) ? cutIn.DoNormalDrinkAnimation(customer, Continue)
+        Run(IsPerfect(Block.Name) ? cutIn.DoPerfectDrinkAnimation(customer, Continue)
+            : IsNormal(Block.Name) ? cutIn.DoNormalDrinkAnimation(customer, Continue)
             : cutIn.DoWrongDrinkAnimation(customer, Continue));
     }
 
-    private bool IsIn(string kindOfBlock) => Block.Name.Contains(kindOfBlock, StringComparison.Ordinal);
+    /// <summary>Has the verdict that a block will show readied, if it answers a drink for this customer.</summary>
+    public static void Ready(KZ_CutInAnimationUI cutIn, string customer, string block)
+    {
+        if (KZ_Static.GetCharacterDataScriptableObject(customer) is { } character) cutIn.Ready(character, IsPerfect(block), IsNormal(block));
+    }
+
+    private static bool IsPerfect(string block) => IsIn(block, SPECIFICORDER);
+
+    private static bool IsNormal(string block) => IsIn(block, CORRECTORDER) || IsIn(block, NOTSOCORRECTORDER);
+
+    private static bool IsIn(string block, string kindOfBlock) => block.Contains(kindOfBlock, StringComparison.Ordinal);
 }
