@@ -20,15 +20,17 @@ public static class StreetSet
 
     public static (KZ_BackgroundAnimationManager Street, KZ_RainParticleManager Weather) Build(Node parent, Node view, Node room)
     {
-        // The barges are always under way, so they sail apart from the far layers, which can then be kept as a picture.
+        // The barges are always under way, and the span rises as a night begins, so both move apart from the far layers,
+        // which can then be kept as a picture; the span is drawn just over the harbour, as if it were a part of it.
         var distance = view.Child("Distance").Add(new Still()).Node;
         var clearSky = Far(distance, "cafe/sky", 0.3f).Child("ClearSky").Hidden();
         CafeSet.Backdrop(clearSky, "cafe/stars");
         var moon = CafeSet.Place(clearSky.Child("Moon"), MoonAt.X, MoonAt.Y)
             .Add(new Sprite(null, Theme.PixelsPerUnit) { Origin = Vector2.Zero });
         Far(distance, "cafe/city", 0.2f);
-        var harbour = Far(distance, "cafe/harbour", HarbourParallax);
-        harbour.Child("span").Add(new SkeletonView { ArtPixelsPerUnit = Theme.PixelsPerUnit, Rig = Rig.Named("cafe/span") });
+        Far(distance, "cafe/harbour", HarbourParallax);
+        view.Child("span").Add(new SkeletonView { ArtPixelsPerUnit = Theme.PixelsPerUnit, Rig = Rig.Named("cafe/span") })
+            .Node.Add(new KZ_ParallaxEffect { paralaxEffect = HarbourParallax });
         var water = view.Child("Water").Add(new KZ_ParallaxEffect { paralaxEffect = HarbourParallax }).Node;
         Barge(water, "street/barge-1", from: 300, to: RightEnd);
         Barge(water, "street/barge-2", from: RightEnd, to: LeftEnd);
