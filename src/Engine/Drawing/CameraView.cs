@@ -7,12 +7,40 @@ public sealed class CameraView : Visual
 {
     private readonly StillPictures still = new();
 
+    private bool isCovered;
+    private int coveredDraws;
+
     public Camera? Camera { get; set; }
+
+    /// <summary>
+    /// Set while something opaque lies over the view, as a comic panel's shade does as the panel appears: the view then
+    /// shows nothing, but makes the pictures that it keeps of what it will show, so that none has to be drawn live once it
+    /// is uncovered. Only a window that draws every frame covers a view.
+    /// </summary>
+    public bool IsCovered
+    {
+        get => isCovered;
+        set => (isCovered, coveredDraws, IsKept) = (value && Runtime.Host.DrawsEveryFrame, 0, false);
+    }
+
+    /// <summary>Whether a covered view, as it was last drawn, kept all that it could of what it shows.</summary>
+    public bool IsKept { get; private set; }
 
     protected internal override void Draw(Painter painter, SKRect box)
     {
-        if (Camera is not { IsActive: true } camera) return;
-        Renderer.DrawWorld(camera, Node.Rect, Renderer.FlipY * painter.Matrix, painter.Opacity * Alpha, still);
+        if (Camera is not { IsActive: true } camera)
+        {
+            IsKept = isCovered;
+            return;
+        }
+        if (!isCovered)
+        {
+            Renderer.DrawWorld(camera, Node.Rect, Renderer.FlipY * painter.Matrix, painter.Opacity * Alpha, still);
+            return;
+        }
+        var isDone = Renderer.KeepWorld(camera, Node.Rect, Renderer.FlipY * painter.Matrix, painter.Opacity * Alpha, still);
+        // In the first frame it only learns what holds still.
+        IsKept = ++coveredDraws > 1 && isDone;
     }
 
     /// <summary>

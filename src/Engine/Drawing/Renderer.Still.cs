@@ -50,7 +50,7 @@ internal static partial class Renderer
         }
 
         var picture = still.Find(node, print, pixels);
-        if (picture is null && still.HasHeld(node, print) && still.Begin(node, pixels, canvas.Context as GRContext, isOverBlack) is { } target)
+        if (picture is null && still.HasHeld(node, print) && MayKeep() && still.Begin(node, pixels, GraphicsOf(canvas), isOverBlack) is { } target)
         {
             // The picture carries the cut, so that it can be drawn without one.
             var (waiting, shifted) = (cut, cut is null ? null : new SKPath(cut.Path));
@@ -104,7 +104,7 @@ internal static partial class Renderer
         stampCanvas ??= new SKNoDrawCanvas(1 << 15, 1 << 15);
         stampCanvas.Save();
         stampCanvas.ClipRect(pixels);
-        (Painter.Canvas, stampingOn) = (stampCanvas, canvas.Context as GRContext);
+        (Painter.Canvas, stampingOn) = (stampCanvas, GraphicsOf(canvas));
         try
         {
             var canKeep = Stamp(node, rect, matrix, opacity, ref print);

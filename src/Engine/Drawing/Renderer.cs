@@ -218,7 +218,7 @@ internal static partial class Renderer
     /// <summary>Moves an image to the graphics card, if the frame is drawn on one, so that it is not held twice.</summary>
     public static SKImage Adopt(SKImage image)
     {
-        if ((Painter.Canvas.Context as GRContext ?? stampingOn) is not { } graphics || image.ToTextureImage(graphics) is not { } texture)
+        if ((GraphicsOf(Painter.Canvas) ?? stampingOn) is not { } graphics || image.ToTextureImage(graphics) is not { } texture)
             return image;
         image.Dispose();
         return texture;

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Slackwater.Game.Tests;
 
 public sealed class ComicPageTests
@@ -84,5 +86,36 @@ public sealed class ComicPageTests
         game.Advance().Wait(3).Press(PadControl.Start).RunUntilState(InputState.MENU_IN_GAME);
     }
 
-    private static TestGame InCafe(Device device = Device.Mouse) => TestGame.InScene(KZ_Static.SCENE_INGAME, new() { Device = device }).RunUntilState(InputState.IN_DIALOGUE).Wait(1);
+    [Fact]
+    public void In_a_window_the_shades_lift_together_once_every_panel_has_kept_what_it_sees_behind_them()
+    {
+        var size = new Resolution(480, 270);
+        using var game = InCafe(setup: new() { Size = size, DrawsEveryFrame = true });
+        using var window = SKSurface.Create(new SKImageInfo(size.Width, size.Height));
+        void DrawnFrame()
+        {
+            game.Step();
+            Runtime.DrawIfChanged(window.Canvas);
+        }
+        // The night's black screen lifts once its pictures have been taken in, which the frames drawn do.
+        while (KZ_GameManager.Instance!.blackScreenImage.IsShown) DrawnFrame();
+        game.Stage($"{Seated}\ncomic comicPanleLayout4Default\nvosk: Inside.");
+        List<(bool Covered, float[] Shades)> shown = [];
+        for (var frame = 0; frame < 120; frame++)
+        {
+            DrawnFrame();
+            if (Comics.currentComicLayout?.comicPanelUIs is not [{ Node.Visible: true }, ..] panels) continue;
+            var covered = panels.Select(panel => panel.cameraRenderRawImage!.IsCovered).Distinct().Single();
+            shown.Add((covered, [.. panels.Select(panel => panel.fadinglayerImage.Alpha)]));
+        }
+
+        var behind = shown.TakeWhile(frame => frame.Covered).ToList();
+        Assert.InRange(behind.Count, 3, KZ_ComicPanelLayoutUI.MostCoveredFrames - 1);
+        Assert.All(behind, frame => Assert.All(frame.Shades, shade => Assert.Equal(KZ_ComicPanelUI.Covered, shade)));
+        Assert.DoesNotContain(shown.Skip(behind.Count), frame => frame.Covered);
+        Assert.Equal([KZ_ComicPanelUI.Dimmed, KZ_ComicPanelUI.Lit, KZ_ComicPanelUI.Dimmed, KZ_ComicPanelUI.Dimmed], shown[^1].Shades);
+    }
+
+    private static TestGame InCafe(Device device = Device.Mouse, GameSetup? setup = null) =>
+        TestGame.InScene(KZ_Static.SCENE_INGAME, (setup ?? new()) with { Device = device }).RunUntilState(InputState.IN_DIALOGUE).Wait(1);
 }

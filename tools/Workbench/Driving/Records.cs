@@ -15,6 +15,9 @@ public sealed record GameSetup
     public string Language { get; init; } = KZ_Languages.ENGLISH;
     public Resolution Size { get; init; } = new(1920, 1080);
 
+    /// <summary>Whether the host readies pictures as a window that draws every frame does; the test then draws the frames.</summary>
+    public bool DrawsEveryFrame { get; init; }
+
     /// <summary>
     /// When given, the game draws now and then as a window would (see <see cref="Onlooker"/>), and this holds the screens
     /// drawn so far: a relaunch with the same setup does not draw them again on arrival.

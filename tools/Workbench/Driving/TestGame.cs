@@ -8,7 +8,7 @@ public sealed partial class TestGame : IDisposable
     private TestGame(GameSetup setup)
     {
         (Setup, Device) = (setup, setup.Device);
-        Host = new HeadlessHost(setup.Seed, setup.DataFolder, setup.AssetFolder) { WindowSize = setup.Size };
+        Host = new HeadlessHost(setup.Seed, setup.DataFolder, setup.AssetFolder) { WindowSize = setup.Size, DrawsEveryFrame = setup.DrawsEveryFrame };
         if (setup.ScreensDrawn is { } drawn) Onlooker = Onlooker.Watch(Host, drawn);
     }
 

@@ -10,6 +10,9 @@ public sealed class KZ_ComicPanelLayoutUI : Component
     public const float UsualZoomTime = 0.6f;
     public const float PageFadeTime = 0.3f;
 
+    /// <summary>The frames that the panels' views may take to keep what they show before their shades lift regardless.</summary>
+    public const int MostCoveredFrames = 12;
+
     public required KZ_SayDialog sayDialog;
     public required KZ_ComicPanelUI[] comicPanelUIs;
     public float deactiveScale = 0.94f;
@@ -18,6 +21,9 @@ public sealed class KZ_ComicPanelLayoutUI : Component
     public Ease zoomEasing = Ease.InOutBack;
     public bool setPointingFaceCamera = true;
     public ComicPanelAnimationBase? comicPanelAnimation;
+
+    /// <summary>How long the panels have been covered, or -1 once they are not.</summary>
+    private int coveredFrames = -1;
 
     public Node canvasGroup => Node;
 
@@ -107,13 +113,26 @@ public sealed class KZ_ComicPanelLayoutUI : Component
         panel.Node.ScaleTo(scale, zoomAnimationTime).Eased(zoomEasing);
     }
 
+    /// <summary>The shades lift together, once every view has kept what it shows behind its own.</summary>
+    protected override void LateUpdate()
+    {
+        if (coveredFrames < 0 || ++coveredFrames < MostCoveredFrames && !Array.TrueForAll(comicPanelUIs, panel => panel.IsKeptBehindShade))
+            return;
+        coveredFrames = -1;
+        foreach (var panel in comicPanelUIs) panel.Uncover();
+    }
+
     private IEnumerable<Wait> Open(Action onComplete)
     {
         canvasGroup.Opacity = 0;
         yield return canvasGroup.FadeTo(1, PageFadeTime);
+        // Drawn live, the four views would cost one frame all that they show, and the next all their pictures; behind the
+        // shades they are kept a panel a frame, and only then do the shades lift.
+        coveredFrames = 0;
         foreach (var panel in comicPanelUIs)
         {
-            (panel.fadinglayerImage.Alpha, panel.Node.Visible) = (Covered, true);
+            panel.Cover();
+            panel.Node.Visible = true;
             Zoom(panel, deactiveScale, settleFirst: false);
             panel.SetAlphaFadingLayer(Dimmed);
         }

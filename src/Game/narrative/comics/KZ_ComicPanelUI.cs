@@ -14,6 +14,12 @@ public sealed class KZ_ComicPanelUI : Component
 
     private Camera? comicPanelCamera;
 
+    /// <summary>How the shade is to change once the view beneath it is kept, while it is covered.</summary>
+    private (float Alpha, float Time, Action? Then)? heldShade;
+
+    /// <summary>Whether the view is not covered, or has kept what it shows behind the shade.</summary>
+    public bool IsKeptBehindShade => cameraRenderRawImage is not { IsCovered: true, IsKept: false };
+
     public Camera? GetComicPanelCamera()
     {
         if (cameraRenderRawImage is not null)
@@ -24,7 +30,23 @@ public sealed class KZ_ComicPanelUI : Component
     public void SetAlphaFadingLayer(float alpha, float time = ShadeTime, Action? onComplate = null)
     {
         Tween.KillAll(fadinglayerImage);
-        fadinglayerImage.FadeTo(alpha, time).Then(onComplate);
+        if (cameraRenderRawImage is { IsCovered: true }) heldShade = (alpha, time, onComplate);
+        else fadinglayerImage.FadeTo(alpha, time).Then(onComplate);
+    }
+
+    /// <summary>Shades the panel wholly, and has its view keep what it shows behind the shade, which lifts only once uncovered.</summary>
+    public void Cover()
+    {
+        fadinglayerImage.Alpha = Covered;
+        cameraRenderRawImage?.IsCovered = true;
+    }
+
+    public void Uncover()
+    {
+        cameraRenderRawImage?.IsCovered = false;
+        if (heldShade is not { } shade) return;
+        heldShade = null;
+        fadinglayerImage.FadeTo(shade.Alpha, shade.Time).Then(shade.Then);
     }
 
     public void SetCameraRenderTexture(Camera? camera) => cameraRenderRawImage?.Camera = camera;
