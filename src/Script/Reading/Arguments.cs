@@ -9,7 +9,7 @@ namespace Slackwater.Script;
 /// </summary>
 public sealed partial class Arguments(string text)
 {
-    private readonly List<string> words = [.. WordOrQuotation().Matches(text).Select(match => match.Value)];
+    private readonly List<string> words = Split(text);
 
     public bool IsEmpty => words.Count == 0;
 
@@ -120,6 +120,14 @@ public sealed partial class Arguments(string text)
         string word = words[index];
         words.RemoveAt(index);
         return word;
+    }
+
+    /// <summary>The words and quotations, without the matches that finding them one by one would leave for the collector.</summary>
+    private static List<string> Split(string text)
+    {
+        List<string> found = [];
+        foreach (var match in WordOrQuotation().EnumerateMatches(text)) found.Add(text.Substring(match.Index, match.Length));
+        return found;
     }
 
     [GeneratedRegex("\"[^\"]*\"|\\S+")]

@@ -12,7 +12,8 @@ public sealed partial class ScriptDocument
     public ScriptDocument(string path, string text)
     {
         Path = path;
-        Lines = [.. LineWithBreak().Matches(text).Select((match, index) => new ScriptLine(match.Value, index + 1))];
+        Lines = [];
+        foreach (var line in LineWithBreak().EnumerateMatches(text)) Lines.Add(new(text.Substring(line.Index, line.Length), Lines.Count + 1));
     }
 
     public string Path { get; }

@@ -17,6 +17,9 @@ public sealed partial class ScriptLine
     private string switchedOff;
     private string tail;
 
+    /// <summary>The verb of the body as it stands, once asked for: a reader asks for it several times a line.</summary>
+    private string? verb;
+
     /// <param name="text">The line with its line break, if it has one.</param>
     public ScriptLine(string text, int number)
     {
@@ -39,7 +42,7 @@ public sealed partial class ScriptLine
     public string Body { get; private set; }
 
     /// <summary>The command's first word; <see cref="SayVerb"/> for speech and narration.</summary>
-    public string Verb => Speech().IsMatch(Body) ? SayVerb : Body.Split([' ', '\t'], 2)[0];
+    public string Verb => verb ??= Speech().IsMatch(Body) ? SayVerb : FirstWord(Body);
 
     /// <summary>What follows the verb.</summary>
     public string Rest => Verb == SayVerb ? Body : Body[Verb.Length..].Trim();
@@ -80,7 +83,7 @@ public sealed partial class ScriptLine
     public void Rewrite(string body)
     {
         bool hadText = HasText;
-        Body = body;
+        (Body, verb) = (body, null);
         if (hadText != HasText)
         {
             tail = "";
@@ -90,6 +93,8 @@ public sealed partial class ScriptLine
     /// <summary>A new line to stand before this one, indented and ended alike.</summary>
     public ScriptLine Neighbour(string body) =>
         new(indent + switchedOff + body + (LineBreak.Length > 0 ? LineBreak : "\n"), Number);
+
+    private static string FirstWord(string body) => body.IndexOfAny([' ', '\t']) is var end and >= 0 ? body[..end] : body;
 
     public override string ToString() => indent + switchedOff + Body + tail + ending;
 

@@ -103,21 +103,21 @@ public sealed class ScriptReader
 
     private void ReadSpeech(ScriptLine line)
     {
-        var cue = new Arguments(line.Cue);
+        var (speaker, text, cue) = (line.Speaker, line.Text, new Arguments(line.Cue));
         var say = table.NewSay();
         say.itemId = IdOf(line);
-        say.SpeakerKey = line.Speaker;
-        say.storyText = line.Text;
+        say.SpeakerKey = speaker;
+        say.storyText = text;
         say.ReadOptions(cue);
 
         if (!cue.IsEmpty)
         {
             // A wrong pose must not take the line with it.
-            Attempt(line, () => Add(line, table.Read(CommandTable.CueVerb, string.Join(' ', [line.Speaker, .. cue.Rest()]))));
+            Attempt(line, () => Add(line, table.Read(CommandTable.CueVerb, string.Join(' ', [speaker, .. cue.Rest()]))));
         }
 
         Add(line, say);
-        if (Markup.FindMistake(line.Text) is { } mistake)
+        if (Markup.FindMistake(text) is { } mistake)
         {
             Report(line.Number, mistake);
         }
