@@ -32,11 +32,20 @@ public sealed partial class Picture
 
     /// <summary>Whether the raster on its way was made for a view that shows the picture at another size beside its usual one.</summary>
     private bool isComingForView;
+
+    /// <summary>
+    /// Whether the raster on its way was readied by a camera that fills the screen, for a size that it is about to show:
+    /// kept beside the rasters in use, as one for a view is, but the screen's own once the camera draws from it.
+    /// </summary>
+    private bool isComingForScreen;
     private Task? reading;
     private long lastUsed;
 
     /// <summary>Set while a view that shows pictures at a new size readies them.</summary>
     internal static bool Refits { get; set; }
+
+    /// <summary>Set with <see cref="Refits"/> while a camera that fills the screen readies what it will show there.</summary>
+    internal static bool RefitsForScreen { get; set; }
 
     /// <summary>Known once the picture has been rasterised.</summary>
     internal bool IsOpaque { get; private set; }
@@ -131,7 +140,7 @@ public sealed partial class Picture
         if (coming is not null) return coming;
         if (rasters.Count == 0) coming = Task.Run(() => Rasterise(Limit(scaleFor(Bounds), mostPixels)));
         else if (Limit(scaleFor(Bounds), mostPixels) is var scale && Misfit(Nearest(scale)!.Scale, scale) > 0)
-            (coming, isComingForView) = (Task.Run(() => Rasterise(scale)), true);
+            (coming, isComingForView, isComingForScreen) = (Task.Run(() => Rasterise(scale)), !RefitsForScreen, RefitsForScreen);
         else return Task.CompletedTask;
         OnTheirWay.Add(this);
         return coming;
@@ -172,8 +181,10 @@ public sealed partial class Picture
             if (OnTheirWay[i].coming is not { IsCompleted: true } made) continue;
             // One that failed is left to the frame that shows it, which tries again and tells why.
             var picture = OnTheirWay[i];
-            var taken = made.IsCompletedSuccessfully ? picture.Keep(made.Result, picture.isComingForView) : null;
-            (picture.coming, picture.isComingForView) = (null, false);
+            var taken = made.IsCompletedSuccessfully
+                ? picture.Keep(made.Result, picture.isComingForView || picture.isComingForScreen, picture.isComingForView)
+                : null;
+            (picture.coming, picture.isComingForView, picture.isComingForScreen) = (null, false, false);
             pixels -= taken is null ? 0 : (long)taken.Image.Width * taken.Image.Height;
         }
         OnTheirWay.RemoveAll(static picture => picture.coming is null);
@@ -191,7 +202,7 @@ public sealed partial class Picture
         if (coming is not null && rasters.Count == 0)
         {
             Keep(coming.Result);
-            (coming, isComingForView) = (null, false);
+            (coming, isComingForView, isComingForScreen) = (null, false, false);
         }
         scale = Limit(scale, MostPixels);
         var nearest = Nearest(scale);
@@ -214,7 +225,7 @@ public sealed partial class Picture
 
     private void RasteriseLater(float scale)
     {
-        (coming, isComingForView) = (Task.Run(() => Rasterise(scale)), false);
+        (coming, isComingForView, isComingForScreen) = (Task.Run(() => Rasterise(scale)), false, false);
         OnTheirWay.Add(this);
     }
 
@@ -286,15 +297,16 @@ public sealed partial class Picture
     /// <summary>
     /// Keeps a fresh raster in place of those whose scales it fits. One made for a view leaves a raster that was drawn in the
     /// last frame, which goes on drawing the picture where it showed before: a comic panel readied while the page fades in does
-    /// not change the look of the café behind it, nor have its kept pictures made again.
+    /// not change the look of the café behind it, nor have its kept pictures made again. So does one that the screen's camera
+    /// readied for a size that it is about to show, which is then the screen's own.
     /// </summary>
-    private Raster? Keep(Raster? fresh, bool besideThoseInUse = false)
+    private Raster? Keep(Raster? fresh, bool besideThoseInUse = false, bool isForView = false)
     {
         if (fresh is null) return null;
         foreach (var covered in rasters.FindAll(raster => Misfit(fresh.Scale, raster.Scale) == 0))
             if (!besideThoseInUse || covered.LastUsed < Renderer.Frame) Drop(covered);
         if (rasters.Count == MostRasters) Drop(rasters.MinBy(raster => raster.LastUsed)!);
-        fresh = fresh with { Image = Renderer.Adopt(fresh.Image), LastUsed = Renderer.Frame, IsForView = besideThoseInUse };
+        fresh = fresh with { Image = Renderer.Adopt(fresh.Image), LastUsed = Renderer.Frame, IsForView = isForView };
         if (fresh.Image.IsTextureBacked) rasterColour = SKColorType.Rgba8888;
         rasters.Add(fresh);
         return fresh;

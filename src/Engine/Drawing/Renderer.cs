@@ -170,14 +170,14 @@ internal static partial class Renderer
     {
         if (!Runtime.Host.DrawsEveryFrame) return Task.CompletedTask;
         List<Task> work = [];
-        Picture.Refits = true;
+        (Picture.Refits, Picture.RefitsForScreen) = (true, camera.Viewport is not null);
         try
         {
             foreach (var root in roots ?? [Scenes.Current, Scenes.Kept]) Visit(root, work, 1, pixelsPerUnit, camera);
         }
         finally
         {
-            Picture.Refits = false;
+            (Picture.Refits, Picture.RefitsForScreen) = (false, false);
         }
         return Task.WhenAll(work);
     }

@@ -155,6 +155,30 @@ public sealed class StandInTests : DrawnWindow
         Assert.Equal(Pixels(settled), Pixels(first));
     }
 
+    [Fact]
+    public async Task A_camera_readied_closer_in_keeps_its_raster_there_to_come_back_to_from_a_view_open_for_long()
+    {
+        var close = CardSeenThroughHiddenView(nearSize: 30);
+        var (eye, page) = (Scenes.Current.Find("Eye")!, close.Node.Parent!);
+        DrawFrames(3);
+        await eye.Get<Camera>()!.Prepare(60, [Scenes.Current.Find("Card")!]).WaitAsync(Patience);
+        DrawFrames(3);
+        eye.Get<Camera>()!.Size = 60;
+        DrawFrames(3);
+        using var before = window.Snapshot();
+
+        await close.Prepare().WaitAsync(Patience);
+        (eye.Visible, page.Visible) = (false, true);
+        DrawFrames(600);
+        (eye.Visible, page.Visible) = (true, false);
+        DrawFrames(1);
+        host.Step();
+
+        Assert.False(Runtime.DrawIfChanged(window.Canvas), "the screen came back to a stand-in");
+        using var after = window.Snapshot();
+        Assert.Equal(Pixels(before), Pixels(after));
+    }
+
     /// <summary>A card on the screen's camera, and a hidden page with a view through another camera that sees it closer.</summary>
     private static CameraView CardSeenThroughHiddenView(float nearSize)
     {
