@@ -58,24 +58,23 @@ public sealed class CameraView : Visual
     }
 
     /// <summary>Readies on other threads what the camera will show here, as the view is placed now, shown yet or not.</summary>
-    public Task Prepare()
-    {
-        var placement = Node.WorldMatrix;
-        return Prepare(new Vector2(placement.M11, placement.M12).Length() * Screen.ToPixels.M11);
-    }
+    public Task Prepare() => Prepare(PixelsPerUnitAsPlaced());
 
     /// <summary>Readies what the camera will show here of one tree, shown yet or not, as the view is placed now.</summary>
-    public Task Prepare(Node subject)
-    {
-        var placement = Node.WorldMatrix;
-        var pixelsPerUnit = new Vector2(placement.M11, placement.M12).Length() * Screen.ToPixels.M11;
-        return Camera is { } camera ? Renderer.PrepareWorld(camera, Node.Rect.Height * pixelsPerUnit / (2 * camera.Size), [subject])
-            : Task.CompletedTask;
-    }
+    public Task Prepare(Node subject) => Ready(PixelsPerUnitAsPlaced(), [subject]);
 
     /// <summary>Readies what the camera sees at the size that this view shows it, which is seldom the size it has elsewhere.</summary>
-    protected internal override Task Prepare(float pixelsPerUnit) =>
-        Camera is { } camera ? Renderer.PrepareWorld(camera, Node.Rect.Height * pixelsPerUnit / (2 * camera.Size)) : Task.CompletedTask;
+    protected internal override Task Prepare(float pixelsPerUnit) => Ready(pixelsPerUnit, null);
+
+    private float PixelsPerUnitAsPlaced()
+    {
+        var placement = Node.WorldMatrix;
+        return new Vector2(placement.M11, placement.M12).Length() * Screen.ToPixels.M11;
+    }
+
+    /// <summary>Readies what the camera sees, of some trees only if given, for the window pixels that a unit of the view covers.</summary>
+    private Task Ready(float pixelsPerUnit, IEnumerable<Node>? roots) =>
+        Camera is { } camera ? Renderer.PrepareWorld(camera, Node.Rect.Height * pixelsPerUnit / (2 * camera.Size), roots) : Task.CompletedTask;
 
     protected override void OnDeactivate() => still.Dispose();
 }
