@@ -42,13 +42,8 @@ public sealed class StandInTests : DrawnWindow
         await close.Prepare().WaitAsync(Patience);
         DrawFrames(1);
         close.Node.Parent!.Visible = true;
-        DrawFrames(1);
-        using var first = window.Snapshot();
-        // Long enough for a stand-in to settle and its sharp picture to be made and come in.
-        DrawFrames(20, pause: 5);
 
-        using var settled = window.Snapshot();
-        Assert.Equal(Pixels(settled), Pixels(first));
+        AssertTheFirstFrameIsAsSettled();
     }
 
     [Fact]
@@ -146,13 +141,8 @@ public sealed class StandInTests : DrawnWindow
         await view.Prepare(face).WaitAsync(Patience);
         DrawFrames(3);
         face.Visible = true;
-        DrawFrames(1);
-        using var first = window.Snapshot();
-        // Long enough for a stand-in to settle and its sharp picture to be made and come in.
-        DrawFrames(20, pause: 5);
 
-        using var settled = window.Snapshot();
-        Assert.Equal(Pixels(settled), Pixels(first));
+        AssertTheFirstFrameIsAsSettled();
     }
 
     [Fact]
@@ -177,6 +167,18 @@ public sealed class StandInTests : DrawnWindow
         Assert.False(Runtime.DrawIfChanged(window.Canvas), "the screen came back to a stand-in");
         using var after = window.Snapshot();
         Assert.Equal(Pixels(before), Pixels(after));
+    }
+
+    /// <summary>Draws the frame that first shows what was readied, and checks that it looks as it will once all has come in.</summary>
+    private void AssertTheFirstFrameIsAsSettled()
+    {
+        DrawFrames(1);
+        using var first = window.Snapshot();
+        // Long enough for a stand-in to settle and its sharp picture to be made and come in.
+        DrawFrames(20, pause: 5);
+
+        using var settled = window.Snapshot();
+        Assert.Equal(Pixels(settled), Pixels(first));
     }
 
     /// <summary>A card on the screen's camera, and a hidden page with a view through another camera that sees it closer.</summary>
