@@ -4,12 +4,18 @@ namespace Slackwater.Desktop;
 
 /// <summary>
 /// Left alone, glibc learns to keep picture-sized blocks for itself, in a heap for each thread,
-/// and the game grows by every scene that it has ever shown.
+/// and the game grows by every scene that it has ever shown. But the top of the heap is kept: a software graphics
+/// driver takes megabytes there for each frame's draws and frees them as the frame is shown, and a heap that shrank
+/// back each time would have the system clear and map those pages again, tens of times a frame.
 /// </summary>
 internal static partial class NativeHeap
 {
+    private const int TrimThreshold = -1;
     private const int MmapThreshold = -3;
     private const int ArenaMax = -8;
+
+    /// <summary>What the top of the heap may hold free before it goes back; the periodic trim gives back the rest.</summary>
+    private const int KeptTop = 8 << 20;
 
     private static readonly bool IsGlibc = OperatingSystem.IsLinux() && !RuntimeInformation.RuntimeIdentifier.Contains("musl");
 
@@ -18,6 +24,7 @@ internal static partial class NativeHeap
         if (!IsGlibc) return;
         SetOption(MmapThreshold, 512 << 10);
         SetOption(ArenaMax, 2);
+        SetOption(TrimThreshold, KeptTop);
     }
 
     /// <summary>
