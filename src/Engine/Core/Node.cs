@@ -76,6 +76,17 @@ public sealed partial class Node(string name) : IMortal
         return component;
     }
 
+    /// <summary>
+    /// The component of a sealed type, for walks that ask every node each frame: a generic lookup checks each component
+    /// through the runtime's shared cast, which costs more than the rest of such a walk.
+    /// </summary>
+    internal Component? OfSealed(Type type)
+    {
+        foreach (var component in components)
+            if (component.GetType() == type) return component;
+        return null;
+    }
+
     public T? Get<T>() where T : class
     {
         foreach (var component in components)

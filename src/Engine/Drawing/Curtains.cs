@@ -16,7 +16,7 @@ internal static class Curtains
 
     private static Box Narrow(Node node, Box open)
     {
-        if (node is not { IsShown: true, Opacity: >= 1, Rotation: 0 } || node.Get<Mask>() is not null) return open;
+        if (node is not { IsShown: true, Opacity: >= 1, Rotation: 0 } || node.OfSealed(typeof(Mask)) is not null) return open;
         if (node.Get<Visual>() is { IsActive: true, SolidBox: { } solid }) open = Cut(open, solid.Transformed(node.WorldMatrix));
         // Only tall nodes are worth looking into.
         if (node.Children.Count == 0 || node.WorldRect.Height < open.Height) return open;

@@ -61,8 +61,8 @@ public sealed partial class Mask
             if (turn == 0) return false;
             Span<Vector2> points =
             [
-                At(placement.MapPoint(box.Left, box.Top)), At(placement.MapPoint(box.Right, box.Top)),
-                At(placement.MapPoint(box.Right, box.Bottom)), At(placement.MapPoint(box.Left, box.Bottom)),
+                Map(placement, box.Left, box.Top), Map(placement, box.Right, box.Top),
+                Map(placement, box.Right, box.Bottom), Map(placement, box.Left, box.Bottom),
             ];
             for (var i = 0; i < corners.Length; i++)
             {
@@ -75,6 +75,14 @@ public sealed partial class Mask
         }
 
         private static Vector2 At(SKPoint point) => new(point.X, point.Y);
+
+        /// <summary>Asked of every piece drawn in a cut view, so a flat placement is worked out here rather than by the library.</summary>
+        private static Vector2 Map(SKMatrix placement, float x, float y)
+        {
+            if (placement.Persp0 != 0 || placement.Persp1 != 0 || placement.Persp2 != 1)
+                return At(placement.MapPoint(x, y));
+            return new(placement.ScaleX * x + placement.SkewX * y + placement.TransX, placement.SkewY * x + placement.ScaleY * y + placement.TransY);
+        }
 
         private static float Cross(Vector2 from, Vector2 to, Vector2 point)
         {

@@ -32,7 +32,7 @@ internal static partial class Renderer
         var depth = canvas.Save();
         for (var above = node.Parent; above is not null; above = above.Parent)
         {
-            if (above.Get<Mask>() is not { IsActive: true } mask) continue;
+            if (above.OfSealed(typeof(Mask)) is not Mask { IsActive: true } mask) continue;
             Painter.Matrix = FlipY * above.WorldMatrix * Screen.ToPixels;
             if (mask.CanWait) Defer(mask.InWindow(canvas, YDown(above.Rect)));
             else mask.Clip(canvas, YDown(above.Rect));

@@ -128,7 +128,7 @@ internal static partial class Renderer
         for (var i = groups.Count - 1; i > 0; i--)
         {
             var group = groups[i];
-            if ((camera.Layers >> group.Layer & 1) == 0 || group.Get<Still>() is not { IsActive: true }) continue;
+            if ((camera.Layers >> group.Layer & 1) == 0 || group.OfSealed(typeof(Still)) is not Still { IsActive: true }) continue;
             var pixels = Painter.Canvas.DeviceClipBounds;
             if (!pixels.IsEmpty && !KnowsWhole(keeper!, group, ref pixels)) return null;
             // The groups behind will have drawn by then, so the picture is not one kept over the black.
@@ -246,7 +246,7 @@ internal static partial class Renderer
         opacity *= node.Opacity;
         if (opacity <= 0) return true;
         // Only what is drawn counts, so that a barge out of sight does not change the picture.
-        if (node.Get<Mask>() is { IsActive: true } mask)
+        if (node.OfSealed(typeof(Mask)) is Mask { IsActive: true } mask)
         {
             print.Add(matrix);
             print.Add(rect);
@@ -260,7 +260,7 @@ internal static partial class Renderer
                 return false;
         }
         // In the order they are drawn in: children side by side by what they show change places as they change pictures.
-        var unordered = node.Get<Unordered>() is { IsActive: true } own ? own : null;
+        var unordered = node.OfSealed(typeof(Unordered)) is Unordered { IsActive: true } own ? own : null;
         var children = unordered is not null ? BySprite(node.Children, unordered.Drawn) : node.Children;
         var outerOrder = noting?.FreeOrder;
         if (unordered is not null && noting is not null) noting.FreeOrder = node;

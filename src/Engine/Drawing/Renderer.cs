@@ -268,7 +268,7 @@ internal static partial class Renderer
 
     private static void DrawNode(Node node, Box rect, Matrix3x2 matrix, float opacity)
     {
-        if (keeper is null || node.Get<Still>() is not { IsActive: true } || !DrewStill(node, rect, matrix, opacity))
+        if (keeper is null || node.OfSealed(typeof(Still)) is not Still { IsActive: true } || !DrewStill(node, rect, matrix, opacity))
             DrawLive(node, rect, matrix, opacity);
     }
 
@@ -277,7 +277,7 @@ internal static partial class Renderer
         opacity *= node.Opacity;
         if (opacity <= 0) return;
         var (canvas, depth, outerCut) = (Painter.Canvas, 0, cut);
-        if (node.Get<Mask>() is { IsActive: true } mask)
+        if (node.OfSealed(typeof(Mask)) is Mask { IsActive: true } mask)
         {
             Blacken();
             depth = canvas.Save();
@@ -309,7 +309,7 @@ internal static partial class Renderer
             visual.Draw(Painter, YDown(rect));
             Painter.Cut = null;
         }
-        var pile = node.Get<Unordered>() is { IsActive: true } unordered ? unordered : null;
+        var pile = node.OfSealed(typeof(Unordered)) is Unordered { IsActive: true } unordered ? unordered : null;
         var children = pile is not null ? BySprite(node.Children, pile.Drawn) : node.Children;
         var seen = pile is not null ? canvas.DeviceClipBounds : default;
         for (var i = 0; i < children.Count; i++)
@@ -334,7 +334,7 @@ internal static partial class Renderer
     /// </summary>
     private static bool IsOutside(Node child, Box rect, Matrix3x2 matrix, SKRectI pixels)
     {
-        if (child.Children.Count > 0 || child.Get<Still>() is not null) return false;
+        if (child.Children.Count > 0 || child.OfSealed(typeof(Still)) is not null) return false;
         SKRect? reach = null;
         for (var i = 0; i < child.Components.Count; i++)
         {
@@ -370,7 +370,7 @@ internal static partial class Renderer
         return drawn;
     }
 
-    private static Picture? PictureOf(Node node) => node.Get<Sprite>()?.Picture;
+    private static Picture? PictureOf(Node node) => (node.OfSealed(typeof(Sprite)) as Sprite)?.Picture;
 
     /// <summary>
     /// Whether a waiting cut can wait for what lies below a node: it can when each of the node's visuals is a camera view,
