@@ -155,7 +155,9 @@ public sealed unsafe class DesktopHost : IHost, IDisposable
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)) throw new NoWindowException($"{SDL_GetError()}");
         // Without a display SDL falls back on drivers whose windows nobody sees. They count only when asked for by name.
-        var isUnseen = SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev";
+        var driver = SDL_GetCurrentVideoDriver();
+        if (driver is "x11") GoneWindows.LetPass();
+        var isUnseen = driver is "offscreen" or "dummy" or "evdev";
         if (!isUnseen || SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is not null) return;
         SDL_Quit();
         throw new NoWindowException("none was found");

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SDL;
 using SkiaSharp;
 using Slackwater.Game;
@@ -44,6 +45,43 @@ public sealed unsafe class RealWindowTests
         host.SetWindowMode(host.WindowSize, fullScreen: false);
         RunFrames(host);
         Assert.Equal((false, small, small), (host.IsFullScreen, host.WindowSize, host.PixelSize));
+    }
+
+    /// <summary>Xlib's own handler would end the process at the sync; the game only notes it.</summary>
+    [WindowFact]
+    public void A_request_about_a_window_that_is_gone_does_not_end_the_game()
+    {
+        var lines = new List<string>();
+        void Keep(LogLevel level, string line)
+        {
+            lock (lines) lines.Add(line);
+        }
+        Log.Written += Keep;
+        try
+        {
+            using var host = new DesktopHost(Path.GetTempPath());
+            RunFrames(host);
+            var x11 = NativeLibrary.Load("libX11.so.6");
+            IntPtr Find(string name) => NativeLibrary.GetExport(x11, name);
+            var display = ((delegate* unmanaged<byte*, IntPtr>)Find("XOpenDisplay"))(null);
+            Assert.NotEqual(0, display);
+            var root = ((delegate* unmanaged<IntPtr, nuint>)Find("XDefaultRootWindow"))(display);
+            var gone = ((delegate* unmanaged<IntPtr, nuint, int, int, uint, uint, uint, nuint, nuint, nuint>)Find("XCreateSimpleWindow"))(
+                display, root, 0, 0, 1, 1, 0, 0, 0);
+            ((delegate* unmanaged<IntPtr, nuint, int>)Find("XDestroyWindow"))(display, gone);
+            int x, y;
+            nuint child;
+            ((delegate* unmanaged<IntPtr, nuint, nuint, int, int, int*, int*, nuint*, int>)Find("XTranslateCoordinates"))(
+                display, gone, root, 0, 0, &x, &y, &child);
+            ((delegate* unmanaged<IntPtr, int, int>)Find("XSync"))(display, 0);
+            ((delegate* unmanaged<IntPtr, int>)Find("XCloseDisplay"))(display);
+            RunFrames(host);
+        }
+        finally
+        {
+            Log.Written -= Keep;
+        }
+        Assert.Contains(lines, line => line.Contains("window was gone"));
     }
 
     [WindowFact]
