@@ -168,9 +168,9 @@ public sealed partial class Picture
     }
 
     /// <summary>
-    /// Takes in the rasters that have been made on other threads, which moves them to the graphics card, up to about so
-    /// many pixels and at least one; so the frame that first shows a picture only draws it, and readying many at once
-    /// costs each frame a little. When what comes in takes the pictures over what they may keep, the rasters long unused go
+    /// Takes in the rasters that have been made on other threads, which moves them to the graphics card, up to so many
+    /// pixels and at least one; so the frame that first shows a picture only draws it, and readying many at once costs
+    /// each frame a little. When what comes in takes the pictures over what they may keep, the rasters long unused go
     /// at once rather than at the next sweep, as a comic page's sharper copies of the café come in.
     /// </summary>
     internal static void TakeInReady(long pixels)
@@ -179,13 +179,16 @@ public sealed partial class Picture
         for (var i = 0; i < OnTheirWay.Count && pixels > 0; i++)
         {
             if (OnTheirWay[i].coming is not { IsCompleted: true } made) continue;
+            // One larger than the room left waits for a frame that has more, unless nothing has come in yet.
+            var size = made.IsCompletedSuccessfully && made.Result is { } raster ? (long)raster.Image.Width * raster.Image.Height : 0;
+            if (size > pixels && pixels < before) continue;
             // One that failed is left to the frame that shows it, which tries again and tells why.
             var picture = OnTheirWay[i];
             var taken = made.IsCompletedSuccessfully
                 ? picture.Keep(made.Result, picture.isComingForView || picture.isComingForScreen, picture.isComingForView)
                 : null;
             (picture.coming, picture.isComingForView, picture.isComingForScreen) = (null, false, false);
-            pixels -= taken is null ? 0 : (long)taken.Image.Width * taken.Image.Height;
+            pixels -= taken is null ? 0 : size;
         }
         OnTheirWay.RemoveAll(static picture => picture.coming is null);
         if (pixels < before && IsOverHeld) DropRastersUnusedSince(Renderer.Frame - Renderer.FramesBetweenSweeps);

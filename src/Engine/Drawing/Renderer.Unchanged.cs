@@ -14,10 +14,11 @@ internal static partial class Renderer
     public static void ShowedStandIn() => showedStandIn = true;
 
     /// <summary>
-    /// How many pixels of the pictures readied on other threads a frame takes in, which costs about as much as filling
-    /// them; a frame that has nothing to draw takes more.
+    /// How many pixels of the pictures readied on other threads a frame takes in. A software driver spends about 4 ns a
+    /// pixel moving them to its memory, so a frame that draws takes in about 2 ms of them; one that has nothing to draw
+    /// takes more.
     /// </summary>
-    private const long PixelsTakenInWhenDrawn = 1 << 20, PixelsTakenInWhenShown = 3 << 20;
+    private const long PixelsTakenInWhenDrawn = 1 << 19, PixelsTakenInWhenShown = 3 << 20;
 
     /// <summary>Where the frame differs from the one that the window shows, when the window keeps what was drawn on it.</summary>
     private static readonly Damage Damage = new();

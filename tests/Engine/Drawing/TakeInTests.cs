@@ -13,25 +13,30 @@ public sealed class TakeInTests : IDisposable
         host.Dispose();
     }
 
-    [Fact]
-    public async Task Pictures_readied_out_of_sight_are_taken_in_by_the_next_frames_a_few_at_a_time()
+    /// <summary>A frame with nothing to draw has room for 3.1 MP: one full screen of 2.1 MP, or 24 of a sixteenth's 0.13 MP.</summary>
+    [Theory]
+    [InlineData(4, 1920, 1080, 4)]
+    [InlineData(16, 480, 270, 1)]
+    [InlineData(30, 480, 270, 2)]
+    public async Task Pictures_readied_out_of_sight_are_taken_in_by_the_next_frames_as_many_as_there_is_room_for(
+        int count, int width, int height, int frames)
     {
         var hidden = Scenes.Current.Canvas("Page", 0).Child("Later").Hidden();
-        for (var i = 0; i < 4; i++) hidden.Child($"Art{i}").Sized(1920, 1080).Add(new Image(Card()));
+        for (var i = 0; i < count; i++) hidden.Child($"Art{i}").Sized(width, height).Add(new Image(Card()));
         host.Step();
         Runtime.DrawIfChanged(window.Canvas);
         Assert.False(Scenes.ArePicturesOnTheirWay);
 
         await Scenes.Prepare(hidden).WaitAsync(TimeSpan.FromSeconds(10));
         Assert.True(Scenes.ArePicturesOnTheirWay);
-        var frames = 0;
-        for (; frames < 10 && Scenes.ArePicturesOnTheirWay; frames++)
+        var taken = 0;
+        for (; taken < 10 && Scenes.ArePicturesOnTheirWay; taken++)
         {
             host.Step();
             Runtime.DrawIfChanged(window.Canvas);
         }
 
-        Assert.InRange(frames, 2, 3);
+        Assert.Equal(frames, taken);
     }
 
     private static Picture Card() => Picture.FromDrawing("card", () =>
