@@ -1,3 +1,6 @@
+using System.Diagnostics;
+using SkiaSharp;
+
 namespace Slackwater.Game.Tests;
 
 public sealed class PhoneAppTests
@@ -221,6 +224,35 @@ public sealed class PhoneAppTests
 
         static IEnumerable<Node> Visible(Node node) =>
             node.Children.Where(child => child.Visible).SelectMany(Visible).Prepend(node);
+    }
+
+    [Fact]
+    public void Every_recipe_s_drawing_is_read_on_other_threads_before_the_night_shows()
+    {
+        // Stand-ins that tell when they are read: the game's own art stays read from one test to the next.
+        var readOn = new Dictionary<string, int>();
+        using var game = TestGame.InScene(KZ_Static.SCENE_INGAME, new() { DrawsEveryFrame = true }, arrange: () =>
+        {
+            foreach (var recipe in KZ_Static.allPredefinedDrinkList.Values)
+                recipe.drinkColorImage = Picture.FromDrawing(recipe.drinkID, () =>
+                {
+                    lock (readOn) readOn[recipe.drinkID] = Environment.CurrentManagedThreadId;
+                    using var recorder = new SKPictureRecorder();
+                    recorder.BeginRecording(SKRect.Create(40, 60));
+                    return recorder.EndRecording();
+                });
+        });
+        using var window = SKSurface.Create(new SKImageInfo(320, 180));
+        var night = KZ_GameManager.Instance!.blackScreenImage;
+        // The pictures are read on other threads, which the game's clock here runs far ahead of.
+        for (var waited = Stopwatch.StartNew(); night.IsShown && night.Opacity >= 1 && waited.Elapsed < TimeSpan.FromSeconds(20); game.Step())
+            Runtime.DrawIfChanged(window.Canvas);
+
+        lock (readOn)
+        {
+            Assert.Equal(KZ_Static.allPredefinedDrinkList.Keys.Order(), readOn.Keys.Order());
+            Assert.DoesNotContain(Environment.CurrentManagedThreadId, readOn.Values);
+        }
     }
 
     private static TestGame Open(AppLook app, GameSetup? setup = null, string first = "", Action? arrange = null) =>

@@ -109,8 +109,8 @@ public sealed partial class KZ_GameManager : CafeManager<KZ_GameManager>
         // in the frame where it starts to lift; the station's and the phone's, which every night opens, while the first lines
         // are read. The glass waits beside the station, where its pictures are only measured until a cup is made: they are
         // read now.
-        var night = Scenes.Prepare(Scenes.Current);
-        yield return Wait.Until(() => night.IsCompleted && !Scenes.ArePicturesOnTheirWay);
+        var (night, drinks) = (Scenes.Prepare(Scenes.Current), KZ_DrinkRecipesApp.ReadDrinksAhead());
+        yield return Wait.Until(() => night.IsCompleted && drinks.IsCompleted && !Scenes.ArePicturesOnTheirWay);
         Scenes.Prepare(drinkManager.ingredientsCanvas, drinkManager.brewCanvas, smartPhoneManager.smartPhonePanel);
         Scenes.Read(drinkManager.glassPanel);
         yield return blackScreenImage.FadeTo(0, RevealTime).Unscaled();
