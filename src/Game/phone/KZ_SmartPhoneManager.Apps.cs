@@ -59,6 +59,13 @@ public sealed partial class KZ_SmartPhoneManager
 
     public void OpenNewsPaperScreenPanel() => Launch(APP_NEWSPAPER);
 
+    /// <summary>
+    /// Reads the pictures that the apps' first pages show and that cost the most to read: every recipe's drawing and the
+    /// contacts' photographs. Reading them leaves garbage enough for a collection, which behind an app's splash would
+    /// hold up one of its frames.
+    /// </summary>
+    public static Task ReadAppsAhead() => Task.WhenAll(KZ_DrinkRecipesApp.ReadDrinksAhead(), KZ_SocialMediaApp.ReadPhotosAhead());
+
     public IEnumerable<Wait> DoOpenScreenApp(Colour splashColour, Picture? logo, int historyLength, string appKey)
     {
         OpenApps();

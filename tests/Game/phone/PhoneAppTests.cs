@@ -227,20 +227,30 @@ public sealed class PhoneAppTests
     }
 
     [Fact]
-    public void Every_recipe_s_drawing_is_read_on_other_threads_before_the_night_shows()
+    public void The_apps_dearest_pictures_are_read_on_other_threads_before_the_night_shows()
     {
         // Stand-ins that tell when they are read: the game's own art stays read from one test to the next.
         var readOn = new Dictionary<string, int>();
+        Picture StandIn(string name) => Picture.FromDrawing(name, () =>
+        {
+            lock (readOn) readOn[name] = Environment.CurrentManagedThreadId;
+            using var recorder = new SKPictureRecorder();
+            recorder.BeginRecording(SKRect.Create(40, 60));
+            return recorder.EndRecording();
+        });
+        List<string> dearest = [];
         using var game = TestGame.InScene(KZ_Static.SCENE_INGAME, new() { DrawsEveryFrame = true }, arrange: () =>
         {
             foreach (var recipe in KZ_Static.allPredefinedDrinkList.Values)
-                recipe.drinkColorImage = Picture.FromDrawing(recipe.drinkID, () =>
-                {
-                    lock (readOn) readOn[recipe.drinkID] = Environment.CurrentManagedThreadId;
-                    using var recorder = new SKPictureRecorder();
-                    recorder.BeginRecording(SKRect.Create(40, 60));
-                    return recorder.EndRecording();
-                });
+                recipe.drinkColorImage = StandIn(recipe.drinkID);
+            KZ_Static.profileData.AddCharacterMeeted(1, "selka");
+            foreach (var record in KZ_Static.profileData.UnlockedCharacterDataList)
+            {
+                var photo = KZ_Static.GetCharacterDataScriptableObject(record.Key)!.GetCharacterProfilePictureScriptableObject(record.PhotoProfileSocialMediaIndex)!;
+                photo.profilePictureSprite = StandIn($"photo of {record.Key}");
+            }
+            dearest.AddRange(KZ_Static.allPredefinedDrinkList.Keys);
+            dearest.AddRange(KZ_Static.profileData.UnlockedCharacterDataList.Select(record => $"photo of {record.Key}"));
         });
         using var window = SKSurface.Create(new SKImageInfo(320, 180));
         var night = KZ_GameManager.Instance!.blackScreenImage;
@@ -248,9 +258,10 @@ public sealed class PhoneAppTests
         for (var waited = Stopwatch.StartNew(); night.IsShown && night.Opacity >= 1 && waited.Elapsed < TimeSpan.FromSeconds(20); game.Step())
             Runtime.DrawIfChanged(window.Canvas);
 
+        Assert.Contains("photo of selka", dearest);
         lock (readOn)
         {
-            Assert.Equal(KZ_Static.allPredefinedDrinkList.Keys.Order(), readOn.Keys.Order());
+            Assert.Equal(dearest.Order(), readOn.Keys.Order());
             Assert.DoesNotContain(Environment.CurrentManagedThreadId, readOn.Values);
         }
     }

@@ -106,11 +106,11 @@ public sealed partial class KZ_GameManager : CafeManager<KZ_GameManager>
         yield return Wait.For(saveLoadInGameManager.GameStart());
         cameraManager.PrepareFigures(saveLoadInGameManager.runningFlowchart?.Commands.OfType<PortraitSpine>() ?? []);
         // Nothing under the black screen is drawn, so the night's pictures are readied and taken in behind it rather than all
-        // in the frame where it starts to lift; the station's and the phone's, which every night opens, while the first lines
-        // are read. The glass waits beside the station, where its pictures are only measured until a cup is made: they are
-        // read now.
-        var (night, drinks) = (Scenes.Prepare(Scenes.Current), KZ_DrinkRecipesApp.ReadDrinksAhead());
-        yield return Wait.Until(() => night.IsCompleted && drinks.IsCompleted && !Scenes.ArePicturesOnTheirWay);
+        // in the frame where it starts to lift, and the apps' dearest are read; the station's and the phone's, which every
+        // night opens, while the first lines are read. The glass waits beside the station, where its pictures are only
+        // measured until a cup is made: they are read now.
+        var (night, apps) = (Scenes.Prepare(Scenes.Current), KZ_SmartPhoneManager.ReadAppsAhead());
+        yield return Wait.Until(() => night.IsCompleted && apps.IsCompleted && !Scenes.ArePicturesOnTheirWay);
         Scenes.Prepare(drinkManager.ingredientsCanvas, drinkManager.brewCanvas, smartPhoneManager.smartPhonePanel);
         Scenes.Read(drinkManager.glassPanel);
         yield return blackScreenImage.FadeTo(0, RevealTime).Unscaled();

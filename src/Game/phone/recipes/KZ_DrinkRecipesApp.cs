@@ -42,10 +42,7 @@ public sealed partial class KZ_DrinkRecipesApp : KZ_SmartPhoneApps
 
     private KZ_DrinkItemUI? selectedUI => combinedDrinkItemList.ElementAtOrDefault(idxSelected);
 
-    /// <summary>
-    /// Reads every recipe's drawing on other threads. The list shows them all, brewed or dark, and reading them leaves
-    /// garbage enough for a collection, which would otherwise fall in a frame of the app's first opening.
-    /// </summary>
+    /// <summary>Reads on other threads every recipe's drawing: the list shows them all, brewed or dark.</summary>
     public static Task ReadDrinksAhead() =>
         Task.WhenAll(allPredefinedDrinkList.Values.Select(recipe => recipe.drinkColorImage?.Read() ?? Task.CompletedTask));
 

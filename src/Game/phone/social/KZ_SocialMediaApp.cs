@@ -63,6 +63,10 @@ public sealed class KZ_SocialMediaApp : KZ_SmartPhoneApps
         return base.UpdateFunction(elapsed);
     }
 
+    /// <summary>Reads on other threads the photographs that the contact list shows, each of them a large drawing.</summary>
+    public static Task ReadPhotosAhead() => Task.WhenAll(Records.Select(record =>
+        (CharacterOf(record) is { } character ? KZ_SocialMediaDetailProfileUI.PhotoOf(character, record)?.Read() : null) ?? Task.CompletedTask));
+
     public override bool CheckNotification() => Records.Exists(record => record is { Notification: true, IntroducedSelf: true });
 
     public void InitFriendList()
