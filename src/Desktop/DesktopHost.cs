@@ -59,6 +59,9 @@ public sealed unsafe class DesktopHost : IHost, IDisposable
     public bool HasQuit { get; private set; }
     public bool UsesOpenGl => window.Surface is OpenGlSurface;
 
+    /// <summary>What the graphics card's cache counts against its budget, which the pictures' own textures do not.</summary>
+    public long TextureBytesInBudget => (window.Surface as OpenGlSurface)?.BudgetedBytes ?? 0;
+
     /// <summary>How long the last frame's input and logic took.</summary>
     public TimeSpan LogicTime { get; private set; }
 

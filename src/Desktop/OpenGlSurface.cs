@@ -7,7 +7,10 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
 {
     private const int StencilBits = 8;
 
-    /// <summary>Above this, textures that nothing holds any more are freed rather than kept for reuse.</summary>
+    /// <summary>
+    /// Above this, textures and buffers that nothing holds any more are freed rather than kept for reuse. The pictures'
+    /// own textures do not count.
+    /// </summary>
     private const long TextureBudget = 32 << 20;
 
     private readonly SDL_Window* window;
@@ -71,6 +74,16 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
     }
 
     public bool KeepsFrame => partCopy is not null;
+
+    /// <summary>What counts against the budget: what is kept for reuse, and what each frame draws with.</summary>
+    public long BudgetedBytes
+    {
+        get
+        {
+            graphics.GetResourceCacheUsage(out _, out var bytes);
+            return bytes;
+        }
+    }
 
     /// <summary>A frame drawn whole is swapped as usual, and one drawn in parts copied to the screen part by part.</summary>
     public void Present(IReadOnlyList<SKRectI> parts)

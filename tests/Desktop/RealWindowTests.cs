@@ -130,6 +130,21 @@ public sealed unsafe class RealWindowTests
         Assert.Equal(0, shown.Zip(made).Count(pair => pair.First != pair.Second));
     }
 
+    [WindowFact]
+    public void The_pictures_on_the_graphics_card_leave_its_cache_the_budget_for_what_each_frame_reuses()
+    {
+        using var host = new DesktopHost(Path.GetTempPath());
+        var page = Scenes.Current.Canvas("Art", 0);
+        // Sheets that each show through the one above, so that every one of them is drawn.
+        for (var i = 0; i < 12; i++)
+            page.Child("Sheet").Fill().Add(new Image(Picture.FromDrawing($"sheet {i}", () => Discs(SKColors.Navy)))).Node.Opacity = 0.5f;
+        RunFrames(host);
+
+        var held = Picture.Census().RasterBytes;
+        Assert.True(held > 32 << 20, $"The sheets hold only {held >> 20} MB.");
+        Assert.True(host.TextureBytesInBudget < held / 2, $"{host.TextureBytesInBudget >> 20} MB of {held >> 20} MB count against the budget.");
+    }
+
     /// <summary>An opaque page of smoothed, see-through discs in pure colours, whose edges blend on every row.</summary>
     private static SKPicture Discs(SKColor ground)
     {

@@ -215,10 +215,16 @@ internal static partial class Renderer
         return ready;
     }
 
-    /// <summary>Moves an image to the graphics card, if the frame is drawn on one, so that it is not held twice.</summary>
+    /// <summary>
+    /// Moves an image to the graphics card, if the frame is drawn on one, so that it is not held twice. Its texture lives as
+    /// long as the picture holds it, so it does not count against the card's budget for what is kept for reuse: counted,
+    /// the pictures alone went over that budget, and all that each frame draws with and could reuse was freed after every
+    /// frame and made again in the next.
+    /// </summary>
     public static SKImage Adopt(SKImage image)
     {
-        if ((GraphicsOf(Painter.Canvas) ?? stampingOn) is not { } graphics || image.ToTextureImage(graphics) is not { } texture)
+        if ((GraphicsOf(Painter.Canvas) ?? stampingOn) is not { } graphics
+            || image.ToTextureImage(graphics, mipmapped: false, budgeted: false) is not { } texture)
             return image;
         image.Dispose();
         return texture;

@@ -87,7 +87,8 @@ internal sealed class StillPictures : IDisposable
         {
             entry.DisposeOwn();
             var info = new SKImageInfo(pixels.Width, pixels.Height, SKImageInfo.PlatformColorType, overBlack ? SKAlphaType.Opaque : SKAlphaType.Premul);
-            entry.Surface = graphics is null ? SKSurface.Create(info) : SKSurface.Create(graphics, budgeted: true, info);
+            // Held as long as the subtree's picture is kept, as a picture's texture is.
+            entry.Surface = graphics is null ? SKSurface.Create(info) : SKSurface.Create(graphics, budgeted: false, info);
             entry.IsOpaque = overBlack;
         }
         entry.Pixels = pixels;
