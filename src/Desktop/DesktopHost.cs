@@ -111,6 +111,7 @@ public sealed unsafe class DesktopHost : IHost, IDisposable
         if (frames % FramesBetweenTrims == 0 || frames == trimDue)
         {
             Leftovers.CheckGrowth();
+            window.Surface.LetGoOfUnused();
             Task.Run(NativeHeap.GiveBackFreePages);
         }
         if (Leftovers.SweepIfDueAndQuiet()) Task.Run(NativeHeap.GiveBackFreePages);

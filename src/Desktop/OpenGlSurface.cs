@@ -13,6 +13,12 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
     /// </summary>
     private const long TextureBudget = 32 << 20;
 
+    /// <summary>
+    /// How long a texture or buffer that nothing holds is kept in case a frame draws with it again: those of a screen left
+    /// behind would otherwise stay until the budget is full.
+    /// </summary>
+    private const long KeptUnusedMilliseconds = 2000;
+
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
     private readonly GRGlInterface functions;
@@ -98,6 +104,8 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
         // Counted through, as a list seen as an interface would allocate an enumerator each frame.
         for (var i = 0; i < parts.Count; i++) partCopy.Copy(parts[i].Left, size.Height - parts[i].Bottom, parts[i].Width, parts[i].Height);
     }
+
+    public void LetGoOfUnused() => graphics.PurgeUnusedResources(KeptUnusedMilliseconds);
 
     public void Dispose()
     {

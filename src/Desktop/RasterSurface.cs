@@ -19,6 +19,10 @@ internal sealed unsafe class RasterSurface(SDL_Window* window) : IWindowSurface
 
     public bool KeepsFrame => true;
 
+    public void LetGoOfUnused()
+    {
+    }
+
     public void Present(IReadOnlyList<SKRectI> parts)
     {
         var target = SDL_GetWindowSurface(window);

@@ -16,6 +16,9 @@ internal interface IWindowSurface : IDisposable
 
     /// <summary>Shows the frame drawn, or only the parts of it given in pixels, y down, when there are any.</summary>
     void Present(IReadOnlyList<SKRectI> parts);
+
+    /// <summary>Frees what the surface keeps for reuse that no frame has drawn with for a while.</summary>
+    void LetGoOfUnused();
 }
 
 /// <summary>Another copy of the game holds the data folder.</summary>

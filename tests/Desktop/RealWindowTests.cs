@@ -145,6 +145,26 @@ public sealed unsafe class RealWindowTests
         Assert.True(host.TextureBytesInBudget < held / 2, $"{host.TextureBytesInBudget >> 20} MB of {held >> 20} MB count against the budget.");
     }
 
+    [WindowFact]
+    public void What_the_graphics_card_keeps_for_a_screen_left_behind_is_freed_within_seconds()
+    {
+        using var host = new DesktopHost(Path.GetTempPath());
+        var page = Scenes.Current.Canvas("Art", 0);
+        page.Child("Ground").Fill().Add(new Image(Picture.FromDrawing("ground", () => Discs(SKColors.Navy))));
+        // A group that fades as one is drawn through a layer of its own, which the card keeps for the next frame's.
+        var faded = page.Child("Faded").Fill();
+        (faded.FadesAsOne, faded.Opacity) = (true, 0.5f);
+        faded.Child("Sheet").Fill().Add(new Image(Picture.FromDrawing("sheet", () => Discs(SKColors.Teal))));
+        RunFrames(host);
+        var withLayer = host.TextureBytesInBudget;
+
+        faded.Destroy();
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        while (clock.Elapsed < TimeSpan.FromSeconds(10) && host.TextureBytesInBudget > withLayer / 2) host.RunFrame();
+        Assert.True(host.TextureBytesInBudget <= withLayer / 2,
+            $"{host.TextureBytesInBudget >> 10} KB of the {withLayer >> 10} KB that the fade drew with are still kept after {clock.Elapsed.TotalSeconds:F0} s.");
+    }
+
     /// <summary>An opaque page of smoothed, see-through discs in pure colours, whose edges blend on every row.</summary>
     private static SKPicture Discs(SKColor ground)
     {
