@@ -14,8 +14,12 @@ internal static partial class NativeHeap
     private const int MmapThreshold = -3;
     private const int ArenaMax = -8;
 
-    /// <summary>What the top of the heap may hold free before it goes back; the periodic trim gives back the rest.</summary>
-    private const int KeptTop = 8 << 20;
+    /// <summary>
+    /// What the top of the heap may hold free before it goes back; the periodic trim gives back the rest. A comic page's
+    /// frame has the driver take nearly 30 MB there, so less than this let the heap give back and fault in again a few
+    /// megabytes a frame, depending on where earlier blocks happened to lie.
+    /// </summary>
+    private const int KeptTop = 64 << 20;
 
     private static readonly bool IsGlibc = OperatingSystem.IsLinux() && !RuntimeInformation.RuntimeIdentifier.Contains("musl");
 
